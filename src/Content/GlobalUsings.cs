@@ -1,0 +1,3 @@
+global using static System.MathF;
+global using static Knockabout.Content.Palette;
+global using static Knockabout.Engine.Graphics.Shapes;

@@ -1,0 +1,44 @@
+namespace Knockabout.Engine.Graphics;
+
+/// <summary>How faithfully a recipe is followed. The same recipe gives every level of detail.</summary>
+/// <param name="Tolerance">How far, in metres, a facet may stray from the curve that it stands for.</param>
+/// <param name="LeastShare">The share of the segments asked for that a curve always keeps.</param>
+/// <param name="Painted">False when only the size is wanted: paint and decals are skipped.</param>
+internal sealed record Fineness(float Tolerance, float LeastShare, bool Painted = true)
+{
+    public static readonly Fineness[] Levels = [new(0, 1), new(.012f, .55f), new(.045f, .36f), new(.12f, .25f)];
+    public static readonly Fineness Unpainted = new(0, 1, Painted: false);
+
+    // Recipes make builders of their own, which must match the one that they were handed.
+    [ThreadStatic]
+    static Fineness? following;
+
+    public static Fineness Current => following ?? Levels[0];
+
+    public MeshBuilder Follow(Func<MeshBuilder> recipe)
+    {
+        var outer = following;
+        following = this;
+        try
+        {
+            return recipe();
+        }
+        finally
+        {
+            following = outer;
+        }
+    }
+
+    /// <summary>The number of sides to give a circle.</summary>
+    public int Sides(int asked, float radius)
+    {
+        if (Tolerance == 0)
+            return asked;
+        float needed = MathF.Max(MathF.PI * MathF.Sqrt(MathF.Abs(radius) / (2 * Tolerance)), asked * LeastShare);
+        return Math.Min(asked, Math.Max(4, (int)MathF.Round(needed)));
+    }
+
+    public int Steps(int asked) => (int)MathF.Ceiling(asked * MathF.Sqrt(LeastShare) - .3f);
+
+    public bool Shows(float bevel) => bevel >= Tolerance * 2;
+}

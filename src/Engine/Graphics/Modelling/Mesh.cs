@@ -1,0 +1,50 @@
+using System.Collections.Concurrent;
+
+namespace Knockabout.Engine.Graphics;
+
+/// <summary>
+/// An immutable model, kept as its recipe and built only when needed. The recipe runs once for each level of detail,
+/// on any thread, so it must touch nothing but its builder and give the same model every time.
+/// </summary>
+public sealed class Mesh
+{
+    readonly Func<MeshBuilder> recipe;
+    readonly Lazy<Extent> bounds;
+    ConcurrentDictionary<int, MeshChunk[]>? splits;
+
+    public Mesh(Func<MeshBuilder> recipe)
+    {
+        this.recipe = recipe;
+        bounds = new(() => Extent.Of(Follow(Fineness.Unpainted).Pieces));
+    }
+
+    public Mesh(Action<MeshBuilder> recipe)
+        : this(() =>
+        {
+            var builder = new MeshBuilder();
+            recipe(builder);
+            return builder;
+        }) { }
+
+    /// <summary>How many levels of detail there are; 0 is the finest.</summary>
+    public static int LevelCount => Fineness.Levels.Length;
+
+    public Extent Bounds => bounds.Value;
+
+    /// <summary>How far, in metres, a level's surface strays from the finest.</summary>
+    public static float ToleranceOf(int level) => Fineness.Levels[level].Tolerance;
+
+    /// <summary>Follows the recipe afresh.</summary>
+    public MeshBuilder Build(int level = 0) => Follow(Fineness.Levels[level]);
+
+    /// <summary>Breaks the model into chunks: small pieces stay whole, large ones are cut through.</summary>
+    public IReadOnlyList<MeshChunk> Split(int count) =>
+        LazyInitializer
+            .EnsureInitialized(ref splits)
+            .GetOrAdd(count, static (n, mesh) => MeshSplitter.Split(mesh.Build(), n), this);
+
+    internal MeshBuilder Follow(Fineness fineness) => fineness.Follow(recipe);
+}
+
+/// <summary>A fragment of a model. Its mesh is centred on its own origin, which lies at <c>Centre</c> in the model.</summary>
+public readonly record struct MeshChunk(Mesh Mesh, Vector3 Centre, Vector3 Size);
