@@ -1,0 +1,21 @@
+namespace Knockabout.Engine.Audio;
+
+/// <summary>A mono sound. Its length is known at once; its samples are made once, when first wanted.</summary>
+public sealed class AudioClip(string name, float seconds, Func<float[]> synthesise)
+{
+    public const int SampleRate = 44100;
+
+    readonly Lazy<float[]> samples = new(synthesise);
+    Task? preparing;
+
+    public string Name => name;
+    public float Length => seconds;
+
+    /// <summary>Waits for the synthesis if it has not been done.</summary>
+    public float[] Samples => samples.Value;
+
+    internal bool IsReady => samples.IsValueCreated;
+
+    /// <summary>Starts the synthesis on another thread.</summary>
+    public Task Prepare() => preparing ??= Task.Run(() => Guard.Invoke(() => _ = Samples));
+}
