@@ -34,7 +34,10 @@ public sealed class AudioMixer : IFrameSystem
             voice.MixInto(stereo, Placement(voice.Source) * Volume);
         foreach (ref float sample in stereo)
             if (MathF.Abs(sample) > Knee)
-                sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)), sample);
+                sample = MathF.CopySign(
+                    Knee + (1 - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)),
+                    sample
+                );
     }
 
     internal Voice Start(Voice voice)

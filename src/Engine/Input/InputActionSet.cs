@@ -20,7 +20,8 @@ public sealed class InputActionSet(string name, List<InputActionMap> maps) : IDi
     }
 
     public InputActionMap FindMap(string mapName) =>
-        maps.Find(map => map.Name == mapName) ?? throw new KeyNotFoundException($"\"{name}\" has no input map \"{mapName}\".");
+        maps.Find(map => map.Name == mapName)
+        ?? throw new KeyNotFoundException($"\"{name}\" has no input map \"{mapName}\".");
 
     public void Enable() => maps.ForEach(map => map.Enable());
 
@@ -36,7 +37,13 @@ public sealed class InputActionSet(string name, List<InputActionMap> maps) : IDi
     static InputBinding ReadBinding(JsonElement binding) =>
         binding.TryGetProperty("path", out _)
             ? InputBinding.Parse(Text(binding, "path"))
-            : InputBinding.Composite(Text(binding, "name"), Text(binding, "up"), Text(binding, "down"), Text(binding, "left"), Text(binding, "right"));
+            : InputBinding.Composite(
+                Text(binding, "name"),
+                Text(binding, "up"),
+                Text(binding, "down"),
+                Text(binding, "left"),
+                Text(binding, "right")
+            );
 
     static string Text(JsonElement element, string property) => element.GetProperty(property).GetString() ?? "";
 

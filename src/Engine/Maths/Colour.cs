@@ -22,7 +22,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 
     public static Colour Hex(int rgb) => new Vector3(rgb >> 16 & 255, rgb >> 8 & 255, rgb & 255) / 255;
 
-    public static Colour Lerp(Colour from, Colour to, float t) => From(Vector4.Lerp(from.Rgba, to.Rgba, Scalar.Clamp01(t)));
+    public static Colour Lerp(Colour from, Colour to, float t) =>
+        From(Vector4.Lerp(from.Rgba, to.Rgba, Scalar.Clamp01(t)));
 
     public Colour WithAlpha(float alpha) => this with { A = alpha };
 }

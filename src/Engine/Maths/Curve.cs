@@ -17,7 +17,8 @@ public sealed class Curve(params (float Time, float Value)[] keys)
             if (time < keys[i].Time)
             {
                 var (from, to) = (keys[i - 1], keys[i]);
-                float span = to.Time - from.Time, t = (time - from.Time) / span;
+                float span = to.Time - from.Time,
+                    t = (time - from.Time) / span;
                 float bend = (Slope(i - 1) * (1 - t) - Slope(i) * t) * span * t * (1 - t);
                 return float.Lerp(from.Value, to.Value, t * t * (3 - 2 * t)) + bend;
             }
@@ -27,7 +28,8 @@ public sealed class Curve(params (float Time, float Value)[] keys)
     // The harmonic mean of the two sides is flat at peaks and plateaus, so the curve never overshoots a key.
     float Slope(int key)
     {
-        float before = Rise(Math.Max(key, 1)), after = Rise(Math.Min(key + 1, keys.Length - 1));
+        float before = Rise(Math.Max(key, 1)),
+            after = Rise(Math.Min(key + 1, keys.Length - 1));
         return before * after > 0 ? 2 * before * after / (before + after) : 0;
     }
 

@@ -19,7 +19,8 @@ public static class Rng
     {
         get
         {
-            float y = Range(-1f, 1f), ring = MathF.Sqrt(1 - y * y);
+            float y = Range(-1f, 1f),
+                ring = MathF.Sqrt(1 - y * y);
             var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
             return new(cos * ring, y, sin * ring);
         }

@@ -23,7 +23,9 @@ public static class Rot
         if (x == default)
             x = Vector3.Cross(MathF.Abs(z.Y) > .9f ? Vec.Forward * -z.Y : Vec.Up, z).Normalized();
         var y = Vector3.Cross(z, x);
-        return Quaternion.CreateFromRotationMatrix(new(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
+        return Quaternion.CreateFromRotationMatrix(
+            new(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1)
+        );
     }
 
     /// <summary>Stays between the two ends.</summary>

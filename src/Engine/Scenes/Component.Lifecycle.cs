@@ -7,7 +7,11 @@ public abstract partial class Component
 {
     static readonly ConcurrentDictionary<Type, Hook[]> tickingHooks = new();
 
-    bool isAwake, isRunning, hasStarted, isDoomed, isEnding;
+    bool isAwake,
+        isRunning,
+        hasStarted,
+        isDoomed,
+        isEnding;
 
     internal Hook[] TickingHooks => tickingHooks.GetOrAdd(GetType(), FindTickingHooks);
 
@@ -66,17 +70,39 @@ public abstract partial class Component
         {
             switch (hook)
             {
-                case Hook.PhysicsStep: OnPhysicsStep(); break;
-                case Hook.Frame: OnFrame(); break;
-                case Hook.LateFrame: OnLateFrame(); break;
-                case Hook.Created: OnCreated(); break;
-                case Hook.Activated: OnActivated(); break;
-                case Hook.Started: OnStarted(); break;
-                case Hook.Deactivated: OnDeactivated(); break;
-                case Hook.Destroyed: OnDestroyed(); break;
-                case Hook.PauseChanged: OnAppPauseChanged(flag); break;
-                case Hook.FocusChanged: OnAppFocusChanged(flag); break;
-                case Hook.Quit: OnAppQuit(); break;
+                case Hook.PhysicsStep:
+                    OnPhysicsStep();
+                    break;
+                case Hook.Frame:
+                    OnFrame();
+                    break;
+                case Hook.LateFrame:
+                    OnLateFrame();
+                    break;
+                case Hook.Created:
+                    OnCreated();
+                    break;
+                case Hook.Activated:
+                    OnActivated();
+                    break;
+                case Hook.Started:
+                    OnStarted();
+                    break;
+                case Hook.Deactivated:
+                    OnDeactivated();
+                    break;
+                case Hook.Destroyed:
+                    OnDestroyed();
+                    break;
+                case Hook.PauseChanged:
+                    OnAppPauseChanged(flag);
+                    break;
+                case Hook.FocusChanged:
+                    OnAppFocusChanged(flag);
+                    break;
+                case Hook.Quit:
+                    OnAppQuit();
+                    break;
             }
         }
         catch (Exception exception)
@@ -89,7 +115,8 @@ public abstract partial class Component
     static Hook[] FindTickingHooks(Type type)
     {
         bool Overrides(Hook hook) =>
-            type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
+            type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
+            != typeof(Component);
         return Array.FindAll([Hook.PhysicsStep, Hook.Frame, Hook.LateFrame], Overrides);
     }
 }

@@ -50,7 +50,8 @@ public abstract partial class Component
     protected Task RealDelay(float milliseconds, CancellationToken cancel = default) =>
         Later.RealDelay(milliseconds, cancel, this);
 
-    protected Task Until(Func<bool> condition, CancellationToken cancel = default) => Later.Until(condition, cancel, this);
+    protected Task Until(Func<bool> condition, CancellationToken cancel = default) =>
+        Later.Until(condition, cancel, this);
 
     protected Task NextFrame(CancellationToken cancel = default) => Later.NextFrame(cancel, this);
 

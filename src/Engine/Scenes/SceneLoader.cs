@@ -28,7 +28,8 @@ public static class SceneLoader
     public static Scene? Find(string name) => Set.Loaded.Find(scene => scene.Name == name);
 
     public static T? FindComponent<T>(bool includeInactive = false)
-        where T : class => Roots(includeInactive).Select(root => root.GetInChildren<T>(includeInactive)).OfType<T>().FirstOrDefault();
+        where T : class =>
+        Roots(includeInactive).Select(root => root.GetInChildren<T>(includeInactive)).OfType<T>().FirstOrDefault();
 
     public static List<T> FindComponents<T>(bool includeInactive = false)
         where T : class

@@ -40,5 +40,6 @@ public sealed class CappedFile(string path, long maxBytes = 1 << 20) : IDisposab
         }
     }
 
-    FileStream Open() => new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+    FileStream Open() =>
+        new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
 }

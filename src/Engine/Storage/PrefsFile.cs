@@ -25,7 +25,10 @@ sealed class PrefsFile
     public void Write(KeyValuePair<string, object>[] values)
     {
         Dictionary<string, T> Only<T>() =>
-            values.Where(pair => pair.Value is T).OrderBy(pair => pair.Key).ToDictionary(pair => pair.Key, pair => (T)pair.Value);
+            values
+                .Where(pair => pair.Value is T)
+                .OrderBy(pair => pair.Key)
+                .ToDictionary(pair => pair.Key, pair => (T)pair.Value);
 
         string text = JsonSerializer.Serialize(new Contents(Only<int>(), Only<float>(), Only<string>()), Format);
         try
@@ -45,7 +48,8 @@ sealed class PrefsFile
         {
             if (DataFolder.ReadText(name) is not { } text)
                 return null;
-            var contents = JsonSerializer.Deserialize<Contents>(text, Format) ?? throw new JsonException("It is empty.");
+            var contents =
+                JsonSerializer.Deserialize<Contents>(text, Format) ?? throw new JsonException("It is empty.");
             Dictionary<string, object> values = [];
             CopyInto(values, contents.Ints);
             CopyInto(values, contents.Floats);
@@ -66,5 +70,9 @@ sealed class PrefsFile
                 values[key] = value;
     }
 
-    sealed record Contents(Dictionary<string, int> Ints, Dictionary<string, float> Floats, Dictionary<string, string> Texts);
+    sealed record Contents(
+        Dictionary<string, int> Ints,
+        Dictionary<string, float> Floats,
+        Dictionary<string, string> Texts
+    );
 }

@@ -53,10 +53,14 @@ sealed class RunClock
     // After a stall the game loses the time rather than racing through it.
     const float LongestFrame = .1f;
 
-    public double Game, Real, PhysicsDebt;
-    public float Delta, RealDelta;
+    public double Game,
+        Real,
+        PhysicsDebt;
+    public float Delta,
+        RealDelta;
     public float Scale = 1;
-    public int Frame, Holds;
+    public int Frame,
+        Holds;
     public bool IsInPhysicsStep;
 
     public void BeginFrame(float seconds)

@@ -34,7 +34,8 @@ public static class Later
         }
     }
 
-    static Task For(Wait wait, CancellationToken cancel, IDestructible? owner) => Run.Get<WaitList>().Add(wait, cancel, owner);
+    static Task For(Wait wait, CancellationToken cancel, IDestructible? owner) =>
+        Run.Get<WaitList>().Add(wait, cancel, owner);
 }
 
 /// <summary>The async waits that have not ended yet.</summary>
@@ -65,7 +66,9 @@ sealed class WaitList
             {
                 if (owner is { IsDestroyed: true })
                     return true;
-                return cancel.IsCancellationRequested ? TrySetCanceled(cancel) : waiting.IsOver(point) && TrySetResult();
+                return cancel.IsCancellationRequested
+                    ? TrySetCanceled(cancel)
+                    : waiting.IsOver(point) && TrySetResult();
             }
             catch (Exception exception)
             {

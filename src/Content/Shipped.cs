@@ -1,0 +1,13 @@
+namespace Knockabout.Content;
+
+/// <summary>Everything that the game ships, gathered from each area of the content.</summary>
+public static class Shipped
+{
+    public const string FirstScene = "IdleScene";
+
+    public static AssetCatalog Catalog()
+    {
+        var catalog = new AssetCatalog();
+        return catalog;
+    }
+}
