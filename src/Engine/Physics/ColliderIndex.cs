@@ -1,0 +1,51 @@
+using Jitter2.Collision;
+
+namespace Knockabout.Engine.Physics;
+
+/// <summary>Finds the colliders near a place or along a ray.</summary>
+internal sealed class ColliderIndex
+{
+    private const float MovingMargin = 0.4f;
+
+    private readonly DynamicTree tree = new(static (_, _) => false);
+    private readonly List<IDynamicTreeProxy> found = [];
+
+    public void File(ColliderProxy proxy)
+    {
+        if (!proxy.IsFiled)
+        {
+            proxy.FiledBounds = proxy.Bounds;
+            proxy.IsFiled = true;
+            tree.AddProxy(proxy, false);
+        }
+        else if (!proxy.FiledBounds.Contains(proxy.Bounds))
+        {
+            proxy.FiledBounds = proxy.Bounds.Grown(MovingMargin);
+            tree.Update(proxy);
+        }
+    }
+
+    public void Remove(ColliderProxy proxy)
+    {
+        if (proxy.IsFiled)
+            tree.RemoveProxy(proxy);
+    }
+
+    public void Collect(in Bounds area, LayerMask mask, List<ColliderProxy> results)
+    {
+        tree.Query(found, area.ToJitter());
+        foreach (ColliderProxy proxy in found)
+            if (proxy.Bounds.Intersects(area) && mask.Contains(proxy.Layer))
+                results.Add(proxy);
+        found.Clear();
+    }
+
+    public void Collect(Vector3 origin, Vector3 direction, LayerMask mask, List<ColliderProxy> results)
+    {
+        tree.Query(found, origin, direction);
+        foreach (ColliderProxy proxy in found)
+            if (mask.Contains(proxy.Layer))
+                results.Add(proxy);
+        found.Clear();
+    }
+}

@@ -1,0 +1,42 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+using JitterBody = Jitter2.Dynamics.RigidBody;
+
+namespace Knockabout.Engine.Physics;
+
+/// <summary>What the physics world keeps about one active collider.</summary>
+internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
+{
+    public readonly Collider Collider = collider;
+    public readonly bool IsTrigger = collider.IsTrigger;
+    public Volume Volume;
+    public Bounds Bounds;
+
+    /// <summary>The roomier box under which the index files it, so that small moves cost nothing.</summary>
+    public Bounds FiledBounds;
+
+    public bool IsFiled;
+    public bool IsRemoved;
+
+    /// <summary>Has appeared or moved since triggers were last checked.</summary>
+    public bool IsStirred;
+
+    /// <summary>Has appeared or moved since the solver last saw it.</summary>
+    public bool IsUnsolved;
+
+    /// <summary>The colliders that it overlaps, where one of the two is a trigger.</summary>
+    public List<ColliderProxy>? Touching;
+
+    /// <summary>Its stand-in in the solver while it is not part of a loose body.</summary>
+    public JitterBody? Obstacle;
+
+    /// <summary>The loose body that carries it.</summary>
+    public RigidBody? Carrier;
+
+    public int Layer => Collider.Obj.Layer;
+
+    public int SetIndex { get; set; } = -1;
+    public int NodePtr { get; set; }
+    public JVector Velocity => JVector.Zero;
+    public JBoundingBox WorldBoundingBox => FiledBounds.ToJitter();
+}

@@ -1,0 +1,74 @@
+using Jitter2.Dynamics;
+using JitterBody = Jitter2.Dynamics.RigidBody;
+
+namespace Knockabout.Engine.Physics;
+
+/// <summary>A bump: the other collider, where the two met, and the direction away from the other.</summary>
+public readonly record struct Contact(Collider Collider, Vector3 Point, Vector3 Normal)
+{
+    public SceneObject Obj => Collider.Obj;
+}
+
+/// <summary>Holds the solver's contacts until its step is over and listeners may change the world again.</summary>
+internal sealed class ContactReporter
+{
+    private readonly List<(Collider Own, Contact Contact, bool Started)> pending = [];
+
+    public void Watch(JitterBody body)
+    {
+        body.BeginCollide += arbiter => Note(body, arbiter, started: true);
+        body.EndCollide += arbiter => Note(body, arbiter, started: false);
+    }
+
+    public void Report()
+    {
+        foreach (var (own, contact, started) in pending)
+        {
+            if (own.Proxy is null || !contact.Collider.IsAlive())
+                continue;
+            var carrier = own.Proxy.Carrier?.Obj;
+            Tell(own.Obj, contact, started);
+            if (carrier is not null && carrier != own.Obj)
+                Tell(carrier, contact, started);
+        }
+        pending.Clear();
+    }
+
+    private static void Tell(SceneObject obj, Contact contact, bool started)
+    {
+        if (started)
+            obj.Send(static (listener, contact) => listener.OnContactStarted(contact), contact);
+        else
+            obj.Send(static (listener, contact) => listener.OnContactEnded(contact), contact);
+    }
+
+    private void Note(JitterBody body, Arbiter arbiter, bool started)
+    {
+        bool isFirst = arbiter.Body1 == body;
+        var otherBody = isFirst ? arbiter.Body2 : arbiter.Body1;
+        var (own, other) = (ColliderOf(body, arbiter), ColliderOf(otherBody, arbiter));
+        Vector3 point = body.Position;
+        var normal = Vector3.Zero;
+        if (started)
+        {
+            ref var touch = ref arbiter.Handle.Data.Contact0;
+            point = arbiter.Body1.Position + touch.RelativePosition1;
+            normal = isFirst ? -touch.Normal : touch.Normal;
+        }
+        pending.Add((own, new Contact(other, point, normal), started));
+        // A loose partner is watched too, and makes its own note.
+        if (otherBody.MotionType != MotionType.Dynamic)
+            pending.Add((other, new Contact(own, point, -normal), started));
+    }
+
+    private static Collider ColliderOf(JitterBody body, Arbiter arbiter)
+    {
+        var shapes = body.Shapes;
+        int index = shapes.Count - 1;
+        while (index > 0 && !Names(arbiter.Handle.Data.Key, shapes[index].ShapeId))
+            index--;
+        return ((SolverShape)shapes[index]).Proxy.Collider;
+    }
+
+    private static bool Names(ArbiterKey key, ulong shape) => key.Key1 == shape || key.Key2 == shape;
+}

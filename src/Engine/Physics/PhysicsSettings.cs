@@ -1,0 +1,31 @@
+namespace Knockabout.Engine.Physics;
+
+/// <summary>Gravity and which layers meet. A game registers its own as the resource at <see cref="Path"/>.</summary>
+public sealed class PhysicsSettings
+{
+    public const string Path = "PhysicsSettings";
+    private const int LayerCount = 32;
+
+    private readonly LayerMask[] partners = [.. Enumerable.Repeat(LayerMask.All, LayerCount)];
+
+    public Vector3 Gravity { get; init; } = new(0, -9.81f, 0);
+
+    /// <summary>What a cast can hit when it names no layers.</summary>
+    public LayerMask DefaultRayLayers { get; init; } = LayerMask.All;
+
+    public LayerMask PartnersOf(int layer) => partners[layer];
+
+    public bool Meet(int a, int b) => partners[a].Contains(b);
+
+    /// <summary>Parts a layer from every layer but these.</summary>
+    public PhysicsSettings MeetsOnly(string layer, params string[] others)
+    {
+        int own = Layers.Named(layer);
+        var kept = LayerMask.Of(others);
+        partners[own] &= kept;
+        for (int other = 0; other < LayerCount; other++)
+            if (!kept.Contains(other))
+                partners[other] &= ~LayerMask.Of(layer);
+        return this;
+    }
+}

@@ -1,0 +1,108 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+
+namespace Knockabout.Engine.Physics;
+
+/// <summary>Simulates the loose bodies. Every other solid collider is an obstacle that stands where its object does.</summary>
+internal sealed class Solver : IBroadPhaseFilter, IDisposable
+{
+    private const float ResizeTolerance = 0.005f;
+
+    private readonly PhysicsSettings settings;
+    private readonly List<ColliderProxy> unsolved = [];
+
+    public Solver(PhysicsSettings settings)
+    {
+        this.settings = settings;
+        World = new World
+        {
+            // The other mode differs from one process to the next.
+            SolveMode = SolveMode.Deterministic,
+            Gravity = settings.Gravity,
+            BroadPhaseFilter = this,
+        };
+        World.DynamicTree.Filter = CanEverTouch;
+    }
+
+    public World World { get; }
+    public ContactReporter Contacts { get; } = new();
+    public List<RigidBody> Loose { get; } = [];
+
+    /// <summary>Takes note of a collider that has appeared, moved, or changed its size or its body.</summary>
+    public void Refresh(ColliderProxy proxy, in Volume before)
+    {
+        if (proxy.IsTrigger)
+            return;
+        if (Vector3.Distance(before.Extents, proxy.Volume.Extents) > ResizeTolerance)
+            Remove(proxy);
+        if (proxy.Carrier is null)
+            Queue(proxy);
+    }
+
+    public void Queue(ColliderProxy proxy)
+    {
+        if (!proxy.IsUnsolved && !proxy.IsTrigger)
+            unsolved.Add(proxy);
+        proxy.IsUnsolved = true;
+    }
+
+    public void Remove(ColliderProxy proxy)
+    {
+        proxy.Carrier?.Drop(proxy);
+        if (proxy.Obstacle is null)
+            return;
+        if (!World.IsDisposed)
+            World.Remove(proxy.Obstacle);
+        proxy.Obstacle = null;
+    }
+
+    public void Step(float delta)
+    {
+        foreach (var proxy in unsolved)
+            Place(proxy);
+        unsolved.Clear();
+        foreach (var body in Loose)
+            body.BeforeStep(delta);
+        if (Loose.Count > 0)
+            World.Step(delta, multiThread: false);
+        foreach (var body in Loose)
+            body.AfterStep();
+    }
+
+    public bool Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
+        settings.Meet(((SolverShape)a).Proxy.Layer, ((SolverShape)b).Proxy.Layer);
+
+    public void Dispose() => World.Dispose();
+
+    private static bool CanEverTouch(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
+        a is SolverShape { RigidBody: var first }
+        && b is SolverShape { RigidBody: var second }
+        && first != second
+        && (first.MotionType == MotionType.Dynamic || second.MotionType == MotionType.Dynamic);
+
+    private void Place(ColliderProxy proxy)
+    {
+        proxy.IsUnsolved = false;
+        if (proxy.IsRemoved || proxy.Carrier is not null)
+            return;
+        if (proxy.Collider.Body is { IsLoose: true } body)
+        {
+            Remove(proxy);
+            body.Carry(proxy);
+            return;
+        }
+        bool isNew = proxy.Obstacle is null;
+        var obstacle = proxy.Obstacle ??= World.CreateRigidBody();
+        obstacle.MotionType = MotionType.Static;
+        obstacle.Position = proxy.Volume.Position;
+        obstacle.Orientation = proxy.Volume.Rotation;
+        if (!isNew)
+            return;
+        obstacle.Friction = proxy.Collider.Friction;
+        obstacle.AddShape(
+            new SolverShape(proxy, proxy.Volume.Position, proxy.Volume.Rotation),
+            MassInertiaUpdateMode.Preserve
+        );
+    }
+}

@@ -1,0 +1,50 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Knockabout.Engine.Physics;
+
+/// <summary>A collider's volume, placed in the space of the solver body that carries it.</summary>
+internal sealed class SolverShape : RigidBodyShape
+{
+    private readonly Volume volume;
+
+    public SolverShape(ColliderProxy proxy, Vector3 bodyPosition, Quaternion bodyRotation)
+    {
+        Proxy = proxy;
+        var inverse = Quaternion.Conjugate(bodyRotation);
+        volume = proxy.Volume with
+        {
+            Position = Vector3.Transform(proxy.Volume.Position - bodyPosition, inverse),
+            Rotation = Quaternion.Normalize(inverse * proxy.Volume.Rotation),
+        };
+        IsTurned = MathF.Abs(volume.Rotation.W) < 0.999999f;
+    }
+
+    public ColliderProxy Proxy { get; }
+    public Bounds LocalBounds => volume.Bounds;
+    private bool IsTurned { get; }
+
+    public override void SupportMap(in JVector direction, out JVector result)
+    {
+        if (!IsTurned)
+        {
+            result = volume.Position + volume.Farthest(direction);
+            return;
+        }
+        var local = Vector3.Transform(direction, Quaternion.Conjugate(volume.Rotation));
+        result = volume.Position + Vector3.Transform(volume.Farthest(local), volume.Rotation);
+    }
+
+    public override void GetCenter(out JVector point) => point = volume.Position;
+
+    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
+    {
+        Quaternion rotation = orientation;
+        var placed = volume with
+        {
+            Position = (Vector3)position + Vector3.Transform(volume.Position, rotation),
+            Rotation = rotation * volume.Rotation,
+        };
+        box = placed.Bounds.ToJitter();
+    }
+}

@@ -1,0 +1,55 @@
+using static Knockabout.Engine.Tests.Physics.Yard;
+
+namespace Knockabout.Engine.Tests.Physics;
+
+public class CastTests
+{
+    [Theory]
+    [InlineData(VolumeKind.Box)]
+    [InlineData(VolumeKind.Sphere)]
+    [InlineData(VolumeKind.Capsule)]
+    [InlineData(VolumeKind.Cylinder)]
+    [InlineData(VolumeKind.Convex)]
+    public void CastsFindAShapeWhereItsObjectNowIsAndSkipOneTheyStartIn(VolumeKind kind)
+    {
+        using var run = new TestRun();
+        Box(Vector3.Zero, Vector3.One);
+        var target = SceneObject.Create("Target");
+        target.Add<Collider>(
+            kind switch
+            {
+                VolumeKind.Box => new BoxCollider(),
+                VolumeKind.Sphere => new SphereCollider(),
+                VolumeKind.Capsule => new CapsuleCollider(),
+                VolumeKind.Cylinder => new CylinderCollider(),
+                _ => new ConvexCollider { Points = [new(-1, -1, -0.5f), new(1, -1, -0.5f), new(0, 2, -0.5f), new(0, 0, 3)] },
+            }
+        );
+        run.Frames(2);
+        target.Position = new(0, 0, 20);
+        target.LocalScale = new(2);
+
+        Assert.True(Casts.Ray(Vector3.Zero, Vector3.UnitZ, out var hit));
+        Assert.Same(target, hit.Obj);
+        AssertNear(new(0, 0, 19), hit.Point);
+        AssertNear(-Vector3.UnitZ, hit.Normal);
+        Assert.True(Casts.Sphere(Vector3.Zero, 0.25f, Vector3.UnitZ, out hit));
+        Assert.Equal(18.75f, hit.Distance, 0.01f);
+        Assert.False(Casts.Ray(Vector3.Zero, Vector3.UnitZ, out _, maxDistance: 18));
+        Assert.False(Casts.Ray(new(2.5f, 0, 0), Vector3.UnitZ, out _));
+        Assert.False(Casts.Ray(new(0, 0, 19.5f), Vector3.UnitZ, out _));
+    }
+
+    [Fact]
+    public void OverlapFindsTriggersUnlessToldNotTo()
+    {
+        using var run = new TestRun();
+        var zone = Box(Vector3.UnitX, Vector3.One, isTrigger: true);
+        Box(new(1.3f, 1.3f, 0), Vector3.One);
+        List<Collider> found = [];
+        Casts.Overlap(Vector3.Zero, 1, found);
+        Assert.Equal([zone], found);
+        Casts.Overlap(Vector3.Zero, 1, found, triggers: false);
+        Assert.Empty(found);
+    }
+}

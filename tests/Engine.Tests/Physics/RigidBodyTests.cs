@@ -1,0 +1,88 @@
+using static Knockabout.Engine.Tests.Physics.Yard;
+
+namespace Knockabout.Engine.Tests.Physics;
+
+public class RigidBodyTests
+{
+    [Fact]
+    public void ABodyLandsReportsItSleepsAndFallsAgainWhenItsSupportGoes()
+    {
+        using var run = new TestRun();
+        Ground();
+        var table = Box(new(0, 0.5f, 0), Vector3.One);
+        var crate = Crate(new(0, 2, 0));
+        var witness = crate.Obj.Add<Witness>();
+        run.Seconds(3);
+        AssertNear(new(0, 1.2f, 0), crate.Position, 0.05f);
+        Assert.True(crate.IsSleeping);
+        Assert.Same(table, witness.Bumps[0].Collider);
+        AssertNear(Vector3.UnitY, witness.Bumps[0].Normal);
+        Assert.Equal(1, witness.Bumps[0].Point.Y, 0.1f);
+
+        table.Obj.SetActive(false);
+        run.Seconds(2);
+        Assert.Equal(0.2f, crate.Position.Y, 0.03f);
+    }
+
+    [Fact]
+    public void ForcesAddUpUntilTheNextStepAndAKinematicBodyIgnoresThem()
+    {
+        using var run = new TestRun();
+        var crate = Crate(Vector3.Zero);
+        (crate.UseGravity, crate.Mass, crate.IsKinematic) = (false, 2, true);
+        crate.AddForce(Vector3.UnitY, ForceMode.Impulse);
+        crate.IsKinematic = false;
+        crate.AddForce(Vector3.UnitX * 100);
+        crate.AddForce(Vector3.UnitX * 100);
+        crate.AddForce(Vector3.UnitZ * 6, ForceMode.Impulse);
+        crate.Velocity = Vector3.Zero;
+        run.Seconds(0.2f);
+        AssertNear(new(2, 0, 3), crate.Velocity);
+    }
+
+    [Fact]
+    public void ABodyMovesEvenlyBetweenStepsAndGoesWhereItsObjectIsPut()
+    {
+        using var run = new TestRun();
+        var crate = Crate(Vector3.Zero);
+        crate.UseGravity = false;
+        crate.Velocity = Vector3.UnitX * 6;
+        run.Frames(5);
+        for (int frame = 0; frame < 12; frame++)
+        {
+            float before = crate.Position.X;
+            run.Frames(1);
+            Assert.Equal(0.1f, crate.Position.X - before, 0.005f);
+        }
+        crate.Obj.Position = new(0, 50, 0);
+        run.Seconds(0.5f);
+        AssertNear(new(3, 50, 0), crate.Position, 0.2f);
+    }
+
+    [Fact]
+    public void AnExplosionWeakensWithDistanceAndEndsAtItsRadius()
+    {
+        using var run = new TestRun();
+        RigidBody[] crates = [Crate(new(1.2f, 0, 0)), Crate(new(-3.2f, 0, 0)), Crate(new(0, 0, 5))];
+        foreach (var crate in crates)
+        {
+            crate.UseGravity = false;
+            crate.AddExplosionForce(8, Vector3.Zero, radius: 4, mode: ForceMode.Impulse);
+        }
+        run.Seconds(0.1f);
+        AssertNear(new(6, 0, 0), crates[0].Velocity);
+        AssertNear(new(-2, 0, 0), crates[1].Velocity);
+        AssertNear(Vector3.Zero, crates[2].Velocity);
+    }
+
+    [Fact]
+    public void AJointKeepsABodyAtItsPivot()
+    {
+        using var run = new TestRun();
+        var bob = Crate(Vector3.UnitX);
+        bob.Obj.Add(new CharacterJoint { Anchor = -Vector3.UnitX });
+        run.Seconds(0.6f);
+        Assert.True(bob.Position.Y < -0.5f);
+        Assert.Equal(1, bob.Position.Length(), 0.15f);
+    }
+}

@@ -1,0 +1,67 @@
+using static Knockabout.Engine.Tests.Physics.Yard;
+
+namespace Knockabout.Engine.Tests.Physics;
+
+public class TriggerTests
+{
+    [Fact]
+    public void EnablingReportsEveryKindOfColliderInsideAndDisablingReportsNoExit()
+    {
+        using var run = new TestRun();
+        var kinematic = Box(Vector3.UnitX, Vector3.One);
+        kinematic.Obj.Add(new RigidBody { IsKinematic = true });
+        Collider[] inside =
+        [
+            Box(Vector3.Zero, Vector3.One),
+            kinematic,
+            kinematic.Obj.Add<SphereCollider>(),
+            Box(-Vector3.UnitX, Vector3.One, isTrigger: true),
+            Walker(Vector3.UnitZ),
+        ];
+        Box(new(9, 0, 0), Vector3.One);
+        var zone = Box(Vector3.Zero, new(4), isTrigger: true);
+        var witness = zone.Obj.Add<Witness>();
+        run.Seconds(0.2f);
+        Assert.Equal(inside.Length, witness.Entered.Count);
+        Assert.Empty(inside.Except(witness.Entered));
+
+        zone.Enabled = false;
+        run.Seconds(0.1f);
+        zone.Enabled = true;
+        run.Seconds(0.1f);
+        Assert.Equal(inside.Length * 2, witness.Entered.Count);
+        Assert.Empty(witness.Exited);
+    }
+
+    [Fact]
+    public void BothSidesHearWhenAParentCarriesAColliderInAndOut()
+    {
+        using var run = new TestRun();
+        var zone = Box(Vector3.Zero, new(2), isTrigger: true);
+        var carrier = SceneObject.Create("Carrier");
+        var ball = carrier.Child("Ball", new(5, 0, 0)).Add<SphereCollider>();
+        var (ofZone, ofBall) = (zone.Obj.Add<Witness>(), ball.Obj.Add<Witness>());
+        foreach (float x in new[] { 0, -5, -4.9f, 0 })
+        {
+            carrier.Position = new(x, 0, 0);
+            run.Seconds(0.1f);
+        }
+        Assert.Equal([ball, ball], ofZone.Entered.Concat(ofZone.Exited));
+        Assert.Equal([zone, zone], ofBall.Entered.Concat(ofBall.Exited));
+    }
+
+    [Fact]
+    public void PartedLayersNeitherTriggerNorCollide()
+    {
+        var catalog = new AssetCatalog();
+        catalog.Resource(PhysicsSettings.Path, () => new PhysicsSettings().MeetsOnly("Ghost", "Ghost"));
+        using var run = new TestRun(new RunSettings { Catalog = catalog });
+        Ground();
+        var witness = Box(Vector3.Zero, new(3), isTrigger: true).Obj.Add<Witness>();
+        var ghost = Crate(Vector3.UnitY);
+        ghost.Obj.Layer = Layers.Named("Ghost");
+        run.Seconds(1.5f);
+        Assert.True(ghost.Position.Y < -3);
+        Assert.DoesNotContain(witness.Entered, collider => collider.Obj == ghost.Obj);
+    }
+}
