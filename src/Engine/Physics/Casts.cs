@@ -9,10 +9,10 @@ public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 N
 /// <summary>Asks the world what lies along a line or within a shape.</summary>
 public static class Casts
 {
-    private const float Unlimited = 10_000;
+    const float Unlimited = 10_000;
 
     /// <summary>Up to this length, searching the box around a ray is quicker than following its endless line.</summary>
-    private const float ShortRay = 6;
+    const float ShortRay = 6;
 
     /// <summary>The first collider along a ray, leaving out any that the ray starts inside.</summary>
     public static bool Ray(
@@ -86,7 +86,7 @@ public static class Casts
                 results.Add(proxy.Collider);
     }
 
-    private static void Overlap(in Volume volume, List<Collider> results, LayerMask? mask, bool triggers)
+    static void Overlap(in Volume volume, List<Collider> results, LayerMask? mask, bool triggers)
     {
         results.Clear();
         foreach (var proxy in Collect(Synced(), volume.Bounds, mask ?? LayerMask.All, triggers))
@@ -94,7 +94,7 @@ public static class Casts
                 results.Add(proxy.Collider);
     }
 
-    private static PhysicsWorld Synced()
+    static PhysicsWorld Synced()
     {
         var world = Run.Get<PhysicsWorld>();
         world.Sync();
@@ -102,7 +102,7 @@ public static class Casts
         return world;
     }
 
-    private static List<ColliderProxy> Collect(PhysicsWorld world, in Bounds area, LayerMask mask, bool triggers)
+    static List<ColliderProxy> Collect(PhysicsWorld world, in Bounds area, LayerMask mask, bool triggers)
     {
         world.Solids.Collect(area, mask, world.Scratch);
         if (triggers)

@@ -3,19 +3,19 @@ namespace Knockabout.Engine.Physics;
 public sealed partial class CharacterController
 {
     /// <summary>Ground this near still carries the capsule.</summary>
-    private const float Skin = 0.004f;
+    const float Skin = 0.004f;
 
-    private const float Slack = 0.0002f;
-    private const int MaxPasses = 4;
-    private const float LedgeProbeDepth = 0.02f;
+    const float Slack = 0.0002f;
+    const int MaxPasses = 4;
+    const float LedgeProbeDepth = 0.02f;
 
     /// <summary>In the air, an edge carries the capsule only when it is at least this far under it.</summary>
-    private const float MinLedgeNormalY = 0.35f;
+    const float MinLedgeNormalY = 0.35f;
 
-    private float MinGroundNormalY => MathF.Cos(float.DegreesToRadians(SlopeLimit));
+    float MinGroundNormalY => MathF.Cos(float.DegreesToRadians(SlopeLimit));
 
     /// <summary>Moves the capsule out of all that it has run into; tells whether something carries it.</summary>
-    private bool PushOut(bool isWalking, bool isLevel)
+    bool PushOut(bool isWalking, bool isLevel)
     {
         bool isSupported = false;
         for (int pass = 0; pass < MaxPasses; pass++)
@@ -29,7 +29,7 @@ public sealed partial class CharacterController
         return isSupported;
     }
 
-    private bool PushOutOf(in Volume obstacle, bool isWalking, bool isLevel)
+    bool PushOutOf(in Volume obstacle, bool isWalking, bool isLevel)
     {
         float depth = Depth(obstacle, out var point, out var normal);
         if (depth < -Skin)
@@ -58,7 +58,7 @@ public sealed partial class CharacterController
     }
 
     /// <summary>How deep the capsule is in an obstacle, and the obstacle's nearest point.</summary>
-    private float Depth(in Volume obstacle, out Vector3 point, out Vector3 normal)
+    float Depth(in Volume obstacle, out Vector3 point, out Vector3 normal)
     {
         var centre = foot;
         float distance = obstacle.Distance(centre, out normal);
@@ -76,7 +76,7 @@ public sealed partial class CharacterController
     }
 
     /// <summary>Whether what the capsule touches is the edge of a low step with room on it, and how high that is.</summary>
-    private bool FindLedge(in Volume obstacle, Vector3 point, Vector3 normal, out float top)
+    bool FindLedge(in Volume obstacle, Vector3 point, Vector3 normal, out float top)
     {
         var probe = (point - normal.Flat().Normalized() * LedgeProbeDepth).WithY(foot.Y - radius + StepOffset + Skin);
         float distance = obstacle.Distance(probe, out var surface);

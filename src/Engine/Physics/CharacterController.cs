@@ -3,14 +3,14 @@ namespace Knockabout.Engine.Physics;
 /// <summary>An upright capsule that walks: it slides along walls, climbs slopes and steps, and wades through loose bodies.</summary>
 public sealed partial class CharacterController : CapsuleCollider
 {
-    private const int MaxStrides = 400;
+    const int MaxStrides = 400;
 
-    private readonly List<ColliderProxy> obstacles = [];
+    readonly List<ColliderProxy> obstacles = [];
 
     // The capsule during a move: the middle of its lower ball, and the way from there to the upper one.
-    private Vector3 foot;
-    private float spine;
-    private float radius;
+    Vector3 foot;
+    float spine;
+    float radius;
 
     /// <summary>The highest step that it walks up.</summary>
     public float StepOffset { get; set; } = 0.3f;
@@ -44,7 +44,7 @@ public sealed partial class CharacterController : CapsuleCollider
             Obj.Position += foot - start;
     }
 
-    private Vector3 Prepare(Vector3 displacement)
+    Vector3 Prepare(Vector3 displacement)
     {
         var world = Run.Get<PhysicsWorld>();
         world.Sync();
@@ -57,20 +57,13 @@ public sealed partial class CharacterController : CapsuleCollider
         var reach = capsule.Bounds.Swept(displacement).Grown(StepOffset + radius + displacement.Length());
         world.Solids.Collect(reach, world.Settings.PartnersOf(Obj.Layer), obstacles);
         for (int i = obstacles.Count - 1; i >= 0; i--)
-            if (obstacles[i].Carrier is not null || IsOwn(obstacles[i].Collider.Obj))
+            if (obstacles[i].Carrier is not null || obstacles[i].Collider.Obj.IsWithin(Obj))
                 obstacles.RemoveAt(i);
         return foot;
     }
 
-    private bool IsOwn(SceneObject? obj)
-    {
-        while (obj is not null && obj != Obj)
-            obj = obj.Parent;
-        return obj is not null;
-    }
-
     /// <summary>Goes in strides too short to pass through anything; tells whether it ended on the ground.</summary>
-    private bool Travel(Vector3 way, bool isWalking)
+    bool Travel(Vector3 way, bool isWalking)
     {
         int strides = Math.Clamp((int)MathF.Ceiling(way.Length() / (radius * 0.5f)), 1, MaxStrides);
         bool isSupported = false;
@@ -85,7 +78,7 @@ public sealed partial class CharacterController : CapsuleCollider
     }
 
     /// <summary>Follows the ground down a slope or a step, but not over a drop.</summary>
-    private bool SnapToGround()
+    bool SnapToGround()
     {
         var before = foot;
         if (Travel(-Vector3.UnitY * StepOffset, isWalking: true))

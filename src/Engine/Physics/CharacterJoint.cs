@@ -5,7 +5,7 @@ namespace Knockabout.Engine.Physics;
 /// <summary>A ball and socket between this object's body and another; without a loose partner it hangs from the spot.</summary>
 public sealed class CharacterJoint : Component
 {
-    private BallSocket? socket;
+    BallSocket? socket;
 
     public RigidBody? Connected { get; init; }
 

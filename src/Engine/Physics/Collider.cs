@@ -4,10 +4,10 @@ namespace Knockabout.Engine.Physics;
 public abstract class Collider : Component
 {
     /// <summary>Shapes thinner than this upset the solver.</summary>
-    private const float MinExtent = 0.002f;
+    const float MinExtent = 0.002f;
 
-    private PhysicsWorld? world;
-    private Volume volume;
+    PhysicsWorld? world;
+    Volume volume;
 
     public Vector3 Centre
     {
@@ -35,16 +35,7 @@ public abstract class Collider : Component
     public float Bounce { get; init; } = 0.15f;
 
     /// <summary>The nearest rigid body on this object or above it.</summary>
-    public RigidBody? Body
-    {
-        get
-        {
-            for (var obj = Obj; obj is not null; obj = obj.Parent)
-                if (obj.Get<RigidBody>() is { } body)
-                    return body;
-            return null;
-        }
-    }
+    public RigidBody? Body => Obj.GetInParent<RigidBody>();
 
     /// <summary>The shape as it now stands in the world.</summary>
     public Volume Volume => world is null || IsStale ? Measure() : volume;
@@ -72,7 +63,11 @@ public abstract class Collider : Component
         world = null;
     }
 
-    protected internal override void OnMoved() => world?.MarkStale(this);
+    protected override void OnCreated() => Obj.Moved += MarkStale;
+
+    protected override void OnDestroyed() => Obj.Moved -= MarkStale;
+
+    void MarkStale() => world?.MarkStale(this);
 
     /// <summary>The shape at the origin, for an object of this (positive) scale.</summary>
     protected abstract Volume Shape(Vector3 scale);
@@ -92,7 +87,7 @@ public abstract class Collider : Component
         return volume = Measure();
     }
 
-    private Volume Measure() =>
+    Volume Measure() =>
         Shape(Vector3.Abs(Obj.WorldScale)) with
         {
             Position = Obj.ToWorld(Centre + ShapeOffset),

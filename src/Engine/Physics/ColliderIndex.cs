@@ -3,12 +3,12 @@ using Jitter2.Collision;
 namespace Knockabout.Engine.Physics;
 
 /// <summary>Finds the colliders near a place or along a ray.</summary>
-internal sealed class ColliderIndex
+sealed class ColliderIndex
 {
-    private const float MovingMargin = 0.4f;
+    const float MovingMargin = 0.4f;
 
-    private readonly DynamicTree tree = new(static (_, _) => false);
-    private readonly List<IDynamicTreeProxy> found = [];
+    readonly DynamicTree tree = new(static (_, _) => false);
+    readonly List<IDynamicTreeProxy> found = [];
 
     public void File(ColliderProxy proxy)
     {

@@ -5,7 +5,7 @@ using JitterBody = Jitter2.Dynamics.RigidBody;
 namespace Knockabout.Engine.Physics;
 
 /// <summary>What the physics world keeps about one active collider.</summary>
-internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
+sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
 {
     public readonly Collider Collider = collider;
     public readonly bool IsTrigger = collider.IsTrigger;

@@ -66,8 +66,8 @@ public sealed class CylinderCollider : UprightCollider
 /// <summary>The convex hull of a few points: ramps, roofs, rocks.</summary>
 public sealed class ConvexCollider : Collider
 {
-    private Vector3[] centred = [];
-    private Vector3 middle;
+    Vector3[] centred = [];
+    Vector3 middle;
 
     public required IReadOnlyList<Vector3> Points
     {

@@ -10,9 +10,9 @@ public readonly record struct Contact(Collider Collider, Vector3 Point, Vector3 
 }
 
 /// <summary>Holds the solver's contacts until its step is over and listeners may change the world again.</summary>
-internal sealed class ContactReporter
+sealed class ContactReporter
 {
-    private readonly List<(Collider Own, Contact Contact, bool Started)> pending = [];
+    readonly List<(Collider Own, Contact Contact, bool Started)> pending = [];
 
     public void Watch(JitterBody body)
     {
@@ -26,23 +26,16 @@ internal sealed class ContactReporter
         {
             if (own.Proxy is null || !contact.Collider.IsAlive())
                 continue;
+            var touch = started ? Touch.ContactStarted : Touch.ContactEnded;
             var carrier = own.Proxy.Carrier?.Obj;
-            Tell(own.Obj, contact, started);
+            Component.Tell(own.Obj, touch, contact);
             if (carrier is not null && carrier != own.Obj)
-                Tell(carrier, contact, started);
+                Component.Tell(carrier, touch, contact);
         }
         pending.Clear();
     }
 
-    private static void Tell(SceneObject obj, Contact contact, bool started)
-    {
-        if (started)
-            obj.Send(static (listener, contact) => listener.OnContactStarted(contact), contact);
-        else
-            obj.Send(static (listener, contact) => listener.OnContactEnded(contact), contact);
-    }
-
-    private void Note(JitterBody body, Arbiter arbiter, bool started)
+    void Note(JitterBody body, Arbiter arbiter, bool started)
     {
         bool isFirst = arbiter.Body1 == body;
         var otherBody = isFirst ? arbiter.Body2 : arbiter.Body1;
@@ -61,7 +54,7 @@ internal sealed class ContactReporter
             pending.Add((other, new Contact(own, point, -normal), started));
     }
 
-    private static Collider ColliderOf(JitterBody body, Arbiter arbiter)
+    static Collider ColliderOf(JitterBody body, Arbiter arbiter)
     {
         var shapes = body.Shapes;
         int index = shapes.Count - 1;
@@ -70,5 +63,5 @@ internal sealed class ContactReporter
         return ((SolverShape)shapes[index]).Proxy.Collider;
     }
 
-    private static bool Names(ArbiterKey key, ulong shape) => key.Key1 == shape || key.Key2 == shape;
+    static bool Names(ArbiterKey key, ulong shape) => key.Key1 == shape || key.Key2 == shape;
 }

@@ -4,9 +4,9 @@ namespace Knockabout.Engine.Physics;
 public sealed class PhysicsSettings
 {
     public const string Path = "PhysicsSettings";
-    private const int LayerCount = 32;
+    const int LayerCount = 32;
 
-    private readonly LayerMask[] partners = [.. Enumerable.Repeat(LayerMask.All, LayerCount)];
+    readonly LayerMask[] partners = [.. Enumerable.Repeat(LayerMask.All, LayerCount)];
 
     public Vector3 Gravity { get; init; } = new(0, -9.81f, 0);
 

@@ -1,10 +1,10 @@
 namespace Knockabout.Engine.Physics;
 
 /// <summary>Keeps track of every active collider, and does work only for those that have changed.</summary>
-internal sealed class PhysicsWorld : IFrameSystem, IDisposable
+sealed class PhysicsWorld : IFrameSystem, IDisposable
 {
-    private readonly List<ColliderProxy> stale = [];
-    private readonly TriggerTracker triggers;
+    readonly List<ColliderProxy> stale = [];
+    readonly TriggerTracker triggers;
 
     public PhysicsWorld()
     {
@@ -78,5 +78,5 @@ internal sealed class PhysicsWorld : IFrameSystem, IDisposable
 
     public void Dispose() => Solver.Dispose();
 
-    private ColliderIndex IndexOf(ColliderProxy proxy) => proxy.IsTrigger ? Triggers : Solids;
+    ColliderIndex IndexOf(ColliderProxy proxy) => proxy.IsTrigger ? Triggers : Solids;
 }

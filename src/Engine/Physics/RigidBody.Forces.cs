@@ -11,13 +11,13 @@ public enum ForceMode
 
 public sealed partial class RigidBody
 {
-    private Vector3 velocity;
-    private Vector3 angularVelocity;
-    private bool velocityWasSet;
+    Vector3 velocity;
+    Vector3 angularVelocity;
+    bool velocityWasSet;
 
     // The linear and angular impulse gathered for the next step.
-    private Vector3 push;
-    private Vector3 twist;
+    Vector3 push;
+    Vector3 twist;
 
     public Vector3 Velocity
     {
@@ -60,7 +60,7 @@ public sealed partial class RigidBody
         AddTorque(Vector3.Cross(nearest - middle, force), mode);
     }
 
-    private Vector3 AsImpulse(Vector3 amount, ForceMode mode) =>
+    Vector3 AsImpulse(Vector3 amount, ForceMode mode) =>
         !CanMove
             ? Vector3.Zero
             : mode switch
@@ -71,7 +71,7 @@ public sealed partial class RigidBody
                 _ => amount,
             };
 
-    private void SetVelocity(ref Vector3 target, Vector3 value)
+    void SetVelocity(ref Vector3 target, Vector3 value)
     {
         if (!CanMove)
             return;

@@ -2,18 +2,19 @@ namespace Knockabout.Engine.Physics;
 
 public sealed partial class RigidBody
 {
-    private const float MoveTolerance = 0.001f;
-    private const float SameRotation = 0.999999f;
+    const float MoveTolerance = 0.001f;
+    const float SameRotation = 0.999999f;
 
-    private readonly record struct Pose(Vector3 Position, Quaternion Rotation);
+    readonly record struct Pose(Vector3 Position, Quaternion Rotation);
 
-    private Vector3 centreOfMass;
+    Vector3 centreOfMass;
 
     // The object is shown between the last two solved poses, as frames and steps do not keep time.
-    private Pose previous;
-    private Pose current;
-    private Pose shown;
-    private bool needsShowing;
+    Pose previous;
+    Pose current;
+    Pose shown;
+    int shownVersion;
+    bool needsShowing;
 
     internal void Show(float share)
     {
@@ -30,10 +31,8 @@ public sealed partial class RigidBody
         needsShowing = previous != current;
     }
 
-    private long shownVersion;
-
     /// <summary>Takes the body along when something other than physics has moved or turned its object.</summary>
-    private void FollowOutsideMove()
+    void FollowOutsideMove()
     {
         if (SolverBody is null || shownVersion == Obj.TransformVersion)
             return;
@@ -57,7 +56,7 @@ public sealed partial class RigidBody
         PlaceSolverBody();
     }
 
-    private void PlaceSolverBody()
+    void PlaceSolverBody()
     {
         SolverBody!.Position = current.Position + Vector3.Transform(centreOfMass, current.Rotation);
         SolverBody.Orientation = current.Rotation;
@@ -65,15 +64,15 @@ public sealed partial class RigidBody
 }
 
 /// <summary>Puts each loose body's object where the body is at this frame's moment.</summary>
-internal sealed class PoseSmoother : IFrameSystem
+sealed class PoseSmoother : IFrameSystem
 {
-    private readonly Solver solver = Run.Get<PhysicsWorld>().Solver;
+    readonly Solver solver = Run.Get<PhysicsWorld>().Solver;
 
     public FramePhase Phase => FramePhase.Constraints;
 
     public void Step()
     {
-        float share = Clock.PhysicsShare;
+        float share = Clock.PhysicsBlend;
         foreach (var body in solver.Loose)
             body.Show(share);
     }

@@ -6,16 +6,16 @@ namespace Knockabout.Engine.Physics;
 
 public sealed partial class RigidBody
 {
-    private const float MaxSpeed = 60;
-    private const float MaxSpin = 14;
-    private const float SecondsToFallAsleep = 0.4f;
+    const float MaxSpeed = 60;
+    const float MaxSpin = 14;
+    const float SecondsToFallAsleep = 0.4f;
 
     /// <summary>Bodies turn as if at least this large, which keeps splinters from buzzing.</summary>
-    private const float MinInertiaSize = 0.12f;
+    const float MinInertiaSize = 0.12f;
 
-    private readonly List<ColliderProxy> carried = [];
-    private bool needsRebuild;
-    private Vector3 inertia;
+    readonly List<ColliderProxy> carried = [];
+    bool needsRebuild;
+    Vector3 inertia;
 
     public bool IsSleeping => SolverBody is not { IsActive: true };
 
@@ -63,7 +63,7 @@ public sealed partial class RigidBody
         needsShowing = true;
     }
 
-    private void Rebuild(float delta)
+    void Rebuild(float delta)
     {
         if (SolverBody is null)
             previous = current = shown = new Pose(Obj.Position, Obj.Rotation);
@@ -104,12 +104,12 @@ public sealed partial class RigidBody
         velocityWasSet = true;
     }
 
-    private void RemoveSolverBody()
+    void RemoveSolverBody()
     {
         if (SolverBody is not null && !world!.Solver.World.IsDisposed)
             world.Solver.World.Remove(SolverBody);
         SolverBody = null;
     }
 
-    private static Vector3 Limited(Vector3 v, float max) => v.Length() > max ? Vector3.Normalize(v) * max : v;
+    static Vector3 Limited(Vector3 v, float max) => v.Length() > max ? Vector3.Normalize(v) * max : v;
 }

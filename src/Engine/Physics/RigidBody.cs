@@ -13,7 +13,7 @@ public enum BodyConstraints
 /// <summary>Lets gravity, forces and contacts move an object, with the colliders on it and below it as its shape.</summary>
 public sealed partial class RigidBody : Component
 {
-    private PhysicsWorld? world;
+    PhysicsWorld? world;
 
     /// <summary>A kinematic body goes only where its object is put.</summary>
     public bool IsKinematic
@@ -64,7 +64,7 @@ public sealed partial class RigidBody : Component
     /// <summary>Whether the solver moves it. A body that cannot move costs no more than scenery.</summary>
     public bool IsLoose { get; private set; }
 
-    private bool CanMove => !IsKinematic && Constraints != BodyConstraints.FreezeAll;
+    bool CanMove => !IsKinematic && Constraints != BodyConstraints.FreezeAll;
 
     protected override void OnActivated()
     {
@@ -78,7 +78,7 @@ public sealed partial class RigidBody : Component
         world = null;
     }
 
-    private void Change<T>(ref T setting, T value)
+    void Change<T>(ref T setting, T value)
     {
         if (EqualityComparer<T>.Default.Equals(setting, value))
             return;
@@ -88,7 +88,7 @@ public sealed partial class RigidBody : Component
             SetLoose(CanMove);
     }
 
-    private void SetLoose(bool loose)
+    void SetLoose(bool loose)
     {
         if (IsLoose == loose)
             return;

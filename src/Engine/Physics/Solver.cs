@@ -5,12 +5,12 @@ using Jitter2.Dynamics;
 namespace Knockabout.Engine.Physics;
 
 /// <summary>Simulates the loose bodies. Every other solid collider is an obstacle that stands where its object does.</summary>
-internal sealed class Solver : IBroadPhaseFilter, IDisposable
+sealed class Solver : IBroadPhaseFilter, IDisposable
 {
-    private const float ResizeTolerance = 0.005f;
+    const float ResizeTolerance = 0.005f;
 
-    private readonly PhysicsSettings settings;
-    private readonly List<ColliderProxy> unsolved = [];
+    readonly PhysicsSettings settings;
+    readonly List<ColliderProxy> unsolved = [];
 
     public Solver(PhysicsSettings settings)
     {
@@ -75,13 +75,13 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
 
     public void Dispose() => World.Dispose();
 
-    private static bool CanEverTouch(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
+    static bool CanEverTouch(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
         a is SolverShape { RigidBody: var first }
         && b is SolverShape { RigidBody: var second }
         && first != second
         && (first.MotionType == MotionType.Dynamic || second.MotionType == MotionType.Dynamic);
 
-    private void Place(ColliderProxy proxy)
+    void Place(ColliderProxy proxy)
     {
         proxy.IsUnsolved = false;
         if (proxy.IsRemoved || proxy.Carrier is not null)

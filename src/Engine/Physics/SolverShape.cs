@@ -4,9 +4,9 @@ using Jitter2.LinearMath;
 namespace Knockabout.Engine.Physics;
 
 /// <summary>A collider's volume, placed in the space of the solver body that carries it.</summary>
-internal sealed class SolverShape : RigidBodyShape
+sealed class SolverShape : RigidBodyShape
 {
-    private readonly Volume volume;
+    readonly Volume volume;
 
     public SolverShape(ColliderProxy proxy, Vector3 bodyPosition, Quaternion bodyRotation)
     {
@@ -22,7 +22,7 @@ internal sealed class SolverShape : RigidBodyShape
 
     public ColliderProxy Proxy { get; }
     public Bounds LocalBounds => volume.Bounds;
-    private bool IsTurned { get; }
+    bool IsTurned { get; }
 
     public override void SupportMap(in JVector direction, out JVector result)
     {

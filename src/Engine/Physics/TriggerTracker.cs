@@ -1,19 +1,12 @@
 namespace Knockabout.Engine.Physics;
 
 /// <summary>Works out what has entered and left each trigger, looking only at colliders that have stirred.</summary>
-internal sealed class TriggerTracker(PhysicsWorld world)
+sealed class TriggerTracker(PhysicsWorld world)
 {
-    private enum Change
-    {
-        Entered,
-        Stayed,
-        Exited,
-    }
-
-    private readonly List<ColliderProxy> stirred = [];
-    private readonly List<ColliderProxy> reportingStay = [];
-    private readonly List<ColliderProxy> near = [];
-    private readonly List<(ColliderProxy A, ColliderProxy B, Change Change)> changes = [];
+    readonly List<ColliderProxy> stirred = [];
+    readonly List<ColliderProxy> reportingStay = [];
+    readonly List<ColliderProxy> near = [];
+    readonly List<(ColliderProxy A, ColliderProxy B, Touch Touch)> changes = [];
 
     public void Add(ColliderProxy proxy)
     {
@@ -49,20 +42,20 @@ internal sealed class TriggerTracker(PhysicsWorld world)
         stirred.Clear();
         foreach (var proxy in reportingStay)
             for (int i = 0; i < proxy.Touching?.Count; i++)
-                changes.Add((proxy, proxy.Touching[i], Change.Stayed));
+                changes.Add((proxy, proxy.Touching[i], Touch.ZoneStay));
 
         foreach (var (a, b, change) in changes)
         {
             // An earlier listener may have switched either of them off.
             if (a.IsRemoved || b.IsRemoved)
                 continue;
-            Tell(a.Collider, b.Collider, change);
-            Tell(b.Collider, a.Collider, change);
+            Component.Tell(a.Collider.Obj, change, new Contact(b.Collider, default, default));
+            Component.Tell(b.Collider.Obj, change, new Contact(a.Collider, default, default));
         }
         changes.Clear();
     }
 
-    private void Compare(ColliderProxy proxy)
+    void Compare(ColliderProxy proxy)
     {
         var partners = world.Settings.PartnersOf(proxy.Layer);
         near.Clear();
@@ -80,24 +73,13 @@ internal sealed class TriggerTracker(PhysicsWorld world)
                 continue;
             proxy.Touching.RemoveAt(i);
             other.Touching!.Remove(proxy);
-            changes.Add((proxy, other, Change.Exited));
+            changes.Add((proxy, other, Touch.ZoneExited));
         }
         foreach (var other in near)
         {
             (proxy.Touching ??= []).Add(other);
             (other.Touching ??= []).Add(proxy);
-            changes.Add((proxy, other, Change.Entered));
+            changes.Add((proxy, other, Touch.ZoneEntered));
         }
     }
-
-    private static void Tell(Collider own, Collider other, Change change) =>
-        own.Obj.Send(
-            change switch
-            {
-                Change.Entered => static (listener, other) => listener.OnZoneEntered(other),
-                Change.Stayed => static (listener, other) => listener.OnZoneStay(other),
-                _ => static (Component listener, Collider other) => listener.OnZoneExited(other),
-            },
-            other
-        );
 }

@@ -5,8 +5,8 @@ namespace Knockabout.Engine.Physics;
 
 public readonly partial record struct Volume
 {
-    private const float CastTolerance = 0.001f;
-    private const int MaxCastSteps = 16;
+    const float CastTolerance = 0.001f;
+    const int MaxCastSteps = 16;
 
     /// <summary>The distance from the surface to a point, negative inside, and the way out of the shape there.</summary>
     public float Distance(Vector3 point, out Vector3 normal)
@@ -47,7 +47,7 @@ public readonly partial record struct Volume
         return false;
     }
 
-    private float BoxDistance(Vector3 p, out Vector3 normal)
+    float BoxDistance(Vector3 p, out Vector3 normal)
     {
         var outside = p - Vector3.Clamp(p, -Extents, Extents);
         if (outside != Vector3.Zero)
@@ -64,7 +64,7 @@ public readonly partial record struct Volume
         return -Vector3.Dot(depth, axis);
     }
 
-    private float RoundDistance(Vector3 p, out Vector3 normal)
+    float RoundDistance(Vector3 p, out Vector3 normal)
     {
         float spine = Extents.Y - Extents.X;
         p.Y -= Math.Clamp(p.Y, -spine, spine);
@@ -72,7 +72,7 @@ public readonly partial record struct Volume
         return p.Length() - Extents.X;
     }
 
-    private float CylinderDistance(Vector3 p, out Vector3 normal)
+    float CylinderDistance(Vector3 p, out Vector3 normal)
     {
         var outward = p with { Y = 0 };
         float side = outward.Length() - Extents.X;
@@ -88,7 +88,7 @@ public readonly partial record struct Volume
         return MathF.Max(side, cap);
     }
 
-    private float HullDistance(Vector3 p, out Vector3 normal)
+    float HullDistance(Vector3 p, out Vector3 normal)
     {
         var point = SupportPrimitives.CreatePoint();
         if (!NarrowPhase.Distance(this, point, JQuaternion.Identity, p, out _, out _, out var way, out float distance))

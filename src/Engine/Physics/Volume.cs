@@ -80,7 +80,7 @@ public readonly partial record struct Volume(
 
     public void GetCenter(out JVector point) => point = JVector.Zero;
 
-    private Vector3 FarthestPoint(Vector3 direction)
+    Vector3 FarthestPoint(Vector3 direction)
     {
         var best = Points![0];
         direction *= Extents;
@@ -90,7 +90,7 @@ public readonly partial record struct Volume(
         return best * Extents;
     }
 
-    private static Vector3 Unit(Vector3 v)
+    static Vector3 Unit(Vector3 v)
     {
         float length = v.Length();
         return length > 1e-12f ? v / length : Vector3.Zero;

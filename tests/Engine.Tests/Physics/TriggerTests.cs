@@ -54,8 +54,9 @@ public class TriggerTests
     public void PartedLayersNeitherTriggerNorCollide()
     {
         var catalog = new AssetCatalog();
+        catalog.Layer(1, "Ghost");
         catalog.Resource(PhysicsSettings.Path, () => new PhysicsSettings().MeetsOnly("Ghost", "Ghost"));
-        using var run = new TestRun(new RunSettings { Catalog = catalog });
+        using var run = new TestRun(catalog);
         Ground();
         var witness = Box(Vector3.Zero, new(3), isTrigger: true).Obj.Add<Witness>();
         var ghost = Crate(Vector3.UnitY);

@@ -40,9 +40,9 @@ internal sealed class Witness : Component
     public readonly List<Collider> Exited = [];
     public readonly List<Contact> Bumps = [];
 
-    protected internal override void OnZoneEntered(Collider other) => Entered.Add(other);
+    protected override void OnZoneEntered(Collider other) => Entered.Add(other);
 
-    protected internal override void OnZoneExited(Collider other) => Exited.Add(other);
+    protected override void OnZoneExited(Collider other) => Exited.Add(other);
 
-    protected internal override void OnContactStarted(Contact contact) => Bumps.Add(contact);
+    protected override void OnContactStarted(Contact contact) => Bumps.Add(contact);
 }
