@@ -26,7 +26,20 @@ public static class PhysicsLayers
     // A layer's number is its place here; ragdolls are put on number 11.
     static readonly string[] Names =
     [
-        Default, Climbable, IgnoreRaycast, CameraIgnore, Player, PlayerGetKick, Item, Boss, Bot, Attack, Bullet, Debris, Pickup, Collector,
+        Default,
+        Climbable,
+        IgnoreRaycast,
+        CameraIgnore,
+        Player,
+        PlayerGetKick,
+        Item,
+        Boss,
+        Bot,
+        Attack,
+        Bullet,
+        Debris,
+        Pickup,
+        Collector,
     ];
 
     /// <summary>What the camera slides in to avoid.</summary>

@@ -8,6 +8,7 @@ public static class Shipped
     public static AssetCatalog Catalog()
     {
         var catalog = new AssetCatalog();
+        PhysicsLayers.Register(catalog);
         return catalog;
     }
 }

@@ -88,7 +88,15 @@ public sealed partial class RigidBody
         // As for the solid box around the shapes.
         var squares = half * half;
         inertia = (new Vector3(Vector3.Sum(squares)) - squares) * Mass / 3;
-        body.SetMassInertia(new JSymmetricMatrix { M11 = inertia.X, M22 = inertia.Y, M33 = inertia.Z }, Mass);
+        body.SetMassInertia(
+            new JSymmetricMatrix
+            {
+                M11 = inertia.X,
+                M22 = inertia.Y,
+                M33 = inertia.Z,
+            },
+            Mass
+        );
         body.AffectedByGravity = UseGravity;
         body.EnableCcd = ContinuousDetection;
         body.Damping = (Scalar.Clamp01(Drag * delta), Scalar.Clamp01(AngularDrag * delta));

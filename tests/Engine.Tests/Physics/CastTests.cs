@@ -22,7 +22,10 @@ public class CastTests
                 VolumeKind.Sphere => new SphereCollider(),
                 VolumeKind.Capsule => new CapsuleCollider(),
                 VolumeKind.Cylinder => new CylinderCollider(),
-                _ => new ConvexCollider { Points = [new(-1, -1, -0.5f), new(1, -1, -0.5f), new(0, 2, -0.5f), new(0, 0, 3)] },
+                _ => new ConvexCollider
+                {
+                    Points = [new(-1, -1, -0.5f), new(1, -1, -0.5f), new(0, 2, -0.5f), new(0, 0, 3)],
+                },
             }
         );
         run.Frames(2);

@@ -15,7 +15,9 @@ public class CharacterControllerTests
         for (int step = 1; step <= 4; step++)
             Box(new(0, 0.11f * step, 1.6f + 0.4f * step), new(4, 0.22f * step, 0.4f));
         Vector3[] ramp = [new(-2, 0.88f, 3.4f), new(-2, 0, 3.4f), new(-2, 0, 5)];
-        SceneObject.Create("Ramp").Add(new ConvexCollider { Points = [.. ramp, .. ramp.Select(p => p with { X = 2 })] });
+        SceneObject
+            .Create("Ramp")
+            .Add(new ConvexCollider { Points = [.. ramp, .. ramp.Select(p => p with { X = 2 })] });
         var walker = Walker(Vector3.Zero);
         float highest = 0;
         for (int frame = 0; frame < framesPerSecond * 2; frame++)
