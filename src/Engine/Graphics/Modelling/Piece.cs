@@ -17,7 +17,7 @@ public sealed partial class Piece(Vector3 pivot)
     public bool IsDetail;
 
     /// <summary>Where the pivot has been moved to. Unlike the bounds, it is the same at every level of detail.</summary>
-    internal Vector3 Anchor = pivot;
+    public Vector3 Anchor { get; private set; } = pivot;
 
     /// <summary>The piece that this decal is drawn on.</summary>
     internal Piece? Host;
