@@ -10,7 +10,8 @@ public sealed class Camera : Component
         {
             Camera? main = null;
             foreach (var camera in Run.Get<ActiveSet<Camera>>())
-                if (camera.Target is null && (main is null || camera.Depth >= main.Depth)) main = camera;
+                if (camera.Target is null && (main is null || camera.Depth >= main.Depth))
+                    main = camera;
             return main;
         }
     }
@@ -44,7 +45,11 @@ public sealed class Camera : Component
     public Vector3 WorldToScreenPoint(Vector3 point) => WorldToViewportPoint(point) * new Vector3(PixelSize, 1);
 
     public Vector3 ViewportToWorldPoint(Vector3 point) =>
-        Obj.Position + Vector3.Transform(new Vector3((point.AsVector2() - new Vector2(.5f)) * SpanAt(point.Z), point.Z), Obj.Rotation);
+        Obj.Position
+        + Vector3.Transform(
+            new Vector3((point.AsVector2() - new Vector2(.5f)) * SpanAt(point.Z), point.Z),
+            Obj.Rotation
+        );
 
     public Vector3 ScreenToWorldPoint(Vector3 point) => ViewportToWorldPoint(point / new Vector3(PixelSize, 1));
 

@@ -21,9 +21,12 @@ public sealed class LightingZone(Lighting lighting) : Component
         LightingZone? room = null;
         foreach (var zone in Run.Get<ActiveSet<LightingZone>>())
         {
-            if (!zone.Contains(point)) continue;
-            if (light is null || zone.Rank >= light.Rank) light = zone;
-            if (zone.IsIndoors) room = zone;
+            if (!zone.Contains(point))
+                continue;
+            if (light is null || zone.Rank >= light.Rank)
+                light = zone;
+            if (zone.IsIndoors)
+                room = zone;
         }
         return (light, room);
     }
@@ -36,9 +39,13 @@ public sealed class LightingZone(Lighting lighting) : Component
 
     bool Contains(Vector3 point)
     {
-        if (Size is not { } size) return true;
+        if (Size is not { } size)
+            return true;
         var local = Obj.ToLocal(point);
-        return MathF.Abs(local.X) <= size.X / 2 && MathF.Abs(local.Z) <= size.Z / 2 && local.Y >= 0 && local.Y <= size.Y;
+        return MathF.Abs(local.X) <= size.X / 2
+            && MathF.Abs(local.Z) <= size.Z / 2
+            && local.Y >= 0
+            && local.Y <= size.Y;
     }
 }
 

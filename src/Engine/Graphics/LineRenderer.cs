@@ -37,7 +37,8 @@ public class LineRenderer : Renderer
 
     public void SetPosition(int index, Vector3 point)
     {
-        while (Points.Count <= index) Points.Add(point);
+        while (Points.Count <= index)
+            Points.Add(point);
         Points[index] = point;
     }
 

@@ -22,15 +22,18 @@ public sealed class LodGroup : Component
 
     public bool Shows(Renderer renderer, Vector3 eye, float fieldOfView)
     {
-        if (!IsActive) return true;
+        if (!IsActive)
+            return true;
         float span = 2 * Vector3.Distance(eye, Obj.Position) * MathF.Tan(fieldOfView * Shapes.Degree / 2);
         for (int i = 0; i < Levels.Count; i++)
-            if (Size >= Levels[i].ScreenHeight * span) return Levels[i].Renderers.Contains(renderer);
+            if (Size >= Levels[i].ScreenHeight * span)
+                return Levels[i].Renderers.Contains(renderer);
         return false;
     }
 
     static void Claim(IReadOnlyList<LodLevel> levels, LodGroup? group)
     {
-        foreach (var renderer in levels.SelectMany(level => level.Renderers)) renderer.Lod = group;
+        foreach (var renderer in levels.SelectMany(level => level.Renderers))
+            renderer.Lod = group;
     }
 }

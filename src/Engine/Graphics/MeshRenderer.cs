@@ -5,7 +5,8 @@ public sealed class MeshRenderer : Renderer
 {
     public MeshRenderer() { }
 
-    public MeshRenderer(Mesh? mesh, Material? material = null) => (Mesh, Material) = (mesh, material ?? Material.Scenery);
+    public MeshRenderer(Mesh? mesh, Material? material = null) =>
+        (Mesh, Material) = (mesh, material ?? Material.Scenery);
 
     public Mesh? Mesh { get; set; }
 

@@ -13,13 +13,15 @@ public sealed class Outline : Component
     protected override void OnActivated()
     {
         outlined.AddRange(Obj.GetAllInChildren<MeshRenderer>(true));
-        foreach (var renderer in outlined) renderer.Highlight = this;
+        foreach (var renderer in outlined)
+            renderer.Highlight = this;
     }
 
     protected override void OnDeactivated()
     {
         foreach (var renderer in outlined)
-            if (renderer.Highlight == this) renderer.Highlight = null;
+            if (renderer.Highlight == this)
+                renderer.Highlight = null;
         outlined.Clear();
     }
 }

@@ -30,11 +30,16 @@ public sealed class ModelPicture : Picture
 
     static IEnumerable<(Mesh, Matrix4x4)> PartsOf(SceneObject obj, Matrix4x4 place)
     {
-        if (obj.Get<MeshRenderer>() is { Enabled: true, Mesh: { } mesh }) yield return (mesh, place);
+        if (obj.Get<MeshRenderer>() is { Enabled: true, Mesh: { } mesh })
+            yield return (mesh, place);
         foreach (var child in obj.Children.Where(child => child.IsSelfActive))
         {
-            var local = Matrix4x4.CreateScale(child.LocalScale) * Matrix4x4.CreateFromQuaternion(child.LocalRotation) * Matrix4x4.CreateTranslation(child.LocalPosition);
-            foreach (var part in PartsOf(child, local * place)) yield return part;
+            var local =
+                Matrix4x4.CreateScale(child.LocalScale)
+                * Matrix4x4.CreateFromQuaternion(child.LocalRotation)
+                * Matrix4x4.CreateTranslation(child.LocalPosition);
+            foreach (var part in PartsOf(child, local * place))
+                yield return part;
         }
     }
 }

@@ -4,7 +4,11 @@ namespace Knockabout.Engine.Graphics;
 public sealed class SpriteRenderer : Renderer
 {
     /// <summary>With none, a plain rectangle is drawn.</summary>
-    public Picture? Sprite { get => Slot().Texture; set => Slot().Texture = value; }
+    public Picture? Sprite
+    {
+        get => Slot().Texture;
+        set => Slot().Texture = value;
+    }
 
     /// <summary>In metres.</summary>
     public Vector2 Size { get; set; } = Vector2.One;

@@ -25,7 +25,8 @@ public sealed class TrailRenderer : LineRenderer
 
     protected override void OnLateFrame()
     {
-        if (Clock.Delta == 0) return;
+        if (Clock.Delta == 0)
+            return;
         Points.Insert(0, Obj.Position);
         laidAt.Insert(0, Clock.Time);
         while (Clock.Time - laidAt[^1] > Life)

@@ -24,6 +24,7 @@ internal sealed class ParticleSimulation : IFrameSystem
 
     public void Step()
     {
-        foreach (var system in Playing) system.Advance(system.UsesRealTime ? Clock.RealDelta : Clock.Delta, Dice);
+        foreach (var system in Playing)
+            system.Advance(system.UsesRealTime ? Clock.RealDelta : Clock.Delta, Dice);
     }
 }

@@ -5,7 +5,8 @@ public readonly record struct Spread(float Least, float Most)
 {
     public static implicit operator Spread(double value) => new((float)value, (float)value);
 
-    public static implicit operator Spread((double Least, double Most) range) => new((float)range.Least, (float)range.Most);
+    public static implicit operator Spread((double Least, double Most) range) =>
+        new((float)range.Least, (float)range.Most);
 
     public float Pick(Random random) => random.Range(Least, Most);
 }

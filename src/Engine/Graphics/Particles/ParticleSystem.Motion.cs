@@ -26,21 +26,28 @@ public sealed partial class ParticleSystem
         float stride = Vector3.Distance(position, lastPosition ?? position);
         lastPosition = position;
         time += delta;
-        if (time < 0) return;
+        if (time < 0)
+            return;
 
-        owed += style.Rate * delta + (stride < LongestStride ? style.PerMetre * stride : 0) + (hasBurst ? 0 : style.Burst);
+        owed +=
+            style.Rate * delta + (stride < LongestStride ? style.PerMetre * stride : 0) + (hasBurst ? 0 : style.Burst);
         hasBurst = true;
-        for (; owed >= 1; owed--) Spawn(style, dice);
+        for (; owed >= 1; owed--)
+            Spawn(style, dice);
 
-        if (time < style.Duration) return;
+        if (time < style.Duration)
+            return;
         isEmitting = style.Loops;
-        if (style.Duration > 0) (time, hasBurst) = (time - style.Duration, false);
+        if (style.Duration > 0)
+            (time, hasBurst) = (time - style.Duration, false);
     }
 
     void Spawn(ParticleStyle style, Random dice)
     {
-        if (count == MostParticles) return;
-        if (count == particles.Length) Array.Resize(ref particles, Math.Min(MostParticles, Math.Max(style.Burst, count * 2 + 4)));
+        if (count == MostParticles)
+            return;
+        if (count == particles.Length)
+            Array.Resize(ref particles, Math.Min(MostParticles, Math.Max(style.Burst, count * 2 + 4)));
 
         // Stepping round by the golden angle spreads even a handful of particles evenly.
         const float GoldenAngle = 137.5f;
@@ -69,9 +76,12 @@ public sealed partial class ParticleSystem
 
     void Move(ParticleStyle style, float delta)
     {
-        if (count == 0) return;
+        if (count == 0)
+            return;
         float kept = Exp(-style.Drag * delta);
-        var (origin, up, scale) = style.IsLocal ? (Vector3.Zero, Vector3.UnitY, 1) : (Obj.Position, Obj.Up, Abs(Obj.WorldScale.X));
+        var (origin, up, scale) = style.IsLocal
+            ? (Vector3.Zero, Vector3.UnitY, 1)
+            : (Obj.Position, Obj.Up, Abs(Obj.WorldScale.X));
         var swirl = Quaternion.CreateFromAxisAngle(up, style.Swirl * Degree * delta);
         for (int i = count - 1; i >= 0; i--)
         {
@@ -85,11 +95,20 @@ public sealed partial class ParticleSystem
             p.Velocity = p.Velocity * kept - Vector3.UnitY * (style.Gravity * scale * delta);
             p.Position += p.Velocity * delta;
             p.Roll += p.Spin * delta;
-            if (style.Swirl != 0) (p.Position, p.Velocity) = (origin + Vector3.Transform(p.Position - origin, swirl), Vector3.Transform(p.Velocity, swirl));
+            if (style.Swirl != 0)
+                (p.Position, p.Velocity) = (
+                    origin + Vector3.Transform(p.Position - origin, swirl),
+                    Vector3.Transform(p.Velocity, swirl)
+                );
             if (style.Bounces && p.Position.Y < origin.Y && p.Velocity.Y < 0)
-                (p.Position.Y, p.Velocity, p.Spin) = (origin.Y, p.Velocity * V(1, -1, 1) * Bounciness, p.Spin * Bounciness);
+                (p.Position.Y, p.Velocity, p.Spin) = (
+                    origin.Y,
+                    p.Velocity * V(1, -1, 1) * Bounciness,
+                    p.Spin * Bounciness
+                );
         }
     }
 
-    static Vector3 Jitter(Random dice) => new Vector3(dice.NextSingle(), dice.NextSingle(), dice.NextSingle()) - new Vector3(.5f);
+    static Vector3 Jitter(Random dice) =>
+        new Vector3(dice.NextSingle(), dice.NextSingle(), dice.NextSingle()) - new Vector3(.5f);
 }
