@@ -1,0 +1,119 @@
+namespace Knockabout.Engine.Tests.Navigation;
+
+public sealed class NavigationTests : IDisposable
+{
+    readonly TestRun run = new();
+
+    public NavigationTests() => Ground(Vector3.Zero);
+
+    public void Dispose() => run.Dispose();
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void AnAgentWalksByItselfThroughTheDoorAndNeverThroughTheWall(int framesPerSecond)
+    {
+        var walls = new[] { Block(new(-3, 1, 0), new(14, 2, .1f)), Block(new(7.6f, 1, 0), new(4.8f, 2, .1f)) };
+        var agent = Agent(new(-5, 0, -3));
+        var goal = new Vector3(-5, 0, 3);
+        agent.SetDestination(goal);
+
+        for (var frame = 0; frame < 7 * framesPerSecond; frame++)
+        {
+            Run.Current.Step(1f / framesPerSecond);
+            var at = agent.Obj.Position;
+            Assert.All(walls, wall => Assert.True(Vector3.Distance(wall.ClosestPoint(at), at) > .1f));
+        }
+
+        Assert.True(Vector3.Distance(goal, agent.Obj.Position) < .05f);
+        Assert.False(agent.HasPath);
+        Assert.Equal(Vector3.Zero, agent.Velocity);
+    }
+
+    [Fact]
+    public void StoppingKeepsThePathDisablingDropsItAndEnablingSnaps()
+    {
+        var agent = Agent(Vector3.Zero);
+        agent.SetDestination(new(8, 0, 0));
+        agent.IsStopped = true;
+        run.Seconds(1);
+        Assert.Equal(0, agent.Obj.Position.X);
+        agent.IsStopped = false;
+        run.Seconds(1);
+        Assert.InRange(agent.Obj.Position.X, 2, 3.5f);
+
+        agent.Enabled = false;
+        Assert.False(agent.SetDestination(Vector3.One));
+        agent.Obj.Position = new(1, 2, 1);
+        agent.Enabled = true;
+        Assert.True(Vector3.Distance(new(1, 0, 1), agent.Obj.Position) < .01f);
+        run.Seconds(1);
+        Assert.Equal(1, agent.Obj.Position.X);
+    }
+
+    [Fact]
+    public void SamplingFindsTheNearestPointOfTheNearestSurface()
+    {
+        Ground(new(0, -1000, 0));
+        Block(new(0, .8f, 0), new(2, .1f, 6));
+
+        Assert.True(Walkable.Sample(new(.8f, 0, 0), out var besideTheTable));
+        Assert.InRange(besideTheTable.X, 1.2f, 1.6f);
+        Assert.True(Walkable.Sample(new(3, -700, 3), out var below));
+        Assert.Equal(-1000, below.Y, .01f);
+        Assert.True(Walkable.Sample(new(500, 0, 0), out var edge));
+        Assert.InRange(edge.X, 9.5f, 10);
+        Assert.False(Walkable.Sample(new(15, 0, 0), out _, 4));
+    }
+
+    [Fact]
+    public void AnAgentGetsAsNearAsItCanAndTheWayOpensWhenTheObstacleGoes()
+    {
+        var fence = Block(new(0, .5f, 0), new(30, 1, .2f));
+        var agent = Agent(new(0, 0, -5));
+        var goal = new Vector3(4, 0, 5);
+        agent.SetDestination(goal);
+        run.Seconds(3);
+        Assert.False(Walkable.CanReach(agent.Obj.Position, goal));
+        Assert.True(Vector3.Distance(new(4, 0, -.5f), agent.Obj.Position) < .4f);
+
+        fence.Obj.Destroy();
+        run.Seconds(1);
+        Assert.True(Walkable.CanReach(agent.Obj.Position, goal));
+    }
+
+    [Fact]
+    public void AnAgentGoesRoundAnObstacleThatAppearsOnItsWay()
+    {
+        var agent = Agent(new(0, 0, -8));
+        agent.SetDestination(new(0, 0, 8));
+        run.Seconds(.5f);
+        Block(new(0, 1, 0), new(6, 2, 1)).Obj.Rotation = Rot.Yaw(20);
+
+        run.Until(() => agent.Obj.Position.Z > 0);
+        Assert.True(MathF.Abs(agent.Obj.Position.X) > 2.5f);
+        run.Until(() => agent.Obj.Position.Z > 7.9f);
+    }
+
+    static void Ground(Vector3 at)
+    {
+        Block(at - new Vector3(0, .5f, 0), new(20, 1, 20));
+        var area = SceneObject.Create("Surface");
+        area.Position = at;
+        area.Add(new NavSurface { Size = new(24, 1, 24) });
+    }
+
+    static BoxCollider Block(Vector3 centre, Vector3 size)
+    {
+        var block = SceneObject.Create("Block");
+        block.Position = centre;
+        return block.Add(new BoxCollider { Size = size });
+    }
+
+    static NavAgent Agent(Vector3 at)
+    {
+        var walker = SceneObject.Create("Walker");
+        walker.Position = at;
+        return walker.Add(new NavAgent());
+    }
+}
