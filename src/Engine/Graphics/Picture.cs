@@ -8,7 +8,7 @@ public abstract class Picture
 }
 
 /// <summary>A model photographed once, on a clear background, so that it just fills the picture.</summary>
-public sealed class ModelPicture : Picture
+public sealed class ModelPicture : Sprite
 {
     readonly Func<IEnumerable<(Mesh, Matrix4x4)>> parts;
 
@@ -45,4 +45,4 @@ public sealed class ModelPicture : Picture
 }
 
 /// <summary>What a camera sees, on a clear background, renewed every frame while the camera is active.</summary>
-public sealed class CameraPicture : Picture;
+public sealed class CameraPicture : Sprite;

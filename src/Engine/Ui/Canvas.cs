@@ -36,6 +36,8 @@ public sealed class Canvas : UiComponent
             return;
         if (!IsWorld)
             CoverScreen();
+        else if (FacesCamera && Camera.Main is { } camera)
+            Obj.Rotation = camera.Obj.Rotation;
         ArrangeChildren(Obj, Rect.Local);
     }
 

@@ -9,13 +9,15 @@ public enum GlyphStyle
 }
 
 /// <summary>One white letter as a sprite, measured in font sizes.</summary>
-public sealed class Glyph(char letter, GlyphStyle style)
-    : Sprite(letter.ToString(), new(Typeface.Advance(letter) + 2 * Origin.X, Height))
+public sealed class Glyph : Sprite
 {
     /// <summary>Where the pen starts, from the sprite's lower left corner.</summary>
     public static readonly Vector2 Origin = new(.24f, .48f);
 
     const float Height = 1.62f;
 
-    public GlyphStyle Style { get; } = style;
+    public Glyph(char letter, GlyphStyle style) =>
+        (Name, Size, Style) = (letter.ToString(), new(Typeface.Advance(letter) + 2 * Origin.X, Height), style);
+
+    public GlyphStyle Style { get; }
 }

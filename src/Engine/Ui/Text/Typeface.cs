@@ -20,7 +20,7 @@ public static class Typeface
     public static float Advance(char letter) =>
         Advances.TryGetValue(letter, out float advance) ? advance : Advances[Missing];
 
-    internal static Glyph GlyphOf(char letter, GlyphStyle style) =>
+    public static Glyph GlyphOf(char letter, GlyphStyle style) =>
         Glyphs.GetOrAdd((Has(letter) ? letter : Missing, style), static key => new(key.Item1, key.Item2));
 
     static byte[] ReadFile()

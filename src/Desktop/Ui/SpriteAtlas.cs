@@ -1,0 +1,118 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Knockabout.Desktop;
+
+/// <summary>Where a sprite's pixels are: the texture, and the coordinates of its lower left and upper right corners.</summary>
+readonly record struct AtlasPlace(Texture2D Texture, UiBox Uv)
+{
+    public static AtlasPlace Whole(Texture2D texture) => new(texture, new(new(0, 1), new(1, 0)));
+}
+
+/// <summary>Paints sprites at about the size they are shown, and packs the small ones on shared pages.</summary>
+sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposable
+{
+    const int PageSize = 2048;
+    const int LargestPacked = 640;
+    const int LargestSprite = 2048;
+    const int StepsPerDoubling = 5;
+    const long PixelBudget = 40_000_000;
+
+    readonly Dictionary<(Sprite?, int), AtlasPlace> places = [];
+    readonly List<Texture2D> textures = [];
+    readonly int gap = mipmapped ? 8 : 2;
+    Texture2D page;
+    (int X, int Y, int Height) shelf;
+    long pixels;
+    bool mipmapsStale;
+
+    public AtlasPlace Find(Sprite? sprite, float density)
+    {
+        int step =
+            sprite == null ? 0 : (int)MathF.Ceiling(MathF.Log2(MathF.Max(density, .01f)) * StepsPerDoubling - .1f);
+        if (!places.TryGetValue((sprite, step), out var place))
+            places[(sprite, step)] = place = Add(sprite, MathF.Pow(2, step / (float)StepsPerDoubling));
+        return place;
+    }
+
+    /// <summary>Call between finding sprites and drawing them.</summary>
+    public void Settle()
+    {
+        if (mipmapsStale)
+            Smooth(ref page);
+        mipmapsStale = false;
+    }
+
+    /// <summary>Starts afresh once sizes that are no longer shown, as after resizing the window, have piled up.</summary>
+    public void Trim()
+    {
+        if (pixels > PixelBudget)
+            Dispose();
+    }
+
+    public void Dispose()
+    {
+        textures.ForEach(Raylib.UnloadTexture);
+        textures.Clear();
+        places.Clear();
+        (page, pixels, mipmapsStale) = (default, 0, false);
+    }
+
+    public unsafe Texture2D Upload(SKBitmap bitmap)
+    {
+        var image = new Image
+        {
+            Data = (void*)bitmap.GetPixels(),
+            Width = bitmap.Width,
+            Height = bitmap.Height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        Smooth(ref texture);
+        textures.Add(texture);
+        pixels += bitmap.Width * bitmap.Height;
+        return texture;
+    }
+
+    unsafe AtlasPlace Add(Sprite? sprite, float density)
+    {
+        var size = (sprite?.Size ?? new(4)) * density;
+        size *= MathF.Min(1, LargestSprite / MathF.Max(size.X, size.Y));
+        int width = Math.Max(1, (int)MathF.Round(size.X)),
+            height = Math.Max(1, (int)MathF.Round(size.Y));
+        using var bitmap = rasteriser.Paint(sprite, width, height);
+        if (Math.Max(width, height) > LargestPacked)
+            return AtlasPlace.Whole(Upload(bitmap));
+
+        var corner = Reserve(width, height);
+        Raylib.UpdateTextureRec(page, new(corner, width, height), (void*)bitmap.GetPixels());
+        mipmapsStale = mipmapped;
+        var uv = new UiBox((corner + new Vector2(0, height)) / PageSize, (corner + new Vector2(width, 0)) / PageSize);
+        return new(page, sprite == null ? new(uv.Centre, uv.Centre) : uv);
+    }
+
+    Vector2 Reserve(int width, int height)
+    {
+        if (shelf.X + width + gap > PageSize)
+            shelf = (gap, shelf.Y + shelf.Height + gap, 0);
+        if (page.Id == 0 || shelf.Y + height + gap > PageSize)
+        {
+            Settle();
+            using var blank = new SKBitmap(PageSize, PageSize, SKColorType.Rgba8888, SKAlphaType.Premul);
+            blank.Erase(SKColors.Empty);
+            (page, shelf) = (Upload(blank), (gap, gap, 0));
+        }
+        Vector2 corner = new(shelf.X, shelf.Y);
+        shelf = (shelf.X + width + gap, shelf.Y, Math.Max(shelf.Height, height));
+        return corner;
+    }
+
+    void Smooth(ref Texture2D texture)
+    {
+        if (mipmapped)
+            Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, mipmapped ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+    }
+}

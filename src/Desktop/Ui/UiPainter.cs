@@ -1,0 +1,134 @@
+using Raylib_cs;
+
+namespace Knockabout.Desktop;
+
+/// <summary>Draws the engine's interface quads. Pictures of models come from the renderer, upright and premultiplied.</summary>
+sealed class UiPainter : IDisposable
+{
+    const float LoneSpriteSize = 512;
+
+    readonly Func<Picture, Texture2D> pictures;
+    readonly SpriteRasteriser rasteriser = new();
+    readonly SpriteAtlas screenAtlas;
+    readonly SpriteAtlas worldAtlas;
+    readonly Dictionary<Sprite, Texture2D> loneSprites = [];
+    DrawList? list;
+
+    public UiPainter(Func<Picture, Texture2D> pictures)
+    {
+        this.pictures = pictures;
+        screenAtlas = new(rasteriser, mipmapped: false);
+        worldAtlas = new(rasteriser, mipmapped: true);
+    }
+
+    /// <summary>Gathers this frame's quads and makes their pixels. Call it before any drawing has begun.</summary>
+    public void Prepare()
+    {
+        list = Canvases.Paint();
+        screenAtlas.Trim();
+        foreach (var quad in list.Screen)
+            Find(screenAtlas, quad);
+        foreach (var quad in list.World)
+            Find(worldAtlas, quad);
+    }
+
+    /// <summary>A mipmapped texture that holds nothing but the sprite.</summary>
+    public Texture2D TextureOf(Sprite sprite)
+    {
+        if (loneSprites.TryGetValue(sprite, out var texture))
+            return texture;
+        var size = sprite.Size * LoneSpriteSize / MathF.Max(sprite.Size.X, sprite.Size.Y);
+        using var bitmap = rasteriser.Paint(sprite, (int)size.X, (int)size.Y);
+        return loneSprites[sprite] = worldAtlas.Upload(bitmap);
+    }
+
+    /// <summary>Draws the world's canvases with the matrices and the depth buffer as they are.</summary>
+    public void DrawWorld() => Draw(list!.World);
+
+    /// <summary>Draws any quads that stand in the world.</summary>
+    public void Draw(List<UiQuad> quads)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        Draw(quads, worldAtlas);
+        Rlgl.EnableDepthMask();
+    }
+
+    /// <summary>Draws the screen's canvases over the finished frame.</summary>
+    public void DrawScreen()
+    {
+        Rlgl.DrawRenderBatchActive();
+        var (projection, view) = (Rlgl.GetMatrixProjection(), Rlgl.GetMatrixModelview());
+        var size = App.ScreenSize;
+        Rlgl.SetMatrixProjection(
+            Matrix4x4.Transpose(
+                Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0)
+            )
+        );
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        Draw(list!.Screen, screenAtlas);
+        Rlgl.SetMatrixProjection(projection);
+        Rlgl.SetMatrixModelView(view);
+    }
+
+    public void Dispose()
+    {
+        screenAtlas.Dispose();
+        worldAtlas.Dispose();
+    }
+
+    AtlasPlace Find(SpriteAtlas atlas, in UiQuad quad) =>
+        quad.Sprite is null or SvgSprite or Glyph
+            ? atlas.Find(quad.Sprite, quad.Density)
+            : AtlasPlace.Whole(pictures(quad.Sprite));
+
+    void Draw(List<UiQuad> quads, SpriteAtlas atlas)
+    {
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        var clip = UiBox.Endless;
+        foreach (var quad in quads)
+        {
+            if (quad.Clip != clip)
+                ClipTo(clip = quad.Clip);
+            Emit(quad, Find(atlas, quad));
+        }
+        Rlgl.SetTexture(0);
+        atlas.Settle();
+        ClipTo(UiBox.Endless);
+        Raylib.EndBlendMode();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    static void ClipTo(UiBox clip)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
+        if (clip == UiBox.Endless)
+            return;
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(
+            (int)clip.Min.X,
+            (int)clip.Min.Y,
+            (int)MathF.Ceiling(clip.Size.X),
+            (int)MathF.Ceiling(clip.Size.Y)
+        );
+    }
+
+    static void Emit(in UiQuad quad, AtlasPlace place)
+    {
+        var colour = Vector4.Clamp(quad.Colour.Rgba, Vector4.Zero, Vector4.One);
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(place.Texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        // With premultiplied blending, light that covers nothing is simply added.
+        Rlgl.Color4f(colour.X * colour.W, colour.Y * colour.W, colour.Z * colour.W, quad.Glows ? 0 : colour.W);
+        foreach (var (position, uv) in (ReadOnlySpan<UiVertex>)[quad.A, quad.B, quad.C, quad.D])
+        {
+            var texel = place.Uv.At(uv);
+            Rlgl.TexCoord2f(texel.X, texel.Y);
+            Rlgl.Vertex3f(position.X, position.Y, position.Z);
+        }
+        Rlgl.End();
+    }
+}
