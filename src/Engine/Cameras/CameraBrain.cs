@@ -35,9 +35,10 @@ public sealed class CameraBrain : Component
 
     void SwitchTo(VirtualCamera? next)
     {
-        blend = Live is null || next is null
-            ? CameraBlend.Cut
-            : CustomBlends?.Find(Live.Obj.Name, next.Obj.Name) ?? next.BlendIn ?? Live.BlendIn ?? DefaultBlend;
+        blend =
+            Live is null || next is null
+                ? CameraBlend.Cut
+                : CustomBlends?.Find(Live.Obj.Name, next.Obj.Name) ?? next.BlendIn ?? Live.BlendIn ?? DefaultBlend;
         (blendStart, blendTime) = (shown, 0);
         Live?.IsLive = false;
         Live = next;

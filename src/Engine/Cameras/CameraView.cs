@@ -1,7 +1,13 @@
 namespace Knockabout.Engine.Cameras;
 
 /// <summary>A camera's place and lens at one moment.</summary>
-readonly record struct CameraView(Vector3 Position, Quaternion Rotation, float FieldOfView, float NearClip, float FarClip)
+readonly record struct CameraView(
+    Vector3 Position,
+    Quaternion Rotation,
+    float FieldOfView,
+    float NearClip,
+    float FarClip
+)
 {
     public CameraView Towards(in CameraView other, float share) =>
         new(

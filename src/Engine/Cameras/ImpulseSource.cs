@@ -1,7 +1,12 @@
 namespace Knockabout.Engine.Cameras;
 
 /// <summary>How a camera shake moves: out and back once, a sharp kick that eases home, or a fading tremble.</summary>
-public enum ImpulseShape { Bump, Recoil, Rumble }
+public enum ImpulseShape
+{
+    Bump,
+    Recoil,
+    Rumble,
+}
 
 /// <summary>Shakes the camera on request.</summary>
 public sealed class ImpulseSource : Component
@@ -14,7 +19,8 @@ public sealed class ImpulseSource : Component
     public float Frequency { get; set; } = 18;
     public ImpulseShape Shape { get; set; } = ImpulseShape.Rumble;
 
-    public void Generate(float force = 1) => Run.Get<CameraSystem>().Shake(new(Shape, Strength * force, Duration, Frequency, Clock.RealTime));
+    public void Generate(float force = 1) =>
+        Run.Get<CameraSystem>().Shake(new(Shape, Strength * force, Duration, Frequency, Clock.RealTime));
 }
 
 /// <summary>One running shake.</summary>
@@ -37,7 +43,8 @@ readonly record struct Impulse(ImpulseShape Shape, Vector3 Strength, float Durat
             return Shape switch
             {
                 ImpulseShape.Bump => Strength * MathF.Sin(t * MathF.PI),
-                ImpulseShape.Recoil => Strength * (t < KickShare ? t / KickShare : Ease.InQuad.At((1 - t) / (1 - KickShare))),
+                ImpulseShape.Recoil => Strength
+                    * (t < KickShare ? t / KickShare : Ease.InQuad.At((1 - t) / (1 - KickShare))),
                 _ => Strength * Vector3.Sin(AxisRates * (Age * Frequency * MathF.Tau)) * (1 - t),
             };
         }

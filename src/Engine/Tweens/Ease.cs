@@ -3,8 +3,25 @@ namespace Knockabout.Engine.Tweens;
 /// <summary>The shape of a motion over its time.</summary>
 public enum Ease
 {
-    Linear, InSine, OutSine, InOutSine, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, InOutCubic,
-    InExpo, OutExpo, InBack, OutBack, InOutBack, OutElastic, InBounce, OutBounce, Flash,
+    Linear,
+    InSine,
+    OutSine,
+    InOutSine,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    InCubic,
+    OutCubic,
+    InOutCubic,
+    InExpo,
+    OutExpo,
+    InBack,
+    OutBack,
+    InOutBack,
+    OutElastic,
+    InBounce,
+    OutBounce,
+    Flash,
 }
 
 /// <summary>Turns an even progress from 0 to 1 into an eased one.</summary>
@@ -13,7 +30,9 @@ public static class Easing
     const float Overshoot = 1.70158f;
 
     public static float At(this Ease ease, float t) =>
-        t <= 0 ? 0 : t >= 1 ? 1 : ease switch
+        t <= 0 ? 0
+        : t >= 1 ? 1
+        : ease switch
         {
             Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
             Ease.OutSine => Mirrored(Ease.InSine, t),

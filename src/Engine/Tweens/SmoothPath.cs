@@ -35,7 +35,10 @@ public sealed class SmoothPath
     {
         int index = (int)(step / resolution);
         float t = step / resolution - index;
-        Vector3 a = Point(index - 1), b = Point(index), c = Point(index + 1), d = Point(index + 2);
+        Vector3 a = Point(index - 1),
+            b = Point(index),
+            c = Point(index + 1),
+            d = Point(index + 2);
         return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }
 

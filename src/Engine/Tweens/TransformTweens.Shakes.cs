@@ -3,32 +3,75 @@ namespace Knockabout.Engine.Tweens;
 // Punches and shakes swing around the value that they find and end on it. `vibrato` is swings a second.
 public static partial class TransformTweens
 {
-    public static Tween TweenPunchScale(this SceneObject obj, Vector3 punch, float duration, int vibrato = 10) => obj.TweenShakeScale(punch, duration, vibrato, 0);
+    public static Tween TweenPunchScale(this SceneObject obj, Vector3 punch, float duration, int vibrato = 10) =>
+        obj.TweenShakeScale(punch, duration, vibrato, 0);
 
-    public static Tween TweenPunchPosition(this SceneObject obj, Vector3 punch, float duration, int vibrato = 10) => obj.TweenShakePosition(punch, duration, vibrato, 0);
+    public static Tween TweenPunchPosition(this SceneObject obj, Vector3 punch, float duration, int vibrato = 10) =>
+        obj.TweenShakePosition(punch, duration, vibrato, 0);
 
-    public static Tween TweenPunchRotation(this SceneObject obj, Vector3 degrees, float duration, int vibrato = 10) => obj.TweenShakeRotation(degrees, duration, vibrato, 0);
+    public static Tween TweenPunchRotation(this SceneObject obj, Vector3 degrees, float duration, int vibrato = 10) =>
+        obj.TweenShakeRotation(degrees, duration, vibrato, 0);
 
-    public static Tween TweenShakeScale(this SceneObject obj, Vector3 strength, float duration, int vibrato = 10, float randomness = 1)
+    public static Tween TweenShakeScale(
+        this SceneObject obj,
+        Vector3 strength,
+        float duration,
+        int vibrato = 10,
+        float randomness = 1
+    )
     {
         var swing = Swing(strength, duration, vibrato, randomness);
-        return new ValueTween<Vector3>(() => obj.LocalScale, v => obj.LocalScale = v, default, duration, (start, _, t) => start + swing(t)).For(obj).WithEase(Ease.Linear);
+        return new ValueTween<Vector3>(
+            () => obj.LocalScale,
+            v => obj.LocalScale = v,
+            default,
+            duration,
+            (start, _, t) => start + swing(t)
+        )
+            .For(obj)
+            .WithEase(Ease.Linear);
     }
 
-    public static Tween TweenShakePosition(this SceneObject obj, Vector3 strength, float duration, int vibrato = 10, float randomness = 1)
+    public static Tween TweenShakePosition(
+        this SceneObject obj,
+        Vector3 strength,
+        float duration,
+        int vibrato = 10,
+        float randomness = 1
+    )
     {
         var swing = Swing(strength, duration, vibrato, randomness);
-        return new ValueTween<Vector3>(() => obj.LocalPosition, v => obj.LocalPosition = v, default, duration, (start, _, t) => start + swing(t)).For(obj).WithEase(Ease.Linear);
+        return new ValueTween<Vector3>(
+            () => obj.LocalPosition,
+            v => obj.LocalPosition = v,
+            default,
+            duration,
+            (start, _, t) => start + swing(t)
+        )
+            .For(obj)
+            .WithEase(Ease.Linear);
     }
 
-    public static Tween TweenShakeRotation(this SceneObject obj, Vector3 degrees, float duration, int vibrato = 10, float randomness = 1)
+    public static Tween TweenShakeRotation(
+        this SceneObject obj,
+        Vector3 degrees,
+        float duration,
+        int vibrato = 10,
+        float randomness = 1
+    )
     {
         var swing = Swing(degrees, duration, vibrato, randomness);
-        return new ValueTween<Quaternion>(() => obj.LocalRotation, v => obj.LocalRotation = v, default, duration, (start, _, t) =>
-        {
-            var turn = swing(t);
-            return start * Rot.Euler(turn.X, turn.Y, turn.Z);
-        }).For(obj).WithEase(Ease.Linear);
+        return new ValueTween<Quaternion>(
+            () => obj.LocalRotation,
+            v => obj.LocalRotation = v,
+            default,
+            duration,
+            (start, _, t) =>
+            {
+                var turn = swing(t);
+                return start * Rot.Euler(turn.X, turn.Y, turn.Z);
+            }
+        ).For(obj).WithEase(Ease.Linear);
     }
 
     /// <summary>A fading oscillation. Randomness, from 0 to 1, lets each axis swing at a rate of its own.</summary>

@@ -1,7 +1,11 @@
 namespace Knockabout.Engine.Tweens;
 
 /// <summary>How a tween goes on when a loop ends.</summary>
-public enum LoopMode { Restart, BackAndForth }
+public enum LoopMode
+{
+    Restart,
+    BackAndForth,
+}
 
 public abstract partial class Tween
 {

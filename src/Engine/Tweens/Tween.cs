@@ -101,7 +101,10 @@ public abstract partial class Tween
         }
 
         bool isAtEnd = loops != Forever && time >= TotalDuration;
-        int loop = isAtEnd ? loops - 1 : Duration > 0 ? (int)((time - delay) / Duration) : 0;
+        int loop =
+            isAtEnd ? loops - 1
+            : Duration > 0 ? (int)((time - delay) / Duration)
+            : 0;
         if (loop != currentLoop && loopMode == LoopMode.Restart)
         {
             Show(Duration);

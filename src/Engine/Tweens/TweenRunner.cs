@@ -49,5 +49,6 @@ sealed class TweenRunner : IFrameSystem
         return false;
     }
 
-    static bool Matches(Tween tween, object key) => !tween.IsInSequence && (key.Equals(tween.Id) || ReferenceEquals(key, tween.Target));
+    static bool Matches(Tween tween, object key) =>
+        !tween.IsInSequence && (key.Equals(tween.Id) || ReferenceEquals(key, tween.Target));
 }

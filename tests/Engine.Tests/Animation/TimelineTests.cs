@@ -10,7 +10,10 @@ public sealed class TimelineTests
         using var run = new TestRun();
         var heard = new List<string>();
         var stage = SceneObject.Create("Stage");
-        var timeline = new Timeline().Cue(2, () => heard.Add("end")).Cue(0, () => heard.Add("start")).Cue(1, () => heard.Add("middle"));
+        var timeline = new Timeline()
+            .Cue(2, () => heard.Add("end"))
+            .Cue(0, () => heard.Add("start"))
+            .Cue(1, () => heard.Add("middle"));
         var director = stage.Add(new TimelineDirector { Timeline = timeline });
         director.Stopped.Add(_ => heard.Add("stopped"));
 
@@ -34,7 +37,9 @@ public sealed class TimelineTests
     {
         using var run = new TestRun();
         var shown = new List<float>();
-        SceneObject.Create("Stage").Add(new TimelineDirector { Timeline = new Timeline().Span(0.101f, 0.001f, shown.Add) });
+        SceneObject
+            .Create("Stage")
+            .Add(new TimelineDirector { Timeline = new Timeline().Span(0.101f, 0.001f, shown.Add) });
         run.Seconds(1);
         Assert.Equal([1f], shown);
     }

@@ -3,7 +3,9 @@ namespace Knockabout.Engine.Tests;
 public sealed class CameraBrainTests : IDisposable
 {
     readonly TestRun run = new();
-    readonly CameraBrain brain = SceneObject.Create("Camera").Add(new CameraBrain { DefaultBlend = new(1, Ease.Linear) });
+    readonly CameraBrain brain = SceneObject
+        .Create("Camera")
+        .Add(new CameraBrain { DefaultBlend = new(1, Ease.Linear) });
 
     public void Dispose() => run.Dispose();
 

@@ -60,9 +60,15 @@ public sealed class TweenTests : IDisposable
     public void ASequencePlaysItsStepsInOrderInEveryLoop()
     {
         var seen = new List<Vector3>();
-        Tween.Sequence().Then(box.TweenLocalMoveX(1, 0.3f)).With(box.TweenLocalMoveY(2, 0.1f))
-            .ThenCall(() => seen.Add(box.Position)).ThenWait(0.2f).Then(box.TweenLocalMoveX(5, 0.1f))
-            .ThenCall(() => seen.Add(box.Position)).WithLoops(2);
+        Tween
+            .Sequence()
+            .Then(box.TweenLocalMoveX(1, 0.3f))
+            .With(box.TweenLocalMoveY(2, 0.1f))
+            .ThenCall(() => seen.Add(box.Position))
+            .ThenWait(0.2f)
+            .Then(box.TweenLocalMoveX(5, 0.1f))
+            .ThenCall(() => seen.Add(box.Position))
+            .WithLoops(2);
         run.Seconds(2);
         Assert.Equal([new(1, 2, 0), new(5, 2, 0), new(1, 2, 0), new(5, 2, 0)], seen);
     }
