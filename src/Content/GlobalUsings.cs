@@ -1,3 +1,7 @@
-global using static System.MathF;
-global using static Knockabout.Content.Palette;
-global using static Knockabout.Engine.Graphics.Shapes;
+global using CatUtilities;
+global using GameInputSpace;
+global using Knockabout.Game;
+global using Knockabout.Services;
+global using PXQ;
+global using WEXA;
+global using ZanthLib;

@@ -9,6 +9,7 @@ public static class Shipped
     {
         var catalog = new AssetCatalog();
         PhysicsLayers.Register(catalog);
+        CoreContent.Register(catalog);
         return catalog;
     }
 }

@@ -1,0 +1,12 @@
+namespace Knockabout.Content;
+
+/// <summary>The saved data, the texts and the start-up scenes.</summary>
+public static class CoreContent
+{
+    public static void Register(AssetCatalog catalog)
+    {
+        catalog.Resource(nameof(UserData), () => new UserData());
+        catalog.Resource(nameof(WEXA_Data), () => new WEXA_Data { FirebaseRemoteDatas = RemoteDefaults.Make() });
+        catalog.Resource(LocalizationManager.TablePath, () => TextTable.Merged);
+    }
+}

@@ -1,0 +1,7 @@
+global using CatUtilities;
+global using GameInputSpace;
+global using Knockabout.Game;
+global using Knockabout.Services;
+global using PXQ;
+global using WEXA;
+global using ZanthLib;

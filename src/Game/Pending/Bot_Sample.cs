@@ -1,0 +1,6 @@
+namespace Knockabout.Game;
+
+public class Bot_Sample : ExtendBehaviour
+{
+    public BossType bossType;
+}

@@ -1,0 +1,6 @@
+namespace Knockabout.Game;
+
+public class Character : GameUnit
+{
+    public EWeaponType eCurrentWeaponType { get; set; }
+}

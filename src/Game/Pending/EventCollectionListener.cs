@@ -1,0 +1,6 @@
+namespace Knockabout.Game;
+
+public class EventCollectionListener : Component
+{
+    public void OnEventRaised() { }
+}

@@ -1,0 +1,6 @@
+namespace Knockabout.Game;
+
+public class GM_Flow_TutMonkey : Component
+{
+    public BoolVariable boolTutCompleted = new();
+}

@@ -1,0 +1,8 @@
+namespace Knockabout.Game;
+
+public class GamePlayUI : UICanvas
+{
+    public void ApplyEffectMoney(int amount) => MoneySystem.Instant.AddMoney(amount);
+
+    public void ActiveWarning(bool active, BossType type) { }
+}

@@ -1,0 +1,6 @@
+namespace Knockabout.Game;
+
+public class Item : Component
+{
+    public ELocationType locationType;
+}

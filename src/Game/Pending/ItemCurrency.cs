@@ -1,0 +1,6 @@
+namespace Knockabout.Game;
+
+public class ItemCurrency : RecycleObject
+{
+    public void RandomJump() { }
+}

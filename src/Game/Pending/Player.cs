@@ -1,0 +1,6 @@
+namespace Knockabout.Game;
+
+public class Player : Character
+{
+    public bool IsHoldingGun;
+}

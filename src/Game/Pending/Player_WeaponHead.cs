@@ -1,0 +1,6 @@
+namespace Knockabout.Game;
+
+public class Player_WeaponHead : Component
+{
+    public void PickUpWeapon() { }
+}

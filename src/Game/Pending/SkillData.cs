@@ -1,0 +1,6 @@
+namespace Knockabout.Game;
+
+public class SkillData : DataAsset
+{
+    public void AddSkillAmount(SkillType skill, int amount) { }
+}

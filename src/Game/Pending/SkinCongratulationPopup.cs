@@ -1,0 +1,6 @@
+namespace Knockabout.Game;
+
+public class SkinCongratulationPopup : UICanvas
+{
+    public void SetRewardImage(Sprite icon) { }
+}
