@@ -4,7 +4,7 @@ namespace Knockabout.Content;
 public sealed class LocalisedLabel(UiText label, string english) : Component
 {
     string shown = english;
-    LanguageType language = LanguageType.English;
+    LocalizationConstant.LanguageType language = LocalizationConstant.LanguageType.English;
 
     public string English => english;
 
