@@ -1,5 +1,8 @@
+global using static System.MathF;
 global using CatUtilities;
 global using GameInputSpace;
+global using static Knockabout.Content.Palette;
+global using static Knockabout.Engine.Graphics.Shapes;
 global using Knockabout.Game;
 global using Knockabout.Services;
 global using PXQ;
