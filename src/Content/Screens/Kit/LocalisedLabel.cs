@@ -6,7 +6,7 @@ public sealed class LocalisedLabel(UiText label, string english) : Component
     string shown = english;
     LocalizationConstant.LanguageType language = LocalizationConstant.LanguageType.English;
 
-    public string English => english;
+    public string English { get; } = english;
 
     protected override void OnActivated() => OnLateFrame();
 
@@ -15,6 +15,6 @@ public sealed class LocalisedLabel(UiText label, string english) : Component
         if (label.Text != shown || language == Localized.Language)
             return;
         language = Localized.Language;
-        label.Text = shown = Localized.Text(english);
+        label.Text = shown = Localized.Text(English);
     }
 }
