@@ -2,6 +2,8 @@ namespace Knockabout.Game;
 
 public class AdBridge : WEXA.Singleton<AdBridge>
 {
+public void HideAd(AD_TYPE type, int id) { } public void ShowAd(AD_TYPE type, int id, Action<int, AdUnitState> callback, bool isShowNoAd, string placement) { }
+
     public bool isInitDone() => true;
 
     public bool IsAdLoaded(AD_TYPE type, int id) => true;
@@ -46,4 +48,5 @@ public enum AdUnitState
     Click,
     Watched,
     Closed,
+    Interupt,
 }

@@ -11,6 +11,7 @@ public sealed partial class UserData : DataAsset
     public const string Key_Player_Skin = "PlayerSkin";
     public const string Key_Player_Hat = "PlayerHat";
     public const string Key_Two_Foot = "Two_Foot";
+    public const string Key_Creative = "Creative";
     public const string Key_MusicValue = "MusicValue";
     public const string Key_SoundValue = "SoundValue";
     public const string Key_Sensitivity = "SensitivityValue";
@@ -30,6 +31,7 @@ public sealed partial class UserData : DataAsset
     public CatSkinType playerSkin;
     public HatType playerHat;
     public bool isTwoFoot;
+    public bool isCreative;
     public float musicValue = 1;
     public float soundValue = 1;
     public int sensitivityValue = 25;

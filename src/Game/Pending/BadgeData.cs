@@ -1,0 +1,3 @@
+namespace Knockabout.Game;
+
+public class BadgeData : DataAsset { public void LoadAllBadges() { } }

@@ -1,0 +1,3 @@
+namespace Knockabout.Game;
+
+public class ControlBotByZone : Component { public void InitCutScene() { } }

@@ -1,8 +1,0 @@
-namespace Knockabout.Game;
-
-public class GM_Flow_Tut : Component
-{
-    public BoolVariable boolTutCompleted = new();
-
-    public void StartTut() { }
-}

@@ -1,6 +1,0 @@
-namespace Knockabout.Game;
-
-public class GM_Flow_TutMonkey : Component
-{
-    public BoolVariable boolTutCompleted = new();
-}

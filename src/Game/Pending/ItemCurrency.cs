@@ -1,6 +1,0 @@
-namespace Knockabout.Game;
-
-public class ItemCurrency : RecycleObject
-{
-    public void RandomJump() { }
-}

@@ -1,0 +1,3 @@
+namespace Knockabout.Game;
+
+public class LevelUpPopup : UICanvas { public void SetMoneyText(int money) { } }

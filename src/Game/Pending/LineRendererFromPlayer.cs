@@ -1,0 +1,3 @@
+namespace Knockabout.Game;
+
+public class LineRendererFromPlayer : Component { public void SetTarget(SceneObject? target) { } }

@@ -1,0 +1,3 @@
+namespace Knockabout.Game;
+
+public class SpecialOfferPopup : UICanvas { public void Init(int index) { } }

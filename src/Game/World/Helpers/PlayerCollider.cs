@@ -1,0 +1,15 @@
+namespace Knockabout.Game;
+
+/// <summary>Marks the cat's own colliders, and notes when it is inside the police station.</summary>
+public sealed class PlayerCollider : Component
+{
+    protected override void OnZoneEntered(Collider other) => Note(other, true);
+
+    protected override void OnZoneExited(Collider other) => Note(other, false);
+
+    static void Note(Collider volume, bool isInside)
+    {
+        if (volume.Obj.Tag == Constants.TAG_InsidePolice)
+            Player.IsInsidePolice = isInside;
+    }
+}
