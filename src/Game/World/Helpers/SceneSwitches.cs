@@ -32,7 +32,7 @@ public sealed class OptimizeBalloon : Component
 
     protected override void OnStarted()
     {
-        bool isLittle = App.Device.MemoryMb <= LittleMemoryMb;
+        bool isLittle = App.Device.MemoryMegabytes <= LittleMemoryMb;
         _objLine.SetActive(!isLittle);
         _objFakeLine.SetActive(isLittle);
     }

@@ -1,0 +1,33 @@
+namespace Knockabout.Content;
+
+/// <summary>The scene in which the game is played.</summary>
+public static class BaseScene
+{
+    public static void Register(AssetCatalog catalog)
+    {
+        catalog.Scene(Constants.BaseScene, Build);
+    }
+
+    // Objects wake in the order of this list, but only when all are built.
+    static void Build(SceneObject root)
+    {
+        var scene = new BaseSceneParts(root) { Hub = HubInstaller.Install(root) };
+        ManagerInstaller.Install(scene);
+
+        // The cat and its camera.
+
+        // The town.
+
+        // What the town holds besides its props.
+        CheckPointInstaller.Install(scene);
+        TutorialInstaller.Install(scene);
+
+        // Hunters, passers-by and the boss.
+
+        // Ads.
+
+        // Shop, achievements and offers.
+
+        // Developer tools.
+    }
+}
