@@ -10,12 +10,24 @@ static class CheckPointInstaller
     {
         var root = scene.Root.Child("CheckPoints");
         var places = TownMap.Places;
-        var rows = places.Select((place, i) => new CheckPointFollowLevel(
-            place.OpensAt,
-            i + 1 < places.Length ? places[i + 1].OpensAt - 1 : TopLevel,
-            root.Child(place.Name, place.CheckPoint.Position, place.CheckPoint.Yaw)
-        )).ToArray();
-        var manager = root.Add(new CheckPointManager { checkPointFollowLevels = rows, OnLevelUp = GameEvents.LevelUp, isInWorld = IsInWorld });
+        var rows = places
+            .Select(
+                (place, i) =>
+                    new CheckPointFollowLevel(
+                        place.OpensAt,
+                        i + 1 < places.Length ? places[i + 1].OpensAt - 1 : TopLevel,
+                        root.Child(place.Name, place.CheckPoint.Position, place.CheckPoint.Yaw)
+                    )
+            )
+            .ToArray();
+        var manager = root.Add(
+            new CheckPointManager
+            {
+                checkPointFollowLevels = rows,
+                OnLevelUp = GameEvents.LevelUp,
+                isInWorld = IsInWorld,
+            }
+        );
 
         var volumes = scene.Env.Child("CheckPointVolumes");
         foreach (var row in rows)
@@ -27,7 +39,15 @@ static class CheckPointInstaller
     public static SceneObject PlayerZone(this SceneObject obj, float radius, float height = 2)
     {
         obj.Layer = Layers.Named(PhysicsLayers.IgnoreRaycast);
-        obj.Add(new CylinderCollider { Radius = radius, Height = height, Centre = V(0, height / 2, 0), IsTrigger = true });
+        obj.Add(
+            new CylinderCollider
+            {
+                Radius = radius,
+                Height = height,
+                Centre = V(0, height / 2, 0),
+                IsTrigger = true,
+            }
+        );
         return obj;
     }
 

@@ -25,29 +25,39 @@ static class ManagerInstaller
         root.Child(nameof(ExperienceManager)).Add(new ExperienceManager { OnLevelUpEvent = GameEvents.LevelUp });
         var loop = root.Child(nameof(LevelManager));
         scene.CutScenes = root.Child(nameof(CutSceneSPManager)).Add<CutSceneSPManager>();
-        root.Child(nameof(ConversationManager)).Add(new ConversationManager
-        {
-            itemDestroyConversationData = new() { itemDestroyConversation = [.. Complaints], talkCampingTime = 14, chanceTalk = 35 },
-        });
+        root.Child(nameof(ConversationManager))
+            .Add(
+                new ConversationManager
+                {
+                    itemDestroyConversationData = new()
+                    {
+                        itemDestroyConversation = [.. Complaints],
+                        talkCampingTime = 14,
+                        chanceTalk = 35,
+                    },
+                }
+            );
 
         scene.Env = root.Child("Env");
         scene.Env.Add<City>();
         scene.Env.Add<GM_MapLoad>();
         AddLights(scene.GameManager, root.Child("Lights"));
         loop.Add<Level>();
-        scene.LevelManager = loop.Add(new LevelManager
-        {
-            gameDataSO = CoreAssets.GameData,
-            levelRewardShow = loop.Add(new LevelRewardShow { rewardLevels = [.. RewardLevels] }),
-            levelRewardRate = loop.Add<LevelShowRate>(),
-            videoPreviewShow = loop.Add<VideoPreviewShow>(),
-            OnLevelUpEvent = GameEvents.LevelUp,
-            SetUpNewLevel = GameEvents.SetUpNewLevel,
-            RelatedPopups = GameEvents.RelatedPopups,
-            DespawnAllObject = GameEvents.DespawnAllObject,
-            OnInitEvent = GameEvents.Init,
-            env = scene.Env,
-        });
+        scene.LevelManager = loop.Add(
+            new LevelManager
+            {
+                gameDataSO = CoreAssets.GameData,
+                levelRewardShow = loop.Add(new LevelRewardShow { rewardLevels = [.. RewardLevels] }),
+                levelRewardRate = loop.Add<LevelShowRate>(),
+                videoPreviewShow = loop.Add<VideoPreviewShow>(),
+                OnLevelUpEvent = GameEvents.LevelUp,
+                SetUpNewLevel = GameEvents.SetUpNewLevel,
+                RelatedPopups = GameEvents.RelatedPopups,
+                DespawnAllObject = GameEvents.DespawnAllObject,
+                OnInitEvent = GameEvents.Init,
+                env = scene.Env,
+            }
+        );
     }
 
     /// <summary>The dimmed light outranks every place's own; the normal one is simply what lies beneath.</summary>

@@ -2,7 +2,9 @@ namespace Knockabout.Game;
 
 public class AdBridge : WEXA.Singleton<AdBridge>
 {
-public void HideAd(AD_TYPE type, int id) { } public void ShowAd(AD_TYPE type, int id, Action<int, AdUnitState> callback, bool isShowNoAd, string placement) { }
+    public void HideAd(AD_TYPE type, int id) { }
+
+    public void ShowAd(AD_TYPE type, int id, Action<int, AdUnitState> callback, bool isShowNoAd, string placement) { }
 
     public bool isInitDone() => true;
 

@@ -2,7 +2,9 @@ namespace Knockabout.Game;
 
 public class AdsManager : CatUtilities.Singleton<AdsManager>
 {
-public void ShowInterAds(bool showLoading) { } public void ShowNative(int id, SceneObject parent, Action? callback) { }
+    public void ShowInterAds(bool showLoading) { }
+
+    public void ShowNative(int id, SceneObject parent, Action? callback) { }
 
     public void CloseMrecAds() { }
 

@@ -1,3 +1,6 @@
 namespace Knockabout.Game;
 
-public class BadgeData : DataAsset { public void LoadAllBadges() { } }
+public class BadgeData : DataAsset
+{
+    public void LoadAllBadges() { }
+}

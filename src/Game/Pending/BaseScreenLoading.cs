@@ -1,3 +1,9 @@
 namespace Knockabout.Game;
 
-public class BaseScreenLoading : Component { public static Action? OnLoadStart { get; set; } public static Action? OnLoadingComplete { get; set; } public void UpdateLoadingImage(StateMode mode) { } }
+public class BaseScreenLoading : Component
+{
+    public static Action? OnLoadStart { get; set; }
+    public static Action? OnLoadingComplete { get; set; }
+
+    public void UpdateLoadingImage(StateMode mode) { }
+}

@@ -1,3 +1,6 @@
 namespace Knockabout.Game;
 
-public class CollectionManager : Component { public void AddCollectionProgress(EItemCollection type, int amount) { } }
+public class CollectionManager : Component
+{
+    public void AddCollectionProgress(EItemCollection type, int amount) { }
+}

@@ -1,3 +1,6 @@
 namespace Knockabout.Game;
 
-public class ControlBotByZone : Component { public void InitCutScene() { } }
+public class ControlBotByZone : Component
+{
+    public void InitCutScene() { }
+}

@@ -1,3 +1,6 @@
 namespace Knockabout.Game;
 
-public class ItemSO : DataAsset { public void BuildConfigDictionary() { } }
+public class ItemSO : DataAsset
+{
+    public void BuildConfigDictionary() { }
+}

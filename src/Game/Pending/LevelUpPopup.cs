@@ -1,3 +1,6 @@
 namespace Knockabout.Game;
 
-public class LevelUpPopup : UICanvas { public void SetMoneyText(int money) { } }
+public class LevelUpPopup : UICanvas
+{
+    public void SetMoneyText(int money) { }
+}

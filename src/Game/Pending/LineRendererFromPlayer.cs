@@ -1,3 +1,6 @@
 namespace Knockabout.Game;
 
-public class LineRendererFromPlayer : Component { public void SetTarget(SceneObject? target) { } }
+public class LineRendererFromPlayer : Component
+{
+    public void SetTarget(SceneObject? target) { }
+}

@@ -2,7 +2,19 @@ namespace Knockabout.Game;
 
 public class Player : Character
 {
-public bool IsChasedByBot, IsDead, IsUsingSkill, bImmortal; public static bool IsInsidePolice { get; set; } public ZoneArea currentZone { get; set; } public SceneObject coinSpawnTF => Obj; public void OnInit() { } public void Revive() { } public void OnDie(SceneObject? target, float delay) { }
+    public bool IsChasedByBot,
+        IsDead,
+        IsUsingSkill,
+        bImmortal;
+    public static bool IsInsidePolice { get; set; }
+    public ZoneArea currentZone { get; set; }
+    public SceneObject coinSpawnTF => Obj;
+
+    public void OnInit() { }
+
+    public void Revive() { }
+
+    public void OnDie(SceneObject? target, float delay) { }
 
     public bool IsHoldingGun;
 }

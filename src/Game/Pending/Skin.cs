@@ -1,3 +1,10 @@
 namespace Knockabout.Game;
 
-public class Skin : GameUnit { public void OnInit(bool isTwoFoot, bool isPlayer) { } public void ChangeHat(HatType hat) { } public void DespawnWeaponHead() { } }
+public class Skin : GameUnit
+{
+    public void OnInit(bool isTwoFoot, bool isPlayer) { }
+
+    public void ChangeHat(HatType hat) { }
+
+    public void DespawnWeaponHead() { }
+}

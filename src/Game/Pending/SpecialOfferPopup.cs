@@ -1,3 +1,6 @@
 namespace Knockabout.Game;
 
-public class SpecialOfferPopup : UICanvas { public void Init(int index) { } }
+public class SpecialOfferPopup : UICanvas
+{
+    public void Init(int index) { }
+}

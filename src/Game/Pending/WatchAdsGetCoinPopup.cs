@@ -1,3 +1,6 @@
 namespace Knockabout.Game;
 
-public class WatchAdsGetCoinPopup : UICanvas { public void Init(int target, Action callback) { } }
+public class WatchAdsGetCoinPopup : UICanvas
+{
+    public void Init(int target, Action callback) { }
+}

@@ -6,11 +6,24 @@ namespace Knockabout.Game;
 public readonly record struct CheckPointData(Vector3 position, Quaternion rotation)
 {
     public string ToJson() =>
-        JsonSerializer.Serialize(new
-        {
-            position = new { x = position.X, y = position.Y, z = position.Z },
-            rotation = new { x = rotation.X, y = rotation.Y, z = rotation.Z, w = rotation.W },
-        });
+        JsonSerializer.Serialize(
+            new
+            {
+                position = new
+                {
+                    x = position.X,
+                    y = position.Y,
+                    z = position.Z,
+                },
+                rotation = new
+                {
+                    x = rotation.X,
+                    y = rotation.Y,
+                    z = rotation.Z,
+                    w = rotation.W,
+                },
+            }
+        );
 
     /// <exception cref="InvalidDataException">The text does not describe a pose.</exception>
     public static CheckPointData FromJson(string json)
@@ -19,15 +32,20 @@ public readonly record struct CheckPointData(Vector3 position, Quaternion rotati
         {
             using var document = JsonDocument.Parse(json);
             float Read(string member, string axis) =>
-                document.RootElement.GetProperty(member).GetProperty(axis).GetSingle() is var value && float.IsFinite(value)
+                document.RootElement.GetProperty(member).GetProperty(axis).GetSingle() is var value
+                && float.IsFinite(value)
                     ? value
                     : throw new InvalidDataException($"{member}.{axis} is not finite.");
             Vector3 ReadVector(string member) => new(Read(member, "x"), Read(member, "y"), Read(member, "z"));
 
             var rotation = new Quaternion(ReadVector("rotation"), Read("rotation", "w"));
-            return new(ReadVector("position"), float.IsNormal(rotation.LengthSquared()) ? Quaternion.Normalize(rotation) : Quaternion.Identity);
+            return new(
+                ReadVector("position"),
+                float.IsNormal(rotation.LengthSquared()) ? Quaternion.Normalize(rotation) : Quaternion.Identity
+            );
         }
-        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        catch (Exception error)
+            when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
         {
             throw new InvalidDataException(error.Message, error);
         }

@@ -65,9 +65,11 @@ public sealed class CheckPointManager : CatUtilities.Singleton<CheckPointManager
         int level = UserData.Ins.level;
         var row = Array.Find(checkPointFollowLevels, row => row.levelStart <= level && level <= row.levelEnd);
         SetCurrentCheckPoint((row ?? checkPointFollowLevels[0]).checkPoint, true);
-        Log.Info(row is null
-            ? "No checkpoint file found and no matching level range. Using default checkpoint."
-            : $"Using checkpoint for level range {row.levelStart}-{row.levelEnd}");
+        Log.Info(
+            row is null
+                ? "No checkpoint file found and no matching level range. Using default checkpoint."
+                : $"Using checkpoint for level range {row.levelStart}-{row.levelEnd}"
+        );
     }
 
     public void OnLevelUpHandler(int level)

@@ -1,7 +1,11 @@
 namespace Knockabout.Game;
 
 /// <summary>Plays a cut-scene once in the life of a save.</summary>
-public sealed class CutSceneHandler(SceneObject? cutSceneParent, Template<CutScene> cutSceneTemplate, string cutSceneKey)
+public sealed class CutSceneHandler(
+    SceneObject? cutSceneParent,
+    Template<CutScene> cutSceneTemplate,
+    string cutSceneKey
+)
 {
     public readonly Signal OnCutSceneEnd = new();
 

@@ -31,7 +31,10 @@ public sealed class ExperienceManager : CatUtilities.Singleton<ExperienceManager
         UpdateInterface();
     }
 
-    public void UpdateInterface() => UIManager.Instant.GetUI<GamePlayUI>().UpdateExpInterface(currentLevelExperience, nextLevelExperience, currentLevel);
+    public void UpdateInterface() =>
+        UIManager
+            .Instant.GetUI<GamePlayUI>()
+            .UpdateExpInterface(currentLevelExperience, nextLevelExperience, currentLevel);
 
     public void ForceLevelUp() => EnterLevel(currentLevel + 1);
 

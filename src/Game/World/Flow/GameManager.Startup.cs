@@ -51,7 +51,8 @@ public sealed partial class GameManager
 
     IEnumerator IEStart()
     {
-        BaseScreenLoading.OnLoadingComplete += () => GM.Instant.action.OnCatLevelChange.Raise(UserData.Ins.level, UserData.Ins.level);
+        BaseScreenLoading.OnLoadingComplete += () =>
+            GM.Instant.action.OnCatLevelChange.Raise(UserData.Ins.level, UserData.Ins.level);
         yield return Wait.EndOfFrame;
         UIManager.Instant.OpenUI_Immediately<SelectModePopup>();
         GM.Instant.action.OnObjStarted.Raise(Obj);

@@ -99,6 +99,10 @@ public sealed partial class GameManager : CatUtilities.Singleton<GameManager>
             return;
         drone.SetActive(mode != StateMode.BananaIsland);
         if (drone.IsSelfActive)
-            (drone.LocalPosition, drone.LocalRotation, drone.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+            (drone.LocalPosition, drone.LocalRotation, drone.LocalScale) = (
+                Vector3.Zero,
+                Quaternion.Identity,
+                Vector3.One
+            );
     }
 }

@@ -41,31 +41,33 @@ public sealed partial class LevelManager
     /// <summary>Returns to the town from a scene that was loaded on top of it.</summary>
     public void TurnOnBaseScreenFrom(string sceneName, StateMode loadingTarget) =>
         ReturnOnce(async () =>
-        {
-            StartReturn(loadingTarget);
-            GM.Instant.gameplayMode.eGameplayMode = EGameplayMode.Normal;
-            Screens.CloseUI_Directly<GamePlayUI>();
-            player.Obj.SetActive(false);
-            env.SetActive(true);
-            SceneLoader.Unload(sceneName);
-await Until(() => SceneLoader.Find(sceneName) is null);
-            await Delay(SettleMs);
-            SceneLoader.ActiveScene = SceneLoader.Find(Constants.BaseScene) ?? SceneLoader.ActiveScene;
-            RepositionPlayerAfterLoss();
-            Screens.OpenUI_Immediately<GamePlayUI>();
-        }).Forget();
+            {
+                StartReturn(loadingTarget);
+                GM.Instant.gameplayMode.eGameplayMode = EGameplayMode.Normal;
+                Screens.CloseUI_Directly<GamePlayUI>();
+                player.Obj.SetActive(false);
+                env.SetActive(true);
+                SceneLoader.Unload(sceneName);
+                await Until(() => SceneLoader.Find(sceneName) is null);
+                await Delay(SettleMs);
+                SceneLoader.ActiveScene = SceneLoader.Find(Constants.BaseScene) ?? SceneLoader.ActiveScene;
+                RepositionPlayerAfterLoss();
+                Screens.OpenUI_Immediately<GamePlayUI>();
+            })
+            .Forget();
 
     /// <summary>Returns to the story's check-point behind the loading screen. The caller sets the play mode.</summary>
     public void TurnOnBaseScreenFrom(Action? startLoading, Action? endLoading) =>
         ReturnOnce(async () =>
-        {
+            {
                 BaseScreenLoading.OnLoadStart += startLoading;
                 BaseScreenLoading.OnLoadingComplete += endLoading;
-            StartReturn(StateMode.StoryMode);
-            await Delay(SettleMs);
-            player.currentZone = ZoneArea.General;
-            RepositionPlayerAfterLoss();
-        }).Forget();
+                StartReturn(StateMode.StoryMode);
+                await Delay(SettleMs);
+                player.currentZone = ZoneArea.General;
+                RepositionPlayerAfterLoss();
+            })
+            .Forget();
 
     async Task ReturnOnce(Func<Task> trip)
     {
@@ -89,5 +91,6 @@ await Until(() => SceneLoader.Find(sceneName) is null);
         GameSFXManager.PlayMusicByType(MusicType.BG);
     }
 
-    static void OpenLoadingScreen(StateMode look) => GM.Instant.ui.GetAndOpenUI<BaseScreenLoading>().UpdateLoadingImage(look);
+    static void OpenLoadingScreen(StateMode look) =>
+        GM.Instant.ui.GetAndOpenUI<BaseScreenLoading>().UpdateLoadingImage(look);
 }

@@ -30,7 +30,8 @@ public sealed class HalloweenEvent : Component
 
     public void OnHalloweenLoadingDone() => boss.SetActive(true);
 
-    public void On20SecondCollectionHalloween() => GameManager.Instant.Collection.AddCollectionProgress(EItemCollection.Garden_Halloween_1, 1);
+    public void On20SecondCollectionHalloween() =>
+        GameManager.Instant.Collection.AddCollectionProgress(EItemCollection.Garden_Halloween_1, 1);
 
     protected override void OnStarted()
     {

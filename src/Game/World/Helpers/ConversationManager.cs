@@ -11,7 +11,10 @@ public sealed class ConversationManager : CatUtilities.Singleton<ConversationMan
 
     public bool GetChance() => GameUtilities.Chance(itemDestroyConversationData.chanceTalk, 100);
 
-    public string? GetRandomChatFromList() => GameUtilities.RandomInList(itemDestroyConversationData.itemDestroyConversation) is { } line ? Localized.Text(line) : null;
+    public string? GetRandomChatFromList() =>
+        GameUtilities.RandomInList(itemDestroyConversationData.itemDestroyConversation) is { } line
+            ? Localized.Text(line)
+            : null;
 
     /// <summary>Gives a line when the silence has lasted and chance agrees, and starts the next silence.</summary>
     public bool TryTalk(out string line)

@@ -21,7 +21,11 @@ public sealed class FloatingTextHolder : RecycleObject
 
     public void Play()
     {
-        (_txt.Obj.LocalPosition, _txt.Obj.LocalScale, _txt.Colour) = (_v3CacheStartPos, _v3CacheStartScale, _colorCacheStartColor);
+        (_txt.Obj.LocalPosition, _txt.Obj.LocalScale, _txt.Colour) = (
+            _v3CacheStartPos,
+            _v3CacheStartScale,
+            _colorCacheStartColor
+        );
         Replace("DOLocalMove", _txt.Obj.TweenLocalMove(_v3DoPos, _fDuration));
         Replace("DOScale", _txt.Obj.TweenScale(_v3DoScale, _fDuration));
         Replace("_DoColor", _txt.TweenColour(_DoColor, _fDuration));
@@ -30,7 +34,11 @@ public sealed class FloatingTextHolder : RecycleObject
     protected override void OnCreated()
     {
         base.OnCreated();
-        (_v3CacheStartPos, _v3CacheStartScale, _colorCacheStartColor) = (_txt.Obj.LocalPosition, _txt.Obj.LocalScale, _txt.Colour);
+        (_v3CacheStartPos, _v3CacheStartScale, _colorCacheStartColor) = (
+            _txt.Obj.LocalPosition,
+            _txt.Obj.LocalScale,
+            _txt.Colour
+        );
     }
 
     void Replace(string suffix, Tween tween)

@@ -12,7 +12,9 @@ public sealed class AutoLOD : Component
             return;
         var group = Obj.Get<LodGroup>() ?? Obj.Add<LodGroup>();
         group.Levels = [new(_fDisableRate, [.. renderers]), new(0, [])];
-        group.Size = renderers.Max(each => 2 * (Vector3.Distance(each.Bounds.Centre, Obj.Position) + each.Bounds.Radius));
+        group.Size = renderers.Max(each =>
+            2 * (Vector3.Distance(each.Bounds.Centre, Obj.Position) + each.Bounds.Radius)
+        );
     }
 }
 

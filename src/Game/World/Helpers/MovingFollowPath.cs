@@ -1,7 +1,12 @@
 namespace Knockabout.Game;
 
 /// <summary>How a path follower closes in on its next point.</summary>
-public enum MoveType { MoveTowards, Lerp, SLerp }
+public enum MoveType
+{
+    MoveTowards,
+    Lerp,
+    SLerp,
+}
 
 /// <summary>Moves its object from point to point of a path, round and round or back and forth.</summary>
 public sealed class MovingFollowPath : Component
@@ -89,6 +94,7 @@ public sealed class MovingFollowPath : Component
         var axis = Vector3.Cross(from, to).Normalized();
         return axis == Vector3.Zero
             ? Vector3.Lerp(from, to, share)
-            : Rot.Around(axis, Vec.Angle(from, to) * share).Rotate(from.Normalized()) * float.Lerp(from.Length(), to.Length(), share);
+            : Rot.Around(axis, Vec.Angle(from, to) * share).Rotate(from.Normalized())
+                * float.Lerp(from.Length(), to.Length(), share);
     }
 }

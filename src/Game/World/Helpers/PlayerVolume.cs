@@ -4,7 +4,8 @@ namespace Knockabout.Game;
 public abstract class PlayerVolume : Component
 {
     /// <summary>The cat has several colliders. Only the one that it walks with counts, so that it enters a volume once.</summary>
-    public static bool IsPlayer(Collider collider) => collider is CharacterController && collider.Obj.Tag == Constants.TAG_PLAYER;
+    public static bool IsPlayer(Collider collider) =>
+        collider is CharacterController && collider.Obj.Tag == Constants.TAG_PLAYER;
 
     protected abstract void OnPlayerEntered();
 

@@ -14,7 +14,9 @@ public sealed class AutoRotate : Component
     {
         StopAutoRotate();
         if (rotationSpeed > 0)
-            rotateTween = Obj.TweenSpin(rotationAxis * 360, 360 / rotationSpeed).WithEase(Ease.Linear).WithLoops(Tween.Forever);
+            rotateTween = Obj.TweenSpin(rotationAxis * 360, 360 / rotationSpeed)
+                .WithEase(Ease.Linear)
+                .WithLoops(Tween.Forever);
     }
 
     public void StopAutoRotate() => rotateTween?.Kill();

@@ -9,9 +9,11 @@ public sealed class VFXManager : Component
 
     public static VFXManager? Instant => _instant.Value.OrNull();
 
-    public static SceneObject? SpawnVFX(VFXType type, Vector3 position) => Instant?.vfxPooler.spawnFromPool(type, position);
+    public static SceneObject? SpawnVFX(VFXType type, Vector3 position) =>
+        Instant?.vfxPooler.spawnFromPool(type, position);
 
-    public static SceneObject? SpawnVFXWithRotation(VFXType type, Vector3 position, Quaternion rotation) => Instant?.vfxPooler.spawnFromPoolWithRotation(type, position, rotation);
+    public static SceneObject? SpawnVFXWithRotation(VFXType type, Vector3 position, Quaternion rotation) =>
+        Instant?.vfxPooler.spawnFromPoolWithRotation(type, position, rotation);
 
     protected override void OnCreated()
     {

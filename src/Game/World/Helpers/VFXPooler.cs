@@ -1,7 +1,10 @@
 namespace Knockabout.Game;
 
 /// <summary>The effects that the lasting pool holds.</summary>
-public enum VFXType { Grenade }
+public enum VFXType
+{
+    Grenade,
+}
 
 /// <summary>How many copies of an effect are kept.</summary>
 public sealed record VFXPool(VFXType tag, Template? templateObj, int size, string itemDescription = "");
@@ -34,7 +37,8 @@ public sealed class VFXPooler : Component
         }
     }
 
-    public SceneObject? spawnFromPool(VFXType tag, Vector3 position) => spawnFromPoolWithRotation(tag, position, Quaternion.Identity);
+    public SceneObject? spawnFromPool(VFXType tag, Vector3 position) =>
+        spawnFromPoolWithRotation(tag, position, Quaternion.Identity);
 
     public SceneObject? spawnFromPoolWithRotation(VFXType tag, Vector3 position, Quaternion rotation)
     {

@@ -16,7 +16,8 @@ public sealed class Chest : GameUnit
     Routine? checking;
 
     public bool isChecking => checking is { IsDone: false };
-    public float DistanceToPlayer => Target is { } player ? Vector3.Distance(Obj.Position, player.Obj.Position) : float.MaxValue;
+    public float DistanceToPlayer =>
+        Target is { } player ? Vector3.Distance(Obj.Position, player.Obj.Position) : float.MaxValue;
     public bool IsNear => Obj.IsActive && DistanceToPlayer <= disableDistance;
 
     static Player? Target => LevelManager.Existing?.player.OrNull();
@@ -49,7 +50,10 @@ public sealed class Chest : GameUnit
     {
         StartCheckingDistance();
         if (Target is { } player)
-            FireBaseBridge.Instant.LogEventWithParameterAsync("chest_spawn_location", new Parameter("zone_id", (int)player.currentZone));
+            FireBaseBridge.Instant.LogEventWithParameterAsync(
+                "chest_spawn_location",
+                new Parameter("zone_id", (int)player.currentZone)
+            );
     }
 
     protected override void OnContactStarted(Contact contact)
@@ -69,5 +73,6 @@ public sealed class Chest : GameUnit
         }
     }
 
-    void ShowEffect(Template effect) => LazyPooling.Instant.GetGameObj(effect, Obj.Position, Quaternion.Identity, Vector3.One).SetActive(true);
+    void ShowEffect(Template effect) =>
+        LazyPooling.Instant.GetGameObj(effect, Obj.Position, Quaternion.Identity, Vector3.One).SetActive(true);
 }

@@ -36,7 +36,12 @@ public sealed class ChestManager : WEXA.Singleton<ChestManager>
         var game = GameManager.Instant;
         if (!game.IsPopupOpening)
             NoteOfferedChest();
-        if (game.CurrentState == StateMode.BananaIsland || !GM_Flow_Tut.IsFirstRunDone || game.IsState(GameState.CutScene) || game.isCreativeBuild)
+        if (
+            game.CurrentState == StateMode.BananaIsland
+            || !GM_Flow_Tut.IsFirstRunDone
+            || game.IsState(GameState.CutScene)
+            || game.isCreativeBuild
+        )
             return;
 
         lastChestFallTime += Clock.Delta;
@@ -58,16 +63,23 @@ public sealed class ChestManager : WEXA.Singleton<ChestManager>
     {
         lastChestFallTime = 0;
         cacheChestType = PoolType.ChestGold;
-        chest = SimplePool.Spawn<Chest>(cacheChestType, LevelManager.Instant.player.Obj.Position + DropOffset, Quaternion.Identity);
+        chest = SimplePool.Spawn<Chest>(
+            cacheChestType,
+            LevelManager.Instant.player.Obj.Position + DropOffset,
+            Quaternion.Identity
+        );
         chest.OnInit(cacheChestType);
         fallen.Add(chest);
     }
 
     static void ReadRate(string key, Action<int> store) =>
-        FireBaseBridge.Instant.GetValueRemoteAsync(key, value =>
-        {
-            int rate = value.TruncatedValue;
-            store(rate);
-            Log.Info($"ChestManager -> Start -> remote {key} : {rate}");
-        });
+        FireBaseBridge.Instant.GetValueRemoteAsync(
+            key,
+            value =>
+            {
+                int rate = value.TruncatedValue;
+                store(rate);
+                Log.Info($"ChestManager -> Start -> remote {key} : {rate}");
+            }
+        );
 }

@@ -9,7 +9,12 @@ public sealed class ItemCurrency : RecycleObject
     const float ArrivalDistance = 0.1f;
 
     internal int total = 1;
-    internal float minX, maxX, minY, maxY, minZ, maxZ;
+    internal float minX,
+        maxX,
+        minY,
+        maxY,
+        minZ,
+        maxZ;
     internal float _fDelayCanClaim = 1;
     internal float _speed = 2;
     internal bool _bBigCoin;
@@ -78,7 +83,10 @@ public sealed class ItemCurrency : RecycleObject
         if (!_bCanClaim)
             return;
         GameSFXManager.PlaySFXByType(SFXType.SFX_CoinClaim);
-        GameManager.Instant.Collection.AddCollectionProgress(_bBigCoin ? EItemCollection.Big_Fish : EItemCollection.Fish_Lover, _bBigCoin ? 1 : total);
+        GameManager.Instant.Collection.AddCollectionProgress(
+            _bBigCoin ? EItemCollection.Big_Fish : EItemCollection.Fish_Lover,
+            _bBigCoin ? 1 : total
+        );
         UIManager.Instant.GetUI<GamePlayUI>().ApplyEffectMoney(total);
         SetClaimable(false);
         GM.Instant.action.OnPlayerClaimItem.Raise(this);

@@ -26,7 +26,8 @@ public sealed class LevelShowRate : Component
 {
     const string AskedKey = "LevelShowRate";
 
-    public Task CheckShowRate(int level) => LevelUpStep.Run(() => Prefs.Has(AskedKey) ? Task.CompletedTask : AskForRating(level));
+    public Task CheckShowRate(int level) =>
+        LevelUpStep.Run(() => Prefs.Has(AskedKey) ? Task.CompletedTask : AskForRating(level));
 
     internal static Task AskForRating(int level)
     {

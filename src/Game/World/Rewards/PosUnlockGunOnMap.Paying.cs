@@ -77,7 +77,7 @@ public sealed partial class PosUnlockGunOnMap
         {
             var from = LevelManager.Instant.player.coinSpawnTF.Position;
             var coin = GM.Instant.pool.SpawnObject(_prefabVFX, from, Rot.Look(coinTarget.Position - from));
-                coin.Obj.TweenMove(coinTarget.Position, durCountMoney).WithEase(ease).OnComplete(coin.Recycle);
+            coin.Obj.TweenMove(coinTarget.Position, durCountMoney).WithEase(ease).OnComplete(coin.Recycle);
             yield return Wait.Seconds(durCountMoney);
         }
     }

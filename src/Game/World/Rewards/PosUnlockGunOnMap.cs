@@ -42,7 +42,10 @@ public sealed partial class PosUnlockGunOnMap : Component
         {
             user.ResetAmmo(weaponType);
             user.AddAmmo(weaponType, rounds);
-            FireBaseBridge.Instant.LogEventWithParameterAsync("user_select_weapon", new Parameter("weapon_id", isPistol ? 1 : 2));
+            FireBaseBridge.Instant.LogEventWithParameterAsync(
+                "user_select_weapon",
+                new Parameter("weapon_id", isPistol ? 1 : 2)
+            );
         }
         user.UpdateWeaponType(weaponType);
         mode.ActiveGunState(weaponType);

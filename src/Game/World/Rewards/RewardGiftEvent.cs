@@ -23,7 +23,10 @@ public sealed class RewardGiftEvent : Component
     /// <summary>An offer that cannot open stays due.</summary>
     public void ShowPopup()
     {
-        if (GameManager.Instant.CurrentState == StateMode.BananaIsland || UIManager.Instant.IsOpened<SpecialOfferPopup>())
+        if (
+            GameManager.Instant.CurrentState == StateMode.BananaIsland
+            || UIManager.Instant.IsOpened<SpecialOfferPopup>()
+        )
             return;
         (isShowingPopup, lastShowRewardGift) = (true, 0);
         OnOffHalloweenGameplay(false);
@@ -44,13 +47,25 @@ public sealed class RewardGiftEvent : Component
 
     protected override void OnFrame()
     {
-        if (!FirebaseKeys.reward_gift_on_off.BooleanValue || FirebaseKeys.level_reward_gift_appear.FloatValue > UserData.Ins.level)
+        if (
+            !FirebaseKeys.reward_gift_on_off.BooleanValue
+            || FirebaseKeys.level_reward_gift_appear.FloatValue > UserData.Ins.level
+        )
             return;
-        if (isShowingPopup || CutSceneSPManager.Instant.IsShowCutScene || GameManager.Instant.IsPopupOpening || !GM_Flow_Tut.IsFirstRunDone)
+        if (
+            isShowingPopup
+            || CutSceneSPManager.Instant.IsShowCutScene
+            || GameManager.Instant.IsPopupOpening
+            || !GM_Flow_Tut.IsFirstRunDone
+        )
             return;
         lastShowRewardGift += Clock.Delta;
-        if (CanShowPopup() && GameManager.Instant.IsState(GameState.GamePlay) && LoadingManager.Instant.IsDone
-            && LevelManager.Instant.player is { IsUsingSkill: false, IsChasedByBot: false })
+        if (
+            CanShowPopup()
+            && GameManager.Instant.IsState(GameState.GamePlay)
+            && LoadingManager.Instant.IsDone
+            && LevelManager.Instant.player is { IsUsingSkill: false, IsChasedByBot: false }
+        )
             ShowPopup();
     }
 

@@ -81,9 +81,12 @@ public sealed partial class SpaceShip
     {
         while (CanFeed)
         {
-            Vector3 from = player.coinSpawnTF.Position, to = coinTarget.Position;
+            Vector3 from = player.coinSpawnTF.Position,
+                to = coinTarget.Position;
             var fish = GM.Instant.pool.SpawnObject(_templateVFX, from, Quaternion.Identity);
-                fish.Obj.TweenPath([(from + to) / 2 + Vec.Up * fFlyHeight, to], fFlyTime).OnComplete(fish.Recycle).OnComplete(Gulp);
+            fish.Obj.TweenPath([(from + to) / 2 + Vec.Up * fFlyHeight, to], fFlyTime)
+                .OnComplete(fish.Recycle)
+                .OnComplete(Gulp);
             yield return Wait.Seconds(fDurSpawnCoin);
         }
     }

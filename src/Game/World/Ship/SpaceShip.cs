@@ -21,7 +21,11 @@ public sealed partial class SpaceShip : Component
     public int playerTotalCoin => UserData.Ins.money;
 
     public void AddMoneyUnlockShip(int amount) =>
-        UserData.Ins.SetIntData(UserData.Key_MoneyUnlockShip, ref UserData.Ins.moneyUnlockShip, UserData.Ins.moneyUnlockShip + amount);
+        UserData.Ins.SetIntData(
+            UserData.Key_MoneyUnlockShip,
+            ref UserData.Ins.moneyUnlockShip,
+            UserData.Ins.moneyUnlockShip + amount
+        );
 
     public void OnNotEnoughMoney() => Log.Error("NOt Enough Money");
 

@@ -28,7 +28,13 @@ public sealed class TrafficCar : GameUnit
     public void Tick()
     {
         var game = GameManager.Instant;
-        if (!IsWrecked && !game.IsPopupOpening && game.CurrentState != StateMode.BananaIsland && !isStop && waypoints.Length > 0)
+        if (
+            !IsWrecked
+            && !game.IsPopupOpening
+            && game.CurrentState != StateMode.BananaIsland
+            && !isStop
+            && waypoints.Length > 0
+        )
             MoveAlongPath();
     }
 

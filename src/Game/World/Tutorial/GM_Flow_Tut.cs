@@ -27,7 +27,8 @@ public class GM_Flow_Tut : ExtendBehaviour
     public BoolVariable boolTutCompleted => _boolTutCompleted;
     public Tut_Base? _cacheCurrentTut { get; private set; }
 
-    private protected bool IsSceneReady => _bCondition_LevelManagerInit && _bCondition_CameraSingleton && _bCondition_GameManager && _bCondition_Player;
+    private protected bool IsSceneReady =>
+        _bCondition_LevelManagerInit && _bCondition_CameraSingleton && _bCondition_GameManager && _bCondition_Player;
 
     public void SetupTuts()
     {
@@ -38,7 +39,10 @@ public class GM_Flow_Tut : ExtendBehaviour
     }
 
     public void StartTut() =>
-        StartWhen(() => IsSceneReady && _bCondition_GamePlayUI_View && _bCondition_ObjItemTutorial, () => ChangeCurrentTut(FirstStep(FirebaseKeys.onoff_first_tut.BooleanValue ? 0 : 1)));
+        StartWhen(
+            () => IsSceneReady && _bCondition_GamePlayUI_View && _bCondition_ObjItemTutorial,
+            () => ChangeCurrentTut(FirstStep(FirebaseKeys.onoff_first_tut.BooleanValue ? 0 : 1))
+        );
 
     public void ChangeCurrentTut(Tut_Base step)
     {

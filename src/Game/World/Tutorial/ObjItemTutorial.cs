@@ -48,7 +48,7 @@ public sealed class ObjItemTutorial : ExtendBehaviour
         GM.Instant.action.OnObjStarted.Raise(Obj);
         _hud.Obj.SetActive(false);
         _item!.currentHealth = _item.Health = _fFixedHP;
-_item.SetExp(_fFixedExp);
+        _item.SetExp(_fFixedExp);
     }
 
     protected override void OnDeactivated() => GM.Existing?.flow.tut.OnTutComplete.Remove(OpenHudElement);

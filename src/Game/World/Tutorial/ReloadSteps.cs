@@ -61,7 +61,9 @@ public sealed class Tut_Goto_ReloadZone : Tut_Base
         do
         {
             yield return null;
-            _fDistanc = _cacheReloadZoneTF is { } zone ? Vector3.Distance(_cachePlayer!.Obj.Position, zone.Position) : float.MaxValue;
+            _fDistanc = _cacheReloadZoneTF is { } zone
+                ? Vector3.Distance(_cachePlayer!.Obj.Position, zone.Position)
+                : float.MaxValue;
         } while (_fDistanc > _fDistanceMax && !flowTut.boolTutCompleted.Value);
         CompleteTut();
     }

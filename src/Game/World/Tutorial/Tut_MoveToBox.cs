@@ -47,7 +47,8 @@ public sealed class Tut_MoveToBox : Tut_Base
         ShowDirectionHint(false);
     }
 
-    IDisposable Watch(Func<bool> condition, Action<bool> onChange) => Every.PhysicsStep.Select(_ => condition()).DistinctUntilChanged().Subscribe(onChange).AddTo(this);
+    IDisposable Watch(Func<bool> condition, Action<bool> onChange) =>
+        Every.PhysicsStep.Select(_ => condition()).DistinctUntilChanged().Subscribe(onChange).AddTo(this);
 
     void OnNearChanged(bool isNear)
     {

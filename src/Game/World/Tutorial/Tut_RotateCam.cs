@@ -30,7 +30,10 @@ public sealed class Tut_RotateCam : Tut_Base
         do
         {
             yield return null;
-            _fCacheAngle = Camera.Main?.Obj is { } eye && _listCacheObjItemTut is [var box, ..] ? Vec.Angle(eye.Forward, box.Obj.Position - eye.Position) : 0;
+            _fCacheAngle =
+                Camera.Main?.Obj is { } eye && _listCacheObjItemTut is [var box, ..]
+                    ? Vec.Angle(eye.Forward, box.Obj.Position - eye.Position)
+                    : 0;
         } while (_fCacheAngle > _fAngleCondition);
         Complete();
     }

@@ -1,7 +1,16 @@
 namespace Knockabout.Game;
 
 /// <summary>The stages of the first-run tutorial, as far as the HUD is concerned.</summary>
-enum TutorialStage { TurnOffLoadingScene, CutScene, RotateCam, MoveToBox, SmashBox, CollectFish, Final }
+enum TutorialStage
+{
+    TurnOffLoadingScene,
+    CutScene,
+    RotateCam,
+    MoveToBox,
+    SmashBox,
+    CollectFish,
+    Final,
+}
 
 /// <summary>Which parts of the HUD each stage of the tutorial shows.</summary>
 static class TutorialScreenParts
