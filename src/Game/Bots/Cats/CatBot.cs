@@ -1,0 +1,74 @@
+namespace Knockabout.Game;
+
+/// <summary>A stray cat with a random coat, perhaps a hat, and its name over its head.</summary>
+public class CatBot : PassiveBot
+{
+    const int HatPercent = 30;
+    const int FlamePercent = 50;
+
+    internal WorldText nameText = null!;
+    internal CatSkinType catSkinType;
+    internal HatType hatType;
+
+    public override void OnInit()
+    {
+        nameText.Text = NameUtilities.GetRandomName();
+        catSkinType = GameUtilities.RandomEnumValue<CatSkinType>();
+        hatType = GameUtilities.RandomEnumValue<HatType>();
+        finalSpeed = botDataSO.moveSpeed;
+        ChangeClothes();
+        StartRoutine(BarePaws());
+    }
+
+    public override void OnDespawn()
+    {
+        base.OnDespawn();
+        agent.Enabled = false;
+    }
+
+    public override void ChangeClothes()
+    {
+        ChangeSkin(catSkinType);
+        if (GameUtilities.Chance(HatPercent))
+            ChangeHat(hatType);
+    }
+
+    public override void ChangeSkin(CatSkinType skinType)
+    {
+        currentSkin.OrNull()?.OnDespawn();
+        currentSkin = SimplePool.Spawn<Skin>((PoolType)skinType, Obj);
+        currentSkin.OnInit(false, false);
+        anim = currentSkin.currentState.anim;
+    }
+
+    public override void Tick()
+    {
+        currentState?.OnExecute(this);
+        if (Camera.Main is { } camera)
+            nameText.Obj.Rotation = Rot.Look(Obj.Position - camera.Obj.Position);
+    }
+
+    public override void DoSpecial() { }
+
+    /// <summary>Shows off a flame or a pair of laser eyes, both harmless.</summary>
+    public override void UseSkill()
+    {
+        if (!GameManager.Instant.IsState(GameState.GamePlay))
+            return;
+        var pose = currentSkin.currentState;
+        if (GameUtilities.Chance(FlamePercent))
+            SimplePool.Spawn<ThrowFlame>(PoolType.ThrowFlame, pose.flamePoint).OnInit(false);
+        else
+        {
+            SimplePool.Spawn<Laze>(PoolType.Laze, pose.leftEye).OnInit(false);
+            SimplePool.Spawn<Laze>(PoolType.Laze, pose.rightEye).OnInit(false);
+        }
+    }
+
+    IEnumerator BarePaws()
+    {
+        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
+        eCurrentWeaponType = EWeaponType.Pawn;
+    }
+}

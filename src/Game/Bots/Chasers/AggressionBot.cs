@@ -1,0 +1,128 @@
+namespace Knockabout.Game;
+
+/// <summary>A chaser: patrols its zone, notices the player by sight or by presence, and ends the run with a catch.</summary>
+public partial class AggressionBot : BotBase<AggressionBot>
+{
+    const string ChaserLayer = "Boss";
+    const int BlindMilliseconds = 5000;
+    const int HaltMilliseconds = 3000;
+
+    internal ZoneArea currentZone;
+    internal SceneObject? botSight;
+    internal SceneObject? moveZoneMinPoint;
+    internal SceneObject? moveZoneMaxPoint;
+    internal float lastSitTime;
+
+    // Kept from OnInit, so that leaving never has to look for a service that may be gone.
+    Signal<GameState>? gameStateChanged;
+
+    public override void OnInit()
+    {
+        ClearTimers();
+        UpdateNormalSpeed();
+        lastPlayChasingSound = coolDownChasingSound + 1;
+        Obj.Layer = Layers.Named(ChaserLayer);
+        foreach (var child in Obj.Children)
+            child.Layer = Obj.Layer;
+        DisableBotSign();
+        gameStateChanged = GameManager.Instant.OnGameStateChanged;
+        gameStateChanged.Add(HandleGameStateChanged);
+        GM.Instant.action.OnReviveDone.Add(OnReviveDone);
+    }
+
+    public override void OnDespawn()
+    {
+        base.OnDespawn();
+        gameStateChanged?.Remove(HandleGameStateChanged);
+    }
+
+    public override void ChangeAnim(string animName, Player? player = null) => anim?.ChangeAnim(animName);
+
+    public void ChangeIdleState()
+    {
+        SetDestination(Obj.Position, Constants.ANIM_IDLE);
+        ChangeState(new AggressionBotIdleState());
+    }
+
+    public void HandleSitState()
+    {
+        if (currentState is AggressionBotSitState)
+            return;
+        if (lastSitTime > botDataSO.walkTime)
+            ChangeState(new AggressionBotSitState());
+        lastSitTime += Clock.Delta;
+    }
+
+    public virtual void UpdateSitPosition() => destination = (moveZone?.SitPoint ?? Obj).Position;
+
+    public virtual void UpdateSitRotation() { }
+
+    public virtual Vector3 GetRandomPointInZone(Vector3 minPoint, Vector3 maxPoint, float yPosition) =>
+        Game.MoveZone.WalkablePoint(minPoint, maxPoint, yPosition).WithY(yPosition);
+
+    public void HandleGameStateChanged(GameState state)
+    {
+        if (state == GameState.LoseGame)
+            ResetBot();
+        else if (state == GameState.LevelUp && IsChasing)
+            ChangeIdleState();
+    }
+
+    public void ResetBot() => HaltThenIdle().Forget();
+
+    public void OnPlayerReviveHandle()
+    {
+        ChangeState(new AggressionBotPatrolState());
+        ClearTimers();
+        DisableBotSign();
+    }
+
+    /// <summary>Blinds the bot for a few seconds.</summary>
+    public void DisableBotSign() => BlindForAWhile().Forget();
+
+    protected override void OnFrame()
+    {
+        if (!CanExecute())
+            return;
+        currentState!.OnExecute(this);
+        if (IsChasing)
+            WhileChasing();
+        else
+            WhileCalm();
+    }
+
+    protected virtual void WhileChasing() { }
+
+    protected virtual void WhileCalm()
+    {
+        HandlePlayerDetection();
+        HandleSitState();
+    }
+
+    /// <summary>Being moved to a check-point ends any chase, and is no escape.</summary>
+    void OnReviveDone()
+    {
+        if (currentState is AggressionBotChasingState chase)
+            chase.isChasing = false;
+        target?.IsChasedByBot = false;
+        OnPlayerReviveHandle();
+    }
+
+    void ClearTimers() => lastTimeFindPlayer = lastSitTime = 0;
+
+    async Task HaltThenIdle()
+    {
+        SetDestination(Obj.Position);
+        await Delay(HaltMilliseconds);
+        ChangeState(new AggressionBotIdleState());
+        ClearTimers();
+        DisableBotSign();
+    }
+
+    async Task BlindForAWhile()
+    {
+        botSight?.SetActive(false);
+        await Delay(BlindMilliseconds);
+        botSight?.SetActive(true);
+    }
+}
