@@ -101,5 +101,6 @@ public abstract class BotBase<T> : Character
         SetDestination(destination, animeName);
     }
 
-    protected void PickPatrolPoint(float height) => destination = moveZone?.GetRandomPointInZone(height) ?? Obj.Position;
+    protected void PickPatrolPoint(float height) =>
+        destination = moveZone?.GetRandomPointInZone(height) ?? Obj.Position;
 }

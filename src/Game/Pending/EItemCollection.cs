@@ -9,4 +9,10 @@ public enum EItemCollection
     Expert,
     Garden_Halloween_1,
     Warm_Up,
+    HeadShot,
+    Run_Now,
+    Boss_of_Boss,
+    Knock_Out_Granny,
+    Knock_Out_Chef,
+    Knock_Out_FatRed,
 }

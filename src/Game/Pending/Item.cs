@@ -12,4 +12,5 @@ public class Item : Component
     public void InitializeItem(ItemSO data, BossType bossType, bool isExp) { }
 
     public ELocationType locationType;
+    public ZoneArea zoneArea;
 }

@@ -10,11 +10,10 @@ public class Player : Character
     public ZoneArea currentZone { get; set; }
     public SceneObject coinSpawnTF => Obj;
 
-    public void OnInit() { }
-
     public void Revive() { }
 
     public void OnDie(SceneObject? target, float delay) { }
 
     public bool IsHoldingGun;
+    public bool IsBreakingItem;
 }

@@ -7,4 +7,12 @@ public class Skin : GameUnit
     public void ChangeHat(HatType hat) { }
 
     public void DespawnWeaponHead() { }
+
+    public PlayerState currentPlayerState = null!;
+
+    public SceneObject GetThrowFlamePoint() => Obj;
+
+    public SceneObject GetLazePointLeftEye() => Obj;
+
+    public SceneObject GetLazePointRightEye() => Obj;
 }

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Knockabout.Game;
 
 /// <summary>A stray cat with a random coat, perhaps a hat, and its name over its head.</summary>
@@ -6,7 +8,7 @@ public class CatBot : PassiveBot
     const int HatPercent = 30;
     const int FlamePercent = 50;
 
-    internal WorldText nameText = null!;
+    internal Text3D nameText = null!;
     internal CatSkinType catSkinType;
     internal HatType hatType;
 
@@ -38,7 +40,7 @@ public class CatBot : PassiveBot
         currentSkin.OrNull()?.OnDespawn();
         currentSkin = SimplePool.Spawn<Skin>((PoolType)skinType, Obj);
         currentSkin.OnInit(false, false);
-        anim = currentSkin.currentState.anim;
+        anim = currentSkin.currentPlayerState.anim;
     }
 
     public override void Tick()
@@ -55,13 +57,12 @@ public class CatBot : PassiveBot
     {
         if (!GameManager.Instant.IsState(GameState.GamePlay))
             return;
-        var pose = currentSkin.currentState;
         if (GameUtilities.Chance(FlamePercent))
-            SimplePool.Spawn<ThrowFlame>(PoolType.ThrowFlame, pose.flamePoint).OnInit(false);
+            SimplePool.Spawn<ThrowFlame>(PoolType.ThrowFlame, currentSkin.GetThrowFlamePoint()).OnInit(false);
         else
         {
-            SimplePool.Spawn<Laze>(PoolType.Laze, pose.leftEye).OnInit(false);
-            SimplePool.Spawn<Laze>(PoolType.Laze, pose.rightEye).OnInit(false);
+            SimplePool.Spawn<Laze>(PoolType.Laze, currentSkin.GetLazePointLeftEye()).OnInit(false);
+            SimplePool.Spawn<Laze>(PoolType.Laze, currentSkin.GetLazePointRightEye()).OnInit(false);
         }
     }
 

@@ -38,7 +38,9 @@ public class PassiveBotPatrolState : PassiveBotState
     public override void OnExecute(PassiveBot bot)
     {
         if (bot.IsDestination)
-            bot.ChangeState(GameUtilities.Chance(RestPercent) ? new PassiveBotIdleState() : new PassiveBotAttackState());
+            bot.ChangeState(
+                GameUtilities.Chance(RestPercent) ? new PassiveBotIdleState() : new PassiveBotAttackState()
+            );
         base.OnExecute(bot);
     }
 }

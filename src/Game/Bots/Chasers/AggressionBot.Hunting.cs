@@ -24,7 +24,7 @@ public partial class AggressionBot
     /// <summary>Starts a chase once the player has spent long enough in the bot's zone.</summary>
     public void HandlePlayerDetection()
     {
-        if (!CanChasingInZone || target!.IsInsidePolice)
+        if (!CanChasingInZone || Player.IsInsidePolice)
             return;
         if (lastTimeFindPlayer > botDataSO.findPlayerAfterTime)
             ChangeState(new AggressionBotChasingState());

@@ -26,7 +26,7 @@ public partial class AggressionBot
         if (!this.IsAlive())
             return;
         Enabled = true;
-        GameSFXManager.StopSFX();
+        GameSFXManager.Instant.StopSFX();
         // The skill may have carried the bot far from any ground that it can walk on.
         if (Walkable.Sample(Obj.Position, out var ground))
             Obj.Position = ground;
@@ -38,7 +38,7 @@ public partial class AggressionBot
     public void InteractWithBullet()
     {
         if (this is DogPolice)
-            CollectionManager.Instant.AddCollectionProgress(EItemCollection.Boss_of_Boss, 1);
+            GameManager.Instant.Collection.AddCollectionProgress(EItemCollection.Boss_of_Boss, 1);
         anim?.TriggerAnimCurrent(Constants.ANIM_ReactionHit);
         ChangeState(new AggressionBotHitBulletState());
         lastTimeFindPlayer = MathF.Max(0, lastTimeFindPlayer - FindTimeLostToBullet);

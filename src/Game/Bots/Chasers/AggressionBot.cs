@@ -13,9 +13,6 @@ public partial class AggressionBot : BotBase<AggressionBot>
     internal SceneObject? moveZoneMaxPoint;
     internal float lastSitTime;
 
-    // Kept from OnInit, so that leaving never has to look for a service that may be gone.
-    Signal<GameState>? gameStateChanged;
-
     public override void OnInit()
     {
         ClearTimers();
@@ -25,15 +22,14 @@ public partial class AggressionBot : BotBase<AggressionBot>
         foreach (var child in Obj.Children)
             child.Layer = Obj.Layer;
         DisableBotSign();
-        gameStateChanged = GameManager.Instant.OnGameStateChanged;
-        gameStateChanged.Add(HandleGameStateChanged);
+        GameManager.Instant.OnGameStateChanged.Add(HandleGameStateChanged);
         GM.Instant.action.OnReviveDone.Add(OnReviveDone);
     }
 
     public override void OnDespawn()
     {
         base.OnDespawn();
-        gameStateChanged?.Remove(HandleGameStateChanged);
+        GameManager.Existing?.OnGameStateChanged.Remove(HandleGameStateChanged);
     }
 
     public override void ChangeAnim(string animName, Player? player = null) => anim?.ChangeAnim(animName);

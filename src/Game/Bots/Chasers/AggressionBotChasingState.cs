@@ -39,7 +39,7 @@ public class AggressionBotChasingState : AggressionBotState
             return;
         LevelManager.Instant.UpdatePlayerBeingChasedCollection(false);
         if (bot is DogPolice)
-            CollectionManager.Instant.AddCollectionProgress(EItemCollection.Run_Now, 1);
+            GameManager.Instant.Collection.AddCollectionProgress(EItemCollection.Run_Now, 1);
         isChasing = false;
     }
 }

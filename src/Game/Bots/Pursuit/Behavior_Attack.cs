@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Knockabout.Game;
 
 /// <summary>Stops, faces the player and strikes; a player inside the hit volume is caught.</summary>

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Knockabout.Game;
 
 /// <summary>Runs after the player for a limited time, and says when the player is within reach.</summary>
@@ -17,7 +19,9 @@ public class Behavior_Chase : BehaviorBase_Sample
 
     /// <summary>Whether a node of higher priority, such as a strike or the watch, has taken the bot over.</summary>
     bool IsOutranked =>
-        behaviorRoot.currentBehavior is { bRunning: true } current && current != this && !current.listBehaviorChild.Contains(this);
+        behaviorRoot.currentBehavior is { bRunning: true } current
+        && current != this
+        && !current.listBehaviorChild.Contains(this);
 
     public override void OnEnterBehavior_Logic()
     {

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Knockabout.Game;
 
 /// <summary>Wanders from one random point to the next. The walk goes on after the node's exit.</summary>

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Knockabout.Game;
 
 /// <summary>Walks a cycle of points, or to a single one and stays. The walk goes on after the node's exit.</summary>

@@ -9,8 +9,6 @@ public class Behavior_RunAway : BehaviorBase_Sample
     internal Behavior_Patroll_FixedPoint _behavior_Patrol_FixedPoint = null!;
     internal BehaviorBase[] _arrBehaviorNeedReset = [];
 
-    GM_Action? aimEvents;
-
     public override void OnEnterBehavior_Logic()
     {
         base.OnEnterBehavior_Logic();
@@ -38,9 +36,9 @@ public class Behavior_RunAway : BehaviorBase_Sample
 
     protected override void OnStarted() => bot_sample.OnTakeDmg.Add(OnTakeDmg);
 
-    protected override void OnActivated() => (aimEvents = HubEvents).OnAimAssisChange.Add(OnAimAssisChange);
+    protected override void OnActivated() => HubEvents.OnAimAssisChange.Add(OnAimAssisChange);
 
-    protected override void OnDeactivated() => aimEvents?.OnAimAssisChange.Remove(OnAimAssisChange);
+    protected override void OnDeactivated() => GM.Existing?.action.OnAimAssisChange.Remove(OnAimAssisChange);
 
     void OnTakeDmg(OnHitInfo info)
     {

@@ -10,7 +10,10 @@ public class BotLogEventUserShootNPC : ExtendBehaviour
 
     void Report(BehaviorBase flight)
     {
-        FireBaseBridge.Instant.LogEventWithParameter("user_shoot_NPC", new() { ["NPC_id"] = _botWalking._iNPC_ID });
-        CollectionManager.Instant.AddCollectionProgress(EItemCollection.HeadShot, 1);
+        FireBaseBridge.Instant.LogEventWithParameterAsync(
+            "user_shoot_NPC",
+            new Parameter("NPC_id", _botWalking._iNPC_ID)
+        );
+        GameManager.Instant.Collection.AddCollectionProgress(EItemCollection.HeadShot, 1);
     }
 }

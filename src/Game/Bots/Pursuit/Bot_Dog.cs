@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Knockabout.Game;
 
 /// <summary>A dog that answers the dog alert, and is not in town before the level at which alerts begin.</summary>

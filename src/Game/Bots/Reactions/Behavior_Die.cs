@@ -59,7 +59,7 @@ public class Behavior_Die : BehaviorBase_Sample
             _ => null,
         };
         if (knockOut is { } collection)
-            CollectionManager.Instant.AddCollectionProgress(collection, 1);
+            GameManager.Instant.Collection.AddCollectionProgress(collection, 1);
     }
 
     void Reward()

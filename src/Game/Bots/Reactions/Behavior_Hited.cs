@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Knockabout.Game;
 
 /// <summary>The flash and flinch at every loss of hit points. With this node, gun hits count twice.</summary>

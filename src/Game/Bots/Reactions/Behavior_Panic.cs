@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Knockabout.Game;
 
 /// <summary>A walker's panic while the player aims at it. The first one shakes some loot loose.</summary>
@@ -11,7 +13,6 @@ public class Behavior_Panic : BehaviorBase_Sample
 
     bool _bCacheDroped;
     Routine? leaving;
-    GM_Action? aimEvents;
 
     Bot_Walking _bot_Walking => (Bot_Walking)bot_sample;
 
@@ -40,13 +41,17 @@ public class Behavior_Panic : BehaviorBase_Sample
     public void OnAimAssisChange(SceneObject? from, SceneObject? to)
     {
         var isAimedAt = to == _bot_Walking.Obj;
-        DebugLog(isAimedAt ? "Behavior_Panic -> OnAimAssisChange: bCondition : true" : "Behavior_Panic -> OnAimAssisChange: bCondition : false");
+        DebugLog(
+            isAimedAt
+                ? "Behavior_Panic -> OnAimAssisChange: bCondition : true"
+                : "Behavior_Panic -> OnAimAssisChange: bCondition : false"
+        );
         SetCondition(isAimedAt);
     }
 
-    protected override void OnActivated() => (aimEvents = HubEvents).OnAimAssisChange.Add(OnAimAssisChange);
+    protected override void OnActivated() => HubEvents.OnAimAssisChange.Add(OnAimAssisChange);
 
-    protected override void OnDeactivated() => aimEvents?.OnAimAssisChange.Remove(OnAimAssisChange);
+    protected override void OnDeactivated() => GM.Existing?.action.OnAimAssisChange.Remove(OnAimAssisChange);
 
     IEnumerator CalmDown()
     {

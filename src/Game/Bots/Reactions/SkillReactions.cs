@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Knockabout.Game;
 
 /// <summary>The reaction to one of the player's skills, whose hits then count twice.</summary>

@@ -64,7 +64,9 @@ public partial class BehaviorBase
         if (!bAvailable)
             DebugLog($"{Obj.Name} -> bCondition -> set fail cuz NOT AVAIABLE");
         else if (Clock.Time - _fCacheLastTimeChangeCondition < fCdChangeCondition)
-            DebugLog($"{Obj.Name} -> SetCondition Fail : {Clock.Time} / {_fCacheLastTimeChangeCondition} / {fCdChangeCondition}");
+            DebugLog(
+                $"{Obj.Name} -> SetCondition Fail : {Clock.Time} / {_fCacheLastTimeChangeCondition} / {fCdChangeCondition}"
+            );
         else
             return false;
         return true;

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Knockabout.Game;
 
 /// <summary>A node of a behaviour tree: its condition says that it wants to run, and the root decides when it does.</summary>
@@ -108,8 +110,7 @@ public partial class BehaviorBase : ExtendBehaviour
 
     protected void Stop(ref Routine? routine)
     {
-        if (routine != null)
-            StopRoutine(routine);
+        StopRoutine(routine);
         routine = null;
     }
 

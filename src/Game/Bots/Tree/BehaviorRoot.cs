@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Knockabout.Game;
 
 /// <summary>Runs the first wanted node of a priority list, choosing again whenever a condition changes.</summary>

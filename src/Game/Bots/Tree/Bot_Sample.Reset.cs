@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Knockabout.Game;
 
 public partial class Bot_Sample
@@ -25,8 +27,7 @@ public partial class Bot_Sample
             return;
         }
         DebugLog($"{Obj.Name} -> ResetBot");
-        if (resetRoutine != null)
-            StopRoutine(resetRoutine);
+        StopRoutine(resetRoutine);
         resetRoutine = StartRoutine(Respawn());
     }
 

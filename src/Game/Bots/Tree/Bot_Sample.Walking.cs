@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Knockabout.Game;
 
 public partial class Bot_Sample
@@ -22,8 +24,7 @@ public partial class Bot_Sample
     /// <summary>Stops or releases the agent, as soon as it stands on the walkable area. The latest order counts.</summary>
     public void SetAgentStop(bool isStop)
     {
-        if (pendingStop != null)
-            StopRoutine(pendingStop);
+        StopRoutine(pendingStop);
         pendingStop = Obj.IsActive ? StartRoutine(StopOnceOnSurface(isStop)) : null;
     }
 
@@ -48,7 +49,9 @@ public partial class Bot_Sample
     {
         for (var tries = 0; tries < MostPointTries; tries++)
         {
-            var found = Walkable.Sample(center + Rng.InsideSphere.Flat() * radius, out var hit, radius) && Walkable.CanReach(center, hit);
+            var found =
+                Walkable.Sample(center + Rng.InsideSphere.Flat() * radius, out var hit, radius)
+                && Walkable.CanReach(center, hit);
             DebugLog($"GetRandomPointOnNavMesh -> hit : {found} / center : {center}");
             if (found)
                 return hit.WithY(tfFloorPos.Position.Y);

@@ -52,7 +52,7 @@ public partial class Bot_Sample : ExtendBehaviour, IHit
         foreach (var drop in drops)
             for (var dropped = 0; dropped < drop.GetAmount(); dropped++)
             {
-                var pickup = GM.Instant.pool.SpawnObject<ItemCurrency>(drop.templateObj, Obj.Position, null);
+                var pickup = GM.Instant.pool.SpawnObject<ItemCurrency>(drop.prefabObj, Obj.Position, null);
                 pickup.RandomJump();
                 OnDropItem.Raise(pickup.Obj);
                 DebugLog($"Bot_Walking -> DropItems -> spawn : {pickup.Obj.Name}");

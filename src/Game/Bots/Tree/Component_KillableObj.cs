@@ -8,7 +8,7 @@ public class Component_KillableObj : ExtendBehaviour
     internal bool bImmortalValue;
     internal float _iHPMax = 100;
     internal DamageContactElement[] _arrDamageContactElement = [];
-    internal Template<RecycleObject>? _vfxExplosion;
+    internal Template? _vfxExplosion;
 
     /// <summary>The current and the maximum hit points, and how many were lost.</summary>
     public readonly Signal<float, float, float> OnCurrentHealthChange = new();
@@ -36,7 +36,8 @@ public class Component_KillableObj : ExtendBehaviour
         get => _iHPCurrentValue;
         set
         {
-            float previous = _iHPCurrentValue, current = MathF.Max(value, 0);
+            float previous = _iHPCurrentValue,
+                current = MathF.Max(value, 0);
             _iHPCurrentValue = current;
             OnCurrentHealthChange.Raise(current, _iHPMax, previous - current);
             if (current == 0 && previous > 0)

@@ -14,7 +14,9 @@ public class DamageContactElement : ExtendBehaviour, IHit
     public void OnHit(OnHitInfo info)
     {
         var owner = info.objOwner == null ? "" : $"owner : {info.objOwner.Name}";
-        DebugLog($"OnHitInfo : {owner} / from : {info.objFrom?.Name} / weapontype : {info.weaponType} / dmg : {info.fDamage}");
+        DebugLog(
+            $"OnHitInfo : {owner} / from : {info.objFrom?.Name} / weapontype : {info.weaponType} / dmg : {info.fDamage}"
+        );
         OnActionHit.Raise(info);
     }
 

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Knockabout.Game;
 
 /// <summary>Raises a node while the player is inside a volume, again each time it ends.</summary>
@@ -34,8 +36,7 @@ public class BehaviorTrigger_Collider : ExtendBehaviour
         {
             DebugLog($"{Obj.Name} -> BehaviorTrigger_Collider -> add : {other.Obj.Name}");
             _cacheListColliderStaying.Add(other);
-            if (waiting != null)
-                StopRoutine(waiting);
+            StopRoutine(waiting);
             waiting = StartRoutine(RaiseOnceIdle());
         }
         Raise();

@@ -19,7 +19,9 @@ public class BehaviorTrigger_ItemDestroyed : ExtendBehaviour
         if (item.zoneArea != _zoneArea)
             return;
         _listObjDestroyedCount.Add(item.Obj);
-        DebugLog($"{Obj.Name} -> BehaviorTrigger_ItemDestroyed -> OnPlayerDestroyMapItem : {item.Obj.Name} / {_iConditionCouting} ");
+        DebugLog(
+            $"{Obj.Name} -> BehaviorTrigger_ItemDestroyed -> OnPlayerDestroyMapItem : {item.Obj.Name} / {_iConditionCouting} "
+        );
         if (_iConditionCouting < _iConditionAmount)
             return;
         _listObjDestroyedCount.Clear();

@@ -1,0 +1,6 @@
+namespace Knockabout.Game;
+
+public class BlackHole : GameUnit
+{
+    public SceneObject parentChar => Obj;
+}

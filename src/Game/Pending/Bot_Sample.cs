@@ -1,6 +1,0 @@
-namespace Knockabout.Game;
-
-public class Bot_Sample : ExtendBehaviour
-{
-    public BossType bossType;
-}

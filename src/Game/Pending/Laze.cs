@@ -1,0 +1,6 @@
+namespace Knockabout.Game;
+
+public class Laze : GameUnit
+{
+    public void OnInit(bool canHit) { }
+}

@@ -1,0 +1,9 @@
+namespace Knockabout.Game;
+
+public struct OnHitInfo
+{
+    public SceneObject? objOwner,
+        objFrom;
+    public WeaponType weaponType;
+    public float fDamage;
+}

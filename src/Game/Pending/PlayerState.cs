@@ -1,0 +1,6 @@
+namespace Knockabout.Game;
+
+public class PlayerState : Component
+{
+    internal Anim anim = null!;
+}

@@ -1,0 +1,6 @@
+namespace Knockabout.Game;
+
+public class ThrowFlame : GameUnit
+{
+    public void OnInit(bool canHit) { }
+}

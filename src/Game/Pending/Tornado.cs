@@ -1,0 +1,6 @@
+namespace Knockabout.Game;
+
+public class Tornado : GameUnit
+{
+    public SceneObject parentChar => Obj;
+}

@@ -1,0 +1,6 @@
+namespace Knockabout.Game;
+
+public class ZoneAreaChange : Component
+{
+    public ZoneArea zoneArea;
+}
