@@ -62,7 +62,7 @@ public class UICanvas : Component
 
     void FinishClose() => CloseDirectly();
 
-    void CancelClose()
+    protected void CancelClose()
     {
         IsClosing = false;
         CancelScheduled(FinishClose);
