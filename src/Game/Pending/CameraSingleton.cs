@@ -1,7 +1,7 @@
 namespace Knockabout.Game;
 
 public class CameraSingleton : WEXA.Singleton<CameraSingleton>
-{
+{ public void UpdateSensitivity() { }
     public VirtualCamera? freeLookCameraCurrent;
 
     public void TurnOnCamGroup() { }

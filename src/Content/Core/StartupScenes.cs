@@ -1,0 +1,62 @@
+namespace Knockabout.Content;
+
+/// <summary>The scenes before the game: the title, and the loading bar over it.</summary>
+static class StartupScenes
+{
+    const int TitleOrder = 100;
+    const int BarOrder = 110;
+    const int WarningOrder = 120;
+
+    public static void Register(AssetCatalog catalog)
+    {
+        catalog.Scene(Constants.IdleScene, root => Title(root).Add<IdleScene>());
+        catalog.Scene(nameof(SplashScene), root => Title(root).Add<SplashScene>());
+        catalog.Scene(Constants.LoadingScene, root =>
+        {
+            Bar(root.Child(nameof(LoadingManager)).With(new Canvas { SortOrder = BarOrder }));
+            root.Add(new LoadingScene { popupWarning = MemoryWarning(root.Child("Warning").With(new Canvas { SortOrder = WarningOrder })) });
+        });
+    }
+
+    static SceneObject Title(SceneObject root)
+    {
+        TitleArt(root.Child("Title").With(new Canvas { SortOrder = TitleOrder }));
+        return root;
+    }
+
+    static SceneObject TitleArt(SceneObject canvas)
+    {
+        var art = canvas.Group("Art");
+        art.Backdrop(Vistas.Town);
+        art.Rays(1500).At(0, -40);
+        art.Icon(ScreenPictures.CheeringCat, 640).At(0, -90);
+        art.GameLogo().At(0, 350);
+        art.Title("One small cat. One whole town.", 46, 1200).At(0, 215);
+        return art;
+    }
+
+    static void Bar(SceneObject canvas)
+    {
+        var art = TitleArt(canvas);
+        var popup = canvas.Group("Loading").With(new UiImage { Colour = Colour.Clear, BlocksPointer = true });
+        var bar = popup.Bar(Gold, 1000, 66).At(Anchor.Bottom, 0, 90);
+        bar.Obj.Icon(Icons.Fish, 120).At(Anchor.Left, -4, 4).Turned(14);
+        canvas.Add(new LoadingManager
+        {
+            imgBg = art,
+            _loadingPopUp = popup.Hidden(),
+            _loading = bar.Obj.Add(new UiSlider { FillImage = bar.Fill, Interactable = false }),
+            _loadingText = bar.Obj.Title("0%", 40, 200),
+            _versionText = popup.Title("", 28, 300).Right().At(Anchor.BottomRight, -180, 40),
+        });
+    }
+
+    static PopupWarning MemoryWarning(SceneObject canvas)
+    {
+        var root = canvas.Child(nameof(PopupWarning));
+        var popup = root.Popup("Not enough memory", 1000, 560);
+        popup.Body.Icon(Icons.Alert, 170).At(0, 70);
+        popup.Body.Note("Close some other programs, then start the game again.", 42, 860, 2).At(0, -90);
+        return root.Add(new PopupWarning { btnClose = popup.CloseButton<UiButton>(), btnQuitApp = popup.Footer().Button<UiButton>("Quit", Kit.Stop) }).Hidden();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Knockabout.Game;
+
+public class AskForGoBackToMenuPopup : UICanvas { public void Init(StateMode mode) { } }

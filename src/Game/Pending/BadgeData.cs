@@ -1,6 +1,0 @@
-namespace Knockabout.Game;
-
-public class BadgeData : DataAsset
-{
-    public void LoadAllBadges() { }
-}

@@ -1,6 +1,0 @@
-namespace Knockabout.Game;
-
-public class CollectionManager : Component
-{
-    public void AddCollectionProgress(EItemCollection type, int amount) { }
-}

@@ -1,6 +1,0 @@
-namespace Knockabout.Game;
-
-public class EventCollectionListener : Component
-{
-    public void OnEventRaised() { }
-}
