@@ -1,7 +1,8 @@
 namespace Knockabout.Game.Tests;
 
 /// <summary>The shipped game, run with no window.</summary>
-public sealed class GameRun(Action<AssetCatalog>? changeCatalog = null, Func<RunSettings, RunSettings>? adjust = null) : TestRun(ShippedWith(changeCatalog), adjust)
+public sealed class GameRun(Action<AssetCatalog>? changeCatalog = null, Func<RunSettings, RunSettings>? adjust = null)
+    : TestRun(ShippedWith(changeCatalog), adjust)
 {
     /// <summary>A first launch, waiting at the mode screen.</summary>
     public static GameRun FreshInstall() => new GameRun().Boot();

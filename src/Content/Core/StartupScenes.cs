@@ -11,11 +11,14 @@ static class StartupScenes
     {
         catalog.Scene(Constants.IdleScene, root => Title(root).Add<IdleScene>());
         catalog.Scene(nameof(SplashScene), root => Title(root).Add<SplashScene>());
-        catalog.Scene(Constants.LoadingScene, root =>
-        {
-            Bar(root.Child(nameof(LoadingManager)).With(new Canvas { SortOrder = BarOrder }));
-            root.Add(new LoadingScene { popupWarning = MemoryWarning(root.Child("Warning").With(new Canvas { SortOrder = WarningOrder })) });
-        });
+        catalog.Scene(
+            Constants.LoadingScene,
+            root =>
+            {
+                Bar(root.Child(nameof(LoadingManager)).With(new Canvas { SortOrder = BarOrder }));
+                root.Add(new LoadingScene { popupWarning = MemoryWarning(root.Child("Warning").With(new Canvas { SortOrder = WarningOrder })) });
+            }
+        );
     }
 
     static SceneObject Title(SceneObject root)
@@ -41,14 +44,16 @@ static class StartupScenes
         var popup = canvas.Group("Loading").With(new UiImage { Colour = Colour.Clear, BlocksPointer = true });
         var bar = popup.Bar(Gold, 1000, 66).At(Anchor.Bottom, 0, 90);
         bar.Obj.Icon(Icons.Fish, 120).At(Anchor.Left, -4, 4).Turned(14);
-        canvas.Add(new LoadingManager
-        {
-            imgBg = art,
-            _loadingPopUp = popup.Hidden(),
-            _loading = bar.Obj.Add(new UiSlider { FillImage = bar.Fill, Interactable = false }),
-            _loadingText = bar.Obj.Title("0%", 40, 200),
-            _versionText = popup.Title("", 28, 300).Right().At(Anchor.BottomRight, -180, 40),
-        });
+        canvas.Add(
+            new LoadingManager
+            {
+                imgBg = art,
+                _loadingPopUp = popup.Hidden(),
+                _loading = bar.Obj.Add(new UiSlider { FillImage = bar.Fill, Interactable = false }),
+                _loadingText = bar.Obj.Title("0%", 40, 200),
+                _versionText = popup.Title("", 28, 300).Right().At(Anchor.BottomRight, -180, 40),
+            }
+        );
     }
 
     static PopupWarning MemoryWarning(SceneObject canvas)

@@ -1,7 +1,19 @@
 namespace Knockabout.Game;
 
 public class AdBridge : WEXA.Singleton<AdBridge>
-{ public void ShowAd(AD_TYPE type, int id, Action<int, AdUnitState> done, bool a, string placement, bool b, bool c) { } public void ShowAd(SceneObject parent, int id, string placement, float a, float b, float c, float d) { }
+{
+    public void ShowAd(
+        AD_TYPE type,
+        int id,
+        Action<int, AdUnitState> done,
+        bool a,
+        string placement,
+        bool b,
+        bool c
+    ) { }
+
+    public void ShowAd(SceneObject parent, int id, string placement, float a, float b, float c, float d) { }
+
     public void HideAd(AD_TYPE type, int id) { }
 
     public void ShowAd(AD_TYPE type, int id, Action<int, AdUnitState> callback, bool isShowNoAd, string placement) { }

@@ -1,3 +1,6 @@
 namespace Knockabout.Game;
 
-public class AskForGoBackToMenuPopup : UICanvas { public void Init(StateMode mode) { } }
+public class AskForGoBackToMenuPopup : UICanvas
+{
+    public void Init(StateMode mode) { }
+}

@@ -1,7 +1,9 @@
 namespace Knockabout.Game;
 
 public class CameraSingleton : WEXA.Singleton<CameraSingleton>
-{ public void UpdateSensitivity() { }
+{
+    public void UpdateSensitivity() { }
+
     public VirtualCamera? freeLookCameraCurrent;
 
     public void TurnOnCamGroup() { }

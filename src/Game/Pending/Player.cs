@@ -1,7 +1,9 @@
 namespace Knockabout.Game;
 
 public class Player : Character
-{ public void OnTakeClothsData() { }
+{
+    public void OnTakeClothsData() { }
+
     public bool IsChasedByBot,
         IsDead,
         IsUsingSkill,

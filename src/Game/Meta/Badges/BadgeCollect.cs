@@ -8,7 +8,8 @@ public sealed class BadgeCollect : Component
 
     public void SetBadgeCollect() => badgeData.SetUnlockBadge(badgeType);
 
-    public void ShowBadgeCollectVisual() => UIManager.Instant.OpenUI_Immediately<BadgeCollectPopup>().SetBadgeIcon(badgeData.GetUnlockIcon(badgeType));
+    public void ShowBadgeCollectVisual() =>
+        UIManager.Instant.OpenUI_Immediately<BadgeCollectPopup>().SetBadgeIcon(badgeData.GetUnlockIcon(badgeType));
 }
 
 /// <summary>Shows a badge that has just been earned.</summary>

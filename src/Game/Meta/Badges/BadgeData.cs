@@ -1,7 +1,22 @@
 namespace Knockabout.Game;
 
 /// <summary>The badges. The names form preference keys.</summary>
-public enum BadgeType { Null, Badge_0, Badge_1, Badge_2, Badge_3, Badge_4, Badge_5, Badge_6, Badge_7, Badge_8, Badge_9, Badge_10, Badge_11 }
+public enum BadgeType
+{
+    Null,
+    Badge_0,
+    Badge_1,
+    Badge_2,
+    Badge_3,
+    Badge_4,
+    Badge_5,
+    Badge_6,
+    Badge_7,
+    Badge_8,
+    Badge_9,
+    Badge_10,
+    Badge_11,
+}
 
 /// <summary>One trophy and its two looks.</summary>
 public sealed class Badge

@@ -21,7 +21,8 @@ public sealed class CollectionElement : Component
     public Collection? collectionItem { get; private set; }
     public int Progress => collectionItem is null ? 0 : Manager.GetCollectionProgress(collectionItem.Type);
     public bool IsUnlocked => collectionItem is not null && Manager.CheckItemUnlocked(collectionItem.Type);
-    public string HintText => collectionItem is null ? "" : $"{Localized.Text(collectionItem.Hint)} ({Progress} / {collectionItem.Total})";
+    public string HintText =>
+        collectionItem is null ? "" : $"{Localized.Text(collectionItem.Hint)} ({Progress} / {collectionItem.Total})";
 
     static CollectionManager Manager => GameManager.Instant.Collection;
 
@@ -29,7 +30,9 @@ public sealed class CollectionElement : Component
 
     public void SetUp(Collection collectionItem, bool isSubTab)
     {
-        (this.collectionItem, headedZone) = isSubTab ? (null, collectionItem.TypeCollection) : (collectionItem, (ZoneArea?)null);
+        (this.collectionItem, headedZone) = isSubTab
+            ? (null, collectionItem.TypeCollection)
+            : (collectionItem, (ZoneArea?)null);
         iconImage.Sprite = collectionItem.Icon;
         iconImage.Obj.SetActive(!isSubTab);
         btnImage.Enabled = !isSubTab;

@@ -1,7 +1,15 @@
 namespace Knockabout.Game;
 
 /// <summary>One achievement. Its ID, from 1 up, is the number in its preference keys.</summary>
-public sealed record Collection(int ID, string Name, Sprite Icon, EItemCollection Type, ZoneArea TypeCollection, int Total, string Hint);
+public sealed record Collection(
+    int ID,
+    string Name,
+    Sprite Icon,
+    EItemCollection Type,
+    ZoneArea TypeCollection,
+    int Total,
+    string Hint
+);
 
 /// <summary>The achievements, in display order.</summary>
 public sealed class CollectionItemSO : DataAsset
@@ -18,7 +26,9 @@ public sealed class CollectionItemSO : DataAsset
     public Collection? GetCollection(EItemCollection type) => Collections.Find(entry => entry.Type == type);
 
     public string HintText(EItemCollection type) =>
-        GetCollection(type) is { } entry ? $"{Localized.Text(entry.Hint)} ({Math.Min(new CollectionPrefs(entry.ID).CurrentProgress, entry.Total)}/{entry.Total})" : "";
+        GetCollection(type) is { } entry
+            ? $"{Localized.Text(entry.Hint)} ({Math.Min(new CollectionPrefs(entry.ID).CurrentProgress, entry.Total)}/{entry.Total})"
+            : "";
 
     /// <summary>Takes the copy from which <see cref="ReArrange"/> lays the list out again.</summary>
     public void GetNewList() => collections.AddRange(Collections);

@@ -19,12 +19,19 @@ public sealed partial class CollectionManager
             Hud.SetMissionText(Localized.Text(CollectionData.enjoyDesText), CollectionData.iconBadges, null);
     }
 
-    bool IsOpenHere(Collection entry) => (entry.TypeCollection <= ZoneArea.General || entry.TypeCollection <= ZoneArea) && !CheckItemUnlocked(entry.Type);
+    bool IsOpenHere(Collection entry) =>
+        (entry.TypeCollection <= ZoneArea.General || entry.TypeCollection <= ZoneArea)
+        && !CheckItemUnlocked(entry.Type);
 
     void SkipMission(Collection entry) =>
-        AdsManager.Instant.ShowReward(() =>
-        {
-            AddCollectionProgress(entry.Type, entry.Total - GetCollectionProgress(entry.Type));
-            Hud.SetMissionText(CollectionData.HintText(entry.Type), entry.Icon, null);
-        }, "skipMission", true, true);
+        AdsManager.Instant.ShowReward(
+            () =>
+            {
+                AddCollectionProgress(entry.Type, entry.Total - GetCollectionProgress(entry.Type));
+                Hud.SetMissionText(CollectionData.HintText(entry.Type), entry.Icon, null);
+            },
+            "skipMission",
+            true,
+            true
+        );
 }

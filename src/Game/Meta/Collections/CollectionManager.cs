@@ -28,7 +28,9 @@ public sealed partial class CollectionManager : Component
     public void AddMission()
     {
         Collections.Clear();
-        Collections.AddRange(CollectionData.Collections.Select(entry => new CollectionPrefs(entry.ID, entry.Total, entry.Type)));
+        Collections.AddRange(
+            CollectionData.Collections.Select(entry => new CollectionPrefs(entry.ID, entry.Total, entry.Type))
+        );
     }
 
     public void AddCollectionProgress(EItemCollection type, int amount)
@@ -62,9 +64,12 @@ public sealed partial class CollectionManager : Component
         SetMissionProgress();
     }
 
-    public int GetCollectionProgress(EItemCollection type) => Collections.Find(record => record.Type == type)?.CurrentProgress ?? 0;
+    public int GetCollectionProgress(EItemCollection type) =>
+        Collections.Find(record => record.Type == type)?.CurrentProgress ?? 0;
 
-    public bool CheckItemUnlocked(EItemCollection type) => Collections.Find(record => record.Type == type && record.CurrentProgress >= record.Total) is { IsUnlocked: true };
+    public bool CheckItemUnlocked(EItemCollection type) =>
+        Collections.Find(record => record.Type == type && record.CurrentProgress >= record.Total)
+            is { IsUnlocked: true };
 
     public void PushEvent(EItemCollection type)
     {

@@ -43,12 +43,20 @@ public sealed class CollectionPopup : UICanvas
 
         // The rows are measured after the delay, by when they have been laid out.
         Tween.KillAll(scrollView);
-        Tween.Delay(ScrollDelay, () =>
-        {
-            var row = header.Obj.Rect();
-            float travel = Math.Max(1, content.Size.Y - scrollView.Rect.Size.Y);
-            float target = Scalar.Clamp01((row.Size.Y / 2 - row.AnchoredPosition.Y) / travel - scrollOffset);
-            Tween.Value(scrollView.Progress, target, dur, share => scrollView.Progress = share).WithEase(Ease.Linear).For(scrollView);
-        }).For(scrollView);
+        Tween
+            .Delay(
+                ScrollDelay,
+                () =>
+                {
+                    var row = header.Obj.Rect();
+                    float travel = Math.Max(1, content.Size.Y - scrollView.Rect.Size.Y);
+                    float target = Scalar.Clamp01((row.Size.Y / 2 - row.AnchoredPosition.Y) / travel - scrollOffset);
+                    Tween
+                        .Value(scrollView.Progress, target, dur, share => scrollView.Progress = share)
+                        .WithEase(Ease.Linear)
+                        .For(scrollView);
+                }
+            )
+            .For(scrollView);
     }
 }

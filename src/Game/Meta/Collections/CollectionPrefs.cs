@@ -61,9 +61,11 @@ public sealed class CollectionPrefs
 
     public bool IsCollectionUnlocked(int itemID) => GetListIntListFromString(UnlockedCollection).Contains(itemID);
 
-    public void AddNewCollectionUnlocked(int itemID) => UnlockedCollection = GetStringFromListInt(GetListIntListFromString(UnlockedCollection).Union([itemID]));
+    public void AddNewCollectionUnlocked(int itemID) =>
+        UnlockedCollection = GetStringFromListInt(GetListIntListFromString(UnlockedCollection).Union([itemID]));
 
-    public static List<int> GetListIntListFromString(string text) => [.. text.Split(':').Where(piece => int.TryParse(piece, out _)).Select(int.Parse).Distinct()];
+    public static List<int> GetListIntListFromString(string text) =>
+        [.. text.Split(':').Where(piece => int.TryParse(piece, out _)).Select(int.Parse).Distinct()];
 
     public static string GetStringFromListInt(IEnumerable<int> list) => string.Join(':', list);
 }

@@ -1,6 +1,10 @@
 namespace Knockabout.Game;
 
-public enum PriceType { Coin, Diamond }
+public enum PriceType
+{
+    Coin,
+    Diamond,
+}
 
 /// <summary>A price, rounded to a whole number with halves going to the even one.</summary>
 public sealed class Price(PriceType type, float price)

@@ -38,7 +38,8 @@ public sealed partial class DailyRewardUI : UICanvas
     {
         while (true)
         {
-            DateTime today = Clock.Now.Date, lastChecked = ReadDate(CheckDateKey);
+            DateTime today = Clock.Now.Date,
+                lastChecked = ReadDate(CheckDateKey);
             Log.Info($"{today}   dayly");
             Log.Info($"{lastChecked}   dayly");
             if (today > lastChecked)
@@ -79,7 +80,17 @@ public sealed partial class DailyRewardUI : UICanvas
         claimBtn.image!.Sprite = CanClaim ? claimBtnSprite : claimedBtnSprite;
     }
 
-    static void StoreToday(string key) => Prefs.SetString(key, Clock.Now.ToString(DateFormat, CultureInfo.InvariantCulture));
+    static void StoreToday(string key) =>
+        Prefs.SetString(key, Clock.Now.ToString(DateFormat, CultureInfo.InvariantCulture));
 
-    static DateTime ReadDate(string key) => DateTime.TryParseExact(Prefs.GetString(key), DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) ? date : DateTime.MinValue;
+    static DateTime ReadDate(string key) =>
+        DateTime.TryParseExact(
+            Prefs.GetString(key),
+            DateFormat,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.None,
+            out var date
+        )
+            ? date
+            : DateTime.MinValue;
 }

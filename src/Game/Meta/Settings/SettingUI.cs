@@ -87,7 +87,10 @@ public sealed class SettingUI : UICanvas
         if (IsClosing)
             return;
         Close(CloseDelay);
-        Tween.Delay(CloseDelay, () => UIManager.Instant.OpenUI_Immediately<AskForGoBackToMenuPopup>().Init(StateMode.StoryMode));
+        Tween.Delay(
+            CloseDelay,
+            () => UIManager.Instant.OpenUI_Immediately<AskForGoBackToMenuPopup>().Init(StateMode.StoryMode)
+        );
     }
 
     public void OnExitBtnAsync()

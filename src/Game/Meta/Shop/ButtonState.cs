@@ -3,7 +3,13 @@ namespace Knockabout.Game;
 /// <summary>Shows the one action that suits the shop's selected item.</summary>
 public sealed class ButtonState : Component
 {
-    public enum State { Buy, Ads, Done, Other }
+    public enum State
+    {
+        Buy,
+        Ads,
+        Done,
+        Other,
+    }
 
     /// <summary>One for each <see cref="State"/>.</summary>
     internal SceneObject[] buttonObjects = [];

@@ -19,7 +19,8 @@ public sealed class ShopBar : Component
 
     public void Select() => shop?.SelectBar(this);
 
-    public void Active(bool active) => (icon.Colour, bg.Sprite) = active ? (ActiveText, activeBGSprite) : (Colour.White, disableBGSprite);
+    public void Active(bool active) =>
+        (icon.Colour, bg.Sprite) = active ? (ActiveText, activeBGSprite) : (Colour.White, disableBGSprite);
 }
 
 /// <summary>A set of tab pictures.</summary>

@@ -4,7 +4,13 @@ namespace Knockabout.Game;
 public sealed class ShopItem : Component
 {
     /// <summary>The first three are saved under the item's name; the last is only a look.</summary>
-    public enum State { Buy, Bought, Equipped, Selecting }
+    public enum State
+    {
+        Buy,
+        Bought,
+        Equipped,
+        Selecting,
+    }
 
     internal UiButton itemBtn = null!;
 
@@ -64,15 +70,20 @@ public sealed class ShopItem : Component
         (Type, data) = (null, null);
         ShowPrice();
         SetState(State.Buy);
-        AdsManager.Instant.ShowNative(nativeID, Obj, () =>
-        {
-            Obj.SetActive(true);
-            itemBtn.Interactable = false;
-        }, () =>
-        {
-            Log.Info($"Load Fail Native  {nativeID}");
-            Obj.SetActive(false);
-        });
+        AdsManager.Instant.ShowNative(
+            nativeID,
+            Obj,
+            () =>
+            {
+                Obj.SetActive(true);
+                itemBtn.Interactable = false;
+            },
+            () =>
+            {
+                Log.Info($"Load Fail Native  {nativeID}");
+                Obj.SetActive(false);
+            }
+        );
     }
 
     public void SelectButton()

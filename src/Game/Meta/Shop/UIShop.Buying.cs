@@ -26,11 +26,19 @@ public sealed partial class UIShop
         if (AdsManager.Instant.isCreative)
             Grant(item, pay: false);
         else
-            AdBridge.Instant.ShowAd(AD_TYPE.Reward, 0, (_, state) =>
-            {
-                if (state == AdUnitState.Watched)
-                    Grant(item, pay: false);
-            }, true, "Shop Skins: " + item.Obj.Name, false, false);
+            AdBridge.Instant.ShowAd(
+                AD_TYPE.Reward,
+                0,
+                (_, state) =>
+                {
+                    if (state == AdUnitState.Watched)
+                        Grant(item, pay: false);
+                },
+                true,
+                "Shop Skins: " + item.Obj.Name,
+                false,
+                false
+            );
     }
 
     void Grant(ShopItem? item, bool pay)
@@ -55,6 +63,9 @@ public sealed partial class UIShop
         EquipButton();
 
         if (type is not CatSkinType.Skin_Default)
-            FireBaseBridge.Instant.LogEventWithParameterAsync(type is HatType ? FirebaseEventLogger.USER_Buy_Decor : FirebaseEventLogger.USER_Buy_Skin, new Hashtable { [type] = entry.id });
+            FireBaseBridge.Instant.LogEventWithParameterAsync(
+                type is HatType ? FirebaseEventLogger.USER_Buy_Decor : FirebaseEventLogger.USER_Buy_Skin,
+                new Hashtable { [type] = entry.id }
+            );
     }
 }

@@ -8,7 +8,9 @@ public sealed partial class UIShop
         if (item.state == ShopItem.State.Bought && canAutoEquip)
             EquipButton();
         else if (item.state != ShopItem.State.Selecting)
-            buttonState.SetState(item.state == ShopItem.State.Buy ? ActionFor(item.data!.eCostType) : ButtonState.State.Done);
+            buttonState.SetState(
+                item.state == ShopItem.State.Buy ? ActionFor(item.data!.eCostType) : ButtonState.State.Done
+            );
         item.SetState(ShopItem.State.Selecting);
         itemIcon.Sprite = item.Icon;
     }

@@ -3,7 +3,11 @@ namespace Knockabout.Game;
 /// <summary>The shop of hats and skins.</summary>
 public sealed partial class UIShop : UICanvas
 {
-    public enum ShopType { Hat, Skin }
+    public enum ShopType
+    {
+        Hat,
+        Skin,
+    }
 
     const string DefaultSkinKey = "Has_Skin_Default";
     const string CreativePassKey = "FirstOpenCreative";
