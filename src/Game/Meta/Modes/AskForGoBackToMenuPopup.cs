@@ -1,0 +1,82 @@
+namespace Knockabout.Game;
+
+/// <summary>Asks before going back to the mode screen, or before leaving the boss island.</summary>
+public sealed class AskForGoBackToMenuPopup : RewardPopup
+{
+    internal UiButton yesButton = null!;
+    internal UiButton noButton = null!;
+    internal UiText des = null!;
+    internal UiText yesText = null!;
+    internal UiText noText = null!;
+
+    protected override (Signal, Action)[] Bindings => [];
+
+    public override void Open()
+    {
+        base.Open();
+        PlayPopupSound();
+        GameManager.Instant.ChangeState(GameState.Setting);
+    }
+
+    public void Init(StateMode mode)
+    {
+        if (mode is StateMode.StoryMode or StateMode.EventMode)
+        {
+            des.Text = Localized.Text("DO YOU WANT TO GO BACK TO MAIN MENU?");
+            Answer(yesButton, yesText, "Yes", GoToMenu);
+            Answer(noButton, noText, "No", Resume);
+        }
+        else if (mode == StateMode.BananaIsland)
+        {
+            des.Text = Localized.Text("IF YOU EXIT YOU WILL LOSE YOUR REWARD.");
+            Answer(yesButton, yesText, "Stay", Stay);
+            Answer(noButton, noText, "Leave", Leave);
+            UpdateTimeScale(0);
+        }
+    }
+
+    protected override void OnDeactivated()
+    {
+        base.OnDeactivated();
+        yesButton.Clicked.Clear();
+        noButton.Clicked.Clear();
+    }
+
+    static void UpdateTimeScale(float value) => Tween.Delay(CloseDelay, () => Clock.Scale = value);
+
+    void Answer(UiButton button, UiText label, string english, Action outcome)
+    {
+        label.Text = Localized.Text(english);
+        button.Clicked.Add(() =>
+        {
+            if (!IsDecided)
+                outcome();
+        });
+    }
+
+    void GoToMenu()
+    {
+        Close(CloseDelay);
+        Tween.Delay(CloseDelay, () => UIManager.Instant.OpenUI_Immediately<SelectModePopup>());
+    }
+
+    void Resume()
+    {
+        Close(CloseDelay);
+        GameManager.Instant.ChangeState(GameState.GamePlay);
+    }
+
+    void Stay()
+    {
+        UpdateTimeScale(1);
+        Resume();
+    }
+
+    void Leave()
+    {
+        UpdateTimeScale(1);
+        AdsManager.Instant.ShowInterAds(true);
+        Close(CloseDelay);
+        SceneManager_Boss.Instant.ForceExit();
+    }
+}
