@@ -7,7 +7,9 @@ public class BaseGUI_ScaleAnim : Component
     internal UiRect? panel;
     internal SceneObject tfTableOfContent = null!;
     internal UiButton[] _arrButtonClose = [];
-    internal Curve curve = Curve.EaseInOut;
+
+    /// <summary>Without one, every stage eases in and out.</summary>
+    internal Curve? curve;
     internal Vector3 v3StartScale = Vector3.Zero;
     internal Vector3 v3StartScaleIn = new(1.3f);
     internal Vector3 v3StartScaleOut = Vector3.One;
@@ -25,7 +27,8 @@ public class BaseGUI_ScaleAnim : Component
     {
         showings++;
         tfTableOfContent.LocalScale = v3StartScale;
-        Scale(v3StartScaleIn, fAnimOpenTimeIn, FirstStage).OnComplete(() => Scale(v3StartScaleOut, fAnimOpenTimeOut, SecondStage));
+        Scale(v3StartScaleIn, fAnimOpenTimeIn, FirstStage)
+            .OnComplete(() => Scale(v3StartScaleOut, fAnimOpenTimeOut, SecondStage));
     }
 
     public virtual void Close(Action? callback = null)
@@ -33,7 +36,8 @@ public class BaseGUI_ScaleAnim : Component
         Tween.KillAll(FirstStage);
         Tween.KillAll(SecondStage);
         int closing = showings;
-        Scale(v3StartScaleIn, fAnimCloseTimeIn, FirstStage).OnComplete(() => Scale(v3StartScale, fAnimCloseTimeOut, SecondStage).OnComplete(Finish));
+        Scale(v3StartScaleIn, fAnimCloseTimeIn, FirstStage)
+            .OnComplete(() => Scale(v3StartScale, fAnimCloseTimeOut, SecondStage).OnComplete(Finish));
 
         void Finish()
         {
@@ -54,5 +58,6 @@ public class BaseGUI_ScaleAnim : Component
 
     protected override void OnActivated() => Open();
 
-    Tween Scale(Vector3 to, float duration, string id) => tfTableOfContent.TweenScale(to, duration).WithEase(curve).InRealTime().WithId(id);
+    Tween Scale(Vector3 to, float duration, string id) =>
+        tfTableOfContent.TweenScale(to, duration).WithEase(Ease.InOutSine).WithEase(curve).InRealTime().WithId(id);
 }

@@ -49,7 +49,7 @@ public sealed class GM_Flow : Component
                 pack.sRemoteLevelKey,
                 level =>
                 {
-                    if (level.TruncatedValue == to && !GM.Instant.dynamicData.GetPackageClaimed(pack.ePackType))
+                    if (level.TruncatedValue == to && UI_Popup_PackBase.CanOffer(pack.ePackType))
                         GM.Instant.ui.GetAndOpenUI<UI_Popup_PackBase>().Setup(pack);
                 }
             );

@@ -75,7 +75,8 @@ public sealed class CoinRewardEffect : Component
         initialRotation = [.. child.Select(coin => coin.LocalRotation)];
     }
 
-    static IEnumerable<SceneObject> Below(SceneObject obj) => obj.Children.Where(coin => coin.IsSelfActive).SelectMany(coin => Below(coin).Prepend(coin));
+    static IEnumerable<SceneObject> Below(SceneObject obj) =>
+        obj.Children.Where(coin => coin.IsSelfActive).SelectMany(coin => Below(coin).Prepend(coin));
 
     void Fly(SceneObject coin, float delay)
     {

@@ -16,7 +16,8 @@ public sealed class LoadingSceneDipToBlack : UICanvas
     {
         base.Open();
         canvasGroup.Alpha = 0;
-        Tween.Sequence()
+        Tween
+            .Sequence()
             .Then(canvasGroup.TweenAlpha(1, timeDipIn).WithEase(Ease.Linear))
             .Then(canvasGroup.TweenAlpha(0, timeDipOUt).WithEase(Ease.Linear))
             .For(this)

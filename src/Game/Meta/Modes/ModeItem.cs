@@ -75,7 +75,9 @@ public sealed class ModeItem : Component
     // The story has not been unlocked yet on the day of installation.
     void StartInterstitialClock()
     {
-        float seconds = (IsUnlocked ? FirebaseKeys.inter_ad_capping_time : FirebaseKeys.inter_ad_capping_time_d0).FloatValue;
+        float seconds = (
+            IsUnlocked ? FirebaseKeys.inter_ad_capping_time : FirebaseKeys.inter_ad_capping_time_d0
+        ).FloatValue;
         AdBridge.Instant.SetCappingTime(() => seconds, AD_TYPE.Inter, true, 0);
     }
 

@@ -1,7 +1,11 @@
 namespace Knockabout.Game;
 
 /// <summary>How a mode is meant to be opened.</summary>
-public enum StateOpen { Normal, Ads }
+public enum StateOpen
+{
+    Normal,
+    Ads,
+}
 
 /// <summary>One play mode as the mode screen lists it.</summary>
 public sealed record SelectMode(string name, int levelUnlock, StateOpen stateOpen, StateMode stateMode, Sprite sprite);
@@ -66,7 +70,8 @@ public sealed class SelectModePopup : UICanvas
         });
     }
 
-    public void CheckModeMonkeyCoolDown() => btnEnterMode.Obj.SetActive(currentStateMode != StateMode.BananaIsland || !SceneManager_Boss.Instant.IsCoolDown);
+    public void CheckModeMonkeyCoolDown() =>
+        btnEnterMode.Obj.SetActive(currentStateMode != StateMode.BananaIsland || !SceneManager_Boss.Instant.IsCoolDown);
 
     protected override void OnCreated()
     {

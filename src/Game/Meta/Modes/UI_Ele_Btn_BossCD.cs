@@ -35,7 +35,8 @@ public sealed class UI_Ele_Btn_BossCD : Component
             _btn.Obj.SetActive(true);
     }
 
-    void OnEStateModeChange(StateMode mode) => _btn.Obj.SetActive(mode != StateMode.BananaIsland && Room.IsModeUnlocked);
+    void OnEStateModeChange(StateMode mode) =>
+        _btn.Obj.SetActive(mode != StateMode.BananaIsland && Room.IsModeUnlocked);
 
     void OnBossCountingDownTo(float seconds)
     {

@@ -55,20 +55,27 @@ public sealed partial class ButtonBannerPack
         var packs = GM.Instant.packageStaticData.arrPackagesData;
         int answered = 0;
         foreach (var pack in packs)
-            FireBaseBridge.Instant.GetValueRemoteAsync(pack.sRemoteLevelKey, level =>
-            {
-                if (!this.IsAlive())
-                    return;
-                if (UserData.Ins.level >= level.TruncatedValue && !_listBannerPackData.Contains(pack) && UI_Popup_PackBase.CanOffer(pack.ePackType))
+            FireBaseBridge.Instant.GetValueRemoteAsync(
+                pack.sRemoteLevelKey,
+                level =>
                 {
-                    _listBannerPackData.Add(pack);
-                    Log.Info($"{RefreshLog}add {pack.ePackType}");
+                    if (!this.IsAlive())
+                        return;
+                    if (
+                        UserData.Ins.level >= level.TruncatedValue
+                        && !_listBannerPackData.Contains(pack)
+                        && UI_Popup_PackBase.CanOffer(pack.ePackType)
+                    )
+                    {
+                        _listBannerPackData.Add(pack);
+                        Log.Info($"{RefreshLog}add {pack.ePackType}");
+                    }
+                    Log.Info(RefreshLog + "jobCompletedCount++");
+                    if (++answered < packs.Length)
+                        return;
+                    Log.Info(RefreshLog + "callBack++");
+                    done();
                 }
-                Log.Info(RefreshLog + "jobCompletedCount++");
-                if (++answered < packs.Length)
-                    return;
-                Log.Info(RefreshLog + "callBack++");
-                done();
-            });
+            );
     }
 }

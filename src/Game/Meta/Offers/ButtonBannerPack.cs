@@ -21,7 +21,9 @@ public sealed partial class ButtonBannerPack : Component
         var others = _listBannerPackData.FindAll(pack => pack.ePackType != _bannerPackDataCurrent?.ePackType);
         _bannerPackDataNext = Rng.Pick(others.Count > 0 ? others : _listBannerPackData);
 
-        var (incoming, outgoing) = _bCurrentFirstBannerImage ? (_imgBanner_2, _imgBanner_1) : (_imgBanner_1, _imgBanner_2);
+        var (incoming, outgoing) = _bCurrentFirstBannerImage
+            ? (_imgBanner_2, _imgBanner_1)
+            : (_imgBanner_1, _imgBanner_2);
         _bCurrentFirstBannerImage = !_bCurrentFirstBannerImage;
         incoming.Sprite = _bannerPackDataNext.spriteBanner;
         incoming.Obj.LocalPosition = new(_fWidth, 0, 0);
@@ -33,7 +35,10 @@ public sealed partial class ButtonBannerPack : Component
     public void OnClickBtnBannerPack()
     {
         // During the first slide nothing is on show yet, and after a claim what is on show is leaving.
-        var pack = _bannerPackDataCurrent is { } shown && UI_Popup_PackBase.CanOffer(shown.ePackType) ? shown : _bannerPackDataNext;
+        var pack =
+            _bannerPackDataCurrent is { } shown && UI_Popup_PackBase.CanOffer(shown.ePackType)
+                ? shown
+                : _bannerPackDataNext;
         if (pack is not null && UI_Popup_PackBase.CanOffer(pack.ePackType))
             GM.Instant.ui.GetAndOpenUI<UI_Popup_PackBase>().Setup(pack);
     }

@@ -96,7 +96,8 @@ public sealed class ChestRewardPopup() : SkillGiftPopup("Popup Chest Of Reward")
 
     static void Report(string eventName) => FireBaseBridge.Instant.LogEventWithOneParam(eventName);
 
-    SceneObject? ContentOf(EPackType pack) => Array.Find(_arrChestContent, content => content.packType == pack)?.objContent;
+    SceneObject? ContentOf(EPackType pack) =>
+        Array.Find(_arrChestContent, content => content.packType == pack)?.objContent;
 
     void GrantPack(string eventName, SkillType shown)
     {

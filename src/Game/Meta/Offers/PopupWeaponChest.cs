@@ -7,7 +7,8 @@ public sealed class PopupWeaponChest : RewardPopup
     internal ButtonBase adsBtn = null!;
     internal AmmunitionData ammunitionData = null!;
 
-    protected override (Signal, Action)[] Bindings => [(freeBtn.onClick, OnClickFreeBtn), (adsBtn.onClick, OnClickAdsBtn)];
+    protected override (Signal, Action)[] Bindings =>
+        [(freeBtn.onClick, OnClickFreeBtn), (adsBtn.onClick, OnClickAdsBtn)];
 
     public void OnClickFreeBtn()
     {

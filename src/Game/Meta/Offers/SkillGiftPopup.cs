@@ -11,7 +11,8 @@ public abstract class SkillGiftPopup(string adPlacement) : RewardPopup
     internal UiImage reward_free = null!;
     internal IntGameEvent UpdateSkillInterfaceEvent = null!;
 
-    protected override (Signal, Action)[] Bindings => [(getItBtn.onClick, OnGetItBtn), (randomBtn.onClick, OnRandomBtnBtn)];
+    protected override (Signal, Action)[] Bindings =>
+        [(getItBtn.onClick, OnGetItBtn), (randomBtn.onClick, OnRandomBtnBtn)];
 
     public override void Open()
     {

@@ -48,6 +48,6 @@ public sealed class SpecialOfferPopup : PreviewPopup
     void TakeForAd()
     {
         if (!IsDecided)
-            RewardedAd.Watch(null, GetReward, toastWhenMissing: false);
+            RewardedAd.Watch("", GetReward, toastWhenMissing: false);
     }
 }

@@ -33,7 +33,8 @@ public sealed class SurpritePackReward : Component
         Grant(null, _skillType);
     }
 
-    static Sprite IconOf(SkillType skill) => Data.skillDataSO.skillDetails.First(detail => detail.skillType == skill).icon;
+    static Sprite IconOf(SkillType skill) =>
+        Data.skillDataSO.skillDetails.First(detail => detail.skillType == skill).icon;
 
     ShopItemData? Roll(List<object> available, UiImage image, ref SkillType replacement)
     {

@@ -7,10 +7,16 @@ public partial class UI_Popup_PackBase
     public const SkillType StarterSkill = SkillType.Fire;
     public const int StarterFish = 5;
 
-    public static readonly IReadOnlyList<CatSkinType> CatPackSkins = [CatSkinType.Skin_11, CatSkinType.Skin_12, CatSkinType.Skin_14];
+    public static readonly IReadOnlyList<CatSkinType> CatPackSkins =
+    [
+        CatSkinType.Skin_11,
+        CatSkinType.Skin_12,
+        CatSkinType.Skin_14,
+    ];
 
     /// <summary>Whether a pack may be offered: it has something to grant, and has not been claimed.</summary>
-    public static bool CanOffer(EPackType pack) => pack is EPackType.StarterPack or EPackType.CatPack && !GM.Instant.dynamicData.GetPackageClaimed(pack);
+    public static bool CanOffer(EPackType pack) =>
+        pack is EPackType.StarterPack or EPackType.CatPack && !GM.Instant.dynamicData.GetPackageClaimed(pack);
 
     static void Own(Enum item)
     {

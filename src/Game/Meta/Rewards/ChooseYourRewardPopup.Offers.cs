@@ -22,9 +22,15 @@ public sealed partial class ChooseYourRewardPopup
 
     static List<ShopItemData> Unowned<T>(List<ShopItemData<T>> items, ECostType costType)
         where T : struct, Enum =>
-        [.. items.Where(item => item.eCostType == costType && UserData.Ins.GetEnumData(item.type.ToString(), ShopItem.State.Buy) == ShopItem.State.Buy)];
+        [
+            .. items.Where(item =>
+                item.eCostType == costType
+                && UserData.Ins.GetEnumData(item.type.ToString(), ShopItem.State.Buy) == ShopItem.State.Buy
+            ),
+        ];
 
-    static ShopItemData? FindHat(List<ShopItemData> items, HatType hat) => items.Find(item => item is ShopItemData<HatType> entry && entry.type == hat);
+    static ShopItemData? FindHat(List<ShopItemData> items, HatType hat) =>
+        items.Find(item => item is ShopItemData<HatType> entry && entry.type == hat);
 
     static void ShowIcon(ShopItemData? reward, UiImage image)
     {
@@ -41,8 +47,16 @@ public sealed partial class ChooseYourRewardPopup
     void AssignRewards()
     {
         rewardFree = rewardAds = null;
-        List<ShopItemData> forCoins = [.. GetAvailableItemsCost(shopData.hats.ts), .. GetAvailableItemsCost(shopData.skins.ts)];
-        List<ShopItemData> forAds = [.. GetAvailableItemsAds(shopData.hats.ts), .. GetAvailableItemsAds(shopData.skins.ts)];
+        List<ShopItemData> forCoins =
+        [
+            .. GetAvailableItemsCost(shopData.hats.ts),
+            .. GetAvailableItemsCost(shopData.skins.ts),
+        ];
+        List<ShopItemData> forAds =
+        [
+            .. GetAvailableItemsAds(shopData.hats.ts),
+            .. GetAvailableItemsAds(shopData.skins.ts),
+        ];
         if (forCoins.Count < FewestCoinCandidates)
         {
             Close(0);
@@ -64,7 +78,10 @@ public sealed partial class ChooseYourRewardPopup
     {
         if (attempt < 0 || attempt >= FirstOffers.Length)
             return false;
-        (rewardFree, rewardAds) = (FindHat(forCoins, FirstOffers[attempt].ForCoins), FindHat(forAds, FirstOffers[attempt].ForAd));
+        (rewardFree, rewardAds) = (
+            FindHat(forCoins, FirstOffers[attempt].ForCoins),
+            FindHat(forAds, FirstOffers[attempt].ForAd)
+        );
         if (rewardFree is not null && rewardAds is not null)
             return true;
         Log.Warning("Specified HatType not found, assigning random rewards.");

@@ -20,7 +20,8 @@ public sealed partial class ChooseYourRewardPopup : RewardPopup
     public ShopItemData? rewardFree { get; private set; }
     public ShopItemData? rewardAds { get; private set; }
 
-    protected override (Signal, Action)[] Bindings => [(rewardFreeBtn.onClick, OnRewardFree), (rewardAdsBtn.onClick, OnRewardAds), (loseItBt.onClick, OnLoseItBtn)];
+    protected override (Signal, Action)[] Bindings =>
+        [(rewardFreeBtn.onClick, OnRewardFree), (rewardAdsBtn.onClick, OnRewardAds), (loseItBt.onClick, OnLoseItBtn)];
 
     public override void Open()
     {

@@ -25,7 +25,8 @@ public sealed class LevelRewardPanel : Component
     /// <summary>The next multiple of five strictly above the number.</summary>
     public static int GetNearestMultipleOfFive(int x) => x / RewardStep * RewardStep + RewardStep;
 
-    public void SetLevelTarget(int level) => txtLevel1.Text = Localized.Format("Lv. {0}", GetNearestMultipleOfFive(level));
+    public void SetLevelTarget(int level) =>
+        txtLevel1.Text = Localized.Format("Lv. {0}", GetNearestMultipleOfFive(level));
 
     public void SetUpLevel(int level)
     {
@@ -50,7 +51,11 @@ public sealed class LevelRewardPanel : Component
         void SlideOut()
         {
             canvasGroup.TweenAlpha(0, dur).WithDelay(fDurHold);
-            tfIcon2.TweenLocalMoveX(-posDefault.X, dur).WithDelay(fDurMove).WithEase(Ease.InBack).OnComplete(ResetIcon1);
+            tfIcon2
+                .TweenLocalMoveX(-posDefault.X, dur)
+                .WithDelay(fDurMove)
+                .WithEase(Ease.InBack)
+                .OnComplete(ResetIcon1);
         }
     }
 

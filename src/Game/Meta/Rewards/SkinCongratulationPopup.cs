@@ -22,6 +22,11 @@ public sealed class SkinCongratulationPopup : RewardPopup
         if (IsDecided)
             return;
         Close(CloseDelay);
-        Tween.Delay(CloseDelay, () => GameManager.Instant.Collection.AddCollectionProgress(EItemCollection.Fashionista, 1)).For(this);
+        Tween
+            .Delay(
+                CloseDelay,
+                () => GameManager.Instant.Collection.AddCollectionProgress(EItemCollection.Fashionista, 1)
+            )
+            .For(this);
     }
 }

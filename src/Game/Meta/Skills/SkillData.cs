@@ -21,7 +21,12 @@ public sealed class SkillData : DataAsset
     }
 
     public void AddSkillAmount(SkillType skillType, int amount) =>
-        AddSkillAmount(amount, Enum.IsDefined(skillType) ? (int)skillType : throw new ArgumentOutOfRangeException(nameof(skillType), skillType, null));
+        AddSkillAmount(
+            amount,
+            Enum.IsDefined(skillType)
+                ? (int)skillType
+                : throw new ArgumentOutOfRangeException(nameof(skillType), skillType, null)
+        );
 
     /// <summary>Any skill, whatever charges the player holds.</summary>
     public SkillDetail GetRandomUnownedSkill() => Rng.Pick(skillDetails);

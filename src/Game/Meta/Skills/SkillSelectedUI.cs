@@ -22,7 +22,8 @@ public class SkillSelectedUI : Component
 
     public virtual void NextOption() => UpdateSkillInterface((selectedOption + 1) % skillData.SkillCount());
 
-    public virtual void BackOption() => UpdateSkillInterface((selectedOption > 0 ? selectedOption : skillData.SkillCount()) - 1);
+    public virtual void BackOption() =>
+        UpdateSkillInterface((selectedOption > 0 ? selectedOption : skillData.SkillCount()) - 1);
 
     public virtual void UpdateSkillInterface(int selectedOption)
     {

@@ -1,6 +1,0 @@
-namespace Knockabout.Game;
-
-public class LevelUpPopup : UICanvas
-{
-    public void SetMoneyText(int money) { }
-}

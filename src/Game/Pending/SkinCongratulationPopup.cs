@@ -1,6 +1,0 @@
-namespace Knockabout.Game;
-
-public class SkinCongratulationPopup : UICanvas
-{
-    public void SetRewardImage(Sprite icon) { }
-}

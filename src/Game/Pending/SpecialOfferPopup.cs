@@ -1,6 +1,0 @@
-namespace Knockabout.Game;
-
-public class SpecialOfferPopup : UICanvas
-{
-    public void Init(int index) { }
-}
