@@ -1,6 +1,0 @@
-namespace Knockabout.Game;
-
-public class AskForGoBackToMenuPopup : UICanvas
-{
-    public void Init(StateMode mode) { }
-}
