@@ -14,9 +14,5 @@ public class AdsManager : CatUtilities.Singleton<AdsManager>
 
     public void CloseMrecAds() { }
 
-    public bool isCreative;
-
-    public void ShowReward(Action callback, string placement, bool isAllowDuplicate, bool isIgnoreCapping) { }
-
     public void ShowAOA(Action<int, AdUnitState>? callback) { }
 }
