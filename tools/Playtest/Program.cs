@@ -1,1 +1,9 @@
-return 0;
+using System.CommandLine;
+using Knockabout.Playtest;
+
+RootCommand verbs = new("Plays, measures and photographs the shipped game.")
+{
+    LookVerb.Create(),
+    DriveVerb.Create(),
+};
+return verbs.Parse(args).Invoke();

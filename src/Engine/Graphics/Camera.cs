@@ -64,9 +64,19 @@ public sealed class Camera : Component
 
     public bool Sees(Vector3 point) => WorldToViewportPoint(point) is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: > 0 };
 
-    protected override void OnActivated() => Run.Get<ActiveSet<Camera>>().Add(this);
+    protected override void OnActivated()
+    {
+        Run.Get<ActiveSet<Camera>>().Add(this);
+        MoveListener();
+    }
 
-    protected override void OnDeactivated() => Run.Get<ActiveSet<Camera>>().Remove(this);
+    protected override void OnDeactivated()
+    {
+        Run.Get<ActiveSet<Camera>>().Remove(this);
+        MoveListener();
+    }
+
+    static void MoveListener() => Run.Get<AudioMixer>().Listener = Main?.Obj;
 
     Vector2 SpanAt(float distance)
     {

@@ -3,6 +3,12 @@ namespace Knockabout.Engine.Graphics;
 /// <summary>Outlined lettering in the world, centred on its object. It reads the right way round from either side.</summary>
 public sealed class Text3D(string text = "", float size = .2f) : Renderer
 {
+    const float LayoutUnits = 100;
+    const float Tracking = .05f;
+    const float Endless = 10_000;
+
+    readonly TextLayout layout = new();
+
     public string Text { get; set; } = text;
 
     /// <summary>The height of a line, in metres.</summary>
@@ -16,4 +22,26 @@ public sealed class Text3D(string text = "", float size = .2f) : Renderer
 
     /// <summary>Shows through whatever stands in front of it.</summary>
     public bool IsOnTop { get; set; }
+
+    /// <summary>Fills the list with the outlines and then the letters, in metres from the middle.</summary>
+    public void Lay(List<PlacedGlyph> glyphs)
+    {
+        glyphs.Clear();
+        float scale = Size / LayoutUnits;
+        var half = new Vector2(MaxWidth > 0 ? MaxWidth / scale : Endless, Endless) / 2;
+        layout.For(new(Text ?? "", LayoutUnits, new(-half, half), Anchor.Centre, false, Tracking));
+        foreach (var style in (ReadOnlySpan<GlyphStyle>)[GlyphStyle.Outline, GlyphStyle.Heavy])
+        foreach (var letter in layout.Letters)
+        {
+            if (char.IsWhiteSpace(letter.Symbol)) continue;
+            var glyph = Typeface.GlyphOf(letter.Symbol, style);
+            var colour = style == GlyphStyle.Outline ? OutlineColour : letter.Colour ?? Colour;
+            float size = layout.Size * letter.Scale * scale;
+            var corner = letter.Pen * scale - Glyph.Origin * size;
+            glyphs.Add(new(glyph, new(corner, corner + glyph.Size * size), colour.WithAlpha(Colour.A)));
+        }
+    }
 }
+
+/// <summary>One letter of a text in the world.</summary>
+public readonly record struct PlacedGlyph(Glyph Glyph, UiBox Box, Colour Colour);

@@ -1,0 +1,64 @@
+using Raylib_cs;
+
+namespace Knockabout.Desktop;
+
+/// <summary>Paints one whole frame of the current run: pictures, the world, the edge filter and the interface.</summary>
+internal sealed class FramePainter
+{
+    /// <summary>With no GPU the world is drawn at no more pixels than this, and stretched.</summary>
+    const float SoftwarePixels = 1366 * 768;
+    const int FramesBetweenChores = 90;
+    static readonly TimeSpan UploadTime = TimeSpan.FromMilliseconds(4);
+    static readonly Color Empty = new(0x38, 0x20, 0x3F);
+
+    public readonly GeometryStore Store = new();
+    public readonly ModelCache Models;
+    public readonly PictureStudio Studio;
+
+    readonly UiPainter ui;
+    readonly WorldRenderer world;
+    readonly Surface scene = new();
+    readonly GpuProgram finish = new(null, "finish.frag");
+    readonly List<Renderer> renderers = [];
+    int frames;
+
+    public FramePainter()
+    {
+        var passes = new ToonPasses(Store);
+        Models = new(Store);
+        Studio = new(Models, passes);
+        ui = new(Studio.TextureOf);
+        world = new(Store, Models, passes, new(ui, Studio));
+    }
+
+    public void Paint(Vector2 size)
+    {
+        Store.Cost = default;
+        if (Models.BuildsAhead && frames++ % FramesBetweenChores == 0) PrepareHiddenMeshes();
+        Models.Receive(UploadTime, waits: false);
+        Studio.TakePictures(world);
+
+        if (Camera.Main is { } camera)
+        {
+            float scale = Gl.IsSoftware ? MathF.Min(1, MathF.Sqrt(SoftwarePixels / (size.X * size.Y))) : 1;
+            world.Draw(camera, scene.Sized(size * scale));
+            finish.Set("texel", Vector2.One / new Vector2(scene.Texture.Width, scene.Texture.Height));
+            Raylib.BeginShaderMode(finish.Shader);
+            scene.CopyOut(size, flipped: true);
+            Raylib.EndShaderMode();
+        }
+        else Raylib.ClearBackground(Empty);
+        ui.DrawScreen();
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    /// <summary>Has the meshes of hidden objects and idle effects built, so that they are there when first shown.</summary>
+    void PrepareHiddenMeshes()
+    {
+        foreach (var root in SceneLoader.Roots(includeInactive: true)) root.CollectInChildren(renderers, includeInactive: true);
+        foreach (var renderer in renderers)
+            if (((renderer as MeshRenderer)?.Mesh ?? (renderer as ParticleSystem)?.Style?.Mesh) is { } mesh) Models.Prepare(mesh);
+        renderers.Clear();
+        Models.Sweep();
+    }
+}

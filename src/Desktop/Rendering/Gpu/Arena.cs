@@ -1,0 +1,61 @@
+namespace Knockabout.Desktop;
+
+/// <summary>One growing GPU buffer that many models share, so that drawing them needs no rebinding.</summary>
+internal sealed unsafe class Arena<T> where T : unmanaged
+{
+    const int FirstCapacity = 1 << 18;
+
+    readonly List<(int Start, int Length)> gaps = [];
+    int capacity;
+    int used;
+
+    public uint Buffer { get; private set; }
+
+    /// <returns>The index of the first item.</returns>
+    public int Add(T[] items)
+    {
+        int start = Reserve(items.Length);
+        Gl.BindBuffer(Gl.CopyTarget, Buffer);
+        fixed (T* data = items) Gl.BufferSubData(Gl.CopyTarget, (nint)start * sizeof(T), (nint)items.Length * sizeof(T), data);
+        return start;
+    }
+
+    public void Free(int start, int length)
+    {
+        for (int i = gaps.Count - 1; i >= 0; i--)
+        {
+            if (gaps[i].Start + gaps[i].Length != start && gaps[i].Start != start + length) continue;
+            (start, length) = (Math.Min(start, gaps[i].Start), length + gaps[i].Length);
+            gaps.RemoveAt(i);
+        }
+        gaps.Add((start, length));
+    }
+
+    int Reserve(int length)
+    {
+        int gap = gaps.FindIndex(g => g.Length >= length);
+        if (gap >= 0)
+        {
+            var (start, room) = gaps[gap];
+            gaps[gap] = (start + length, room - length);
+            return start;
+        }
+        if (used + length > capacity || Buffer == 0) Grow(Math.Max(FirstCapacity, (used + length) * 3 / 2));
+        used += length;
+        return used - length;
+    }
+
+    void Grow(int wanted)
+    {
+        uint larger = Gl.NewBuffer();
+        Gl.BindBuffer(Gl.CopyTarget, larger);
+        Gl.BufferData(Gl.CopyTarget, (nint)wanted * sizeof(T), null, Gl.WrittenRarely);
+        if (Buffer != 0)
+        {
+            Gl.BindBuffer(Gl.CopySource, Buffer);
+            Gl.CopyBuffer(Gl.CopySource, Gl.CopyTarget, 0, 0, (nint)used * sizeof(T));
+            Raylib_cs.Rlgl.UnloadVertexBuffer(Buffer);
+        }
+        (Buffer, capacity) = (larger, wanted);
+    }
+}

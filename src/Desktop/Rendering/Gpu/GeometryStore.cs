@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Knockabout.Desktop;
+
+/// <summary>What the last frame cost. A call may carry many draws.</summary>
+public record struct FrameCost(int Calls, int Draws, int Triangles);
+
+/// <summary>Holds every model's triangles on the GPU, and draws batches of them.</summary>
+internal sealed unsafe class GeometryStore
+{
+    const uint VertexAttributes = 3;
+    const uint AllAttributes = 9;
+
+    public readonly Arena<PackedVertex> Vertices = new();
+    public readonly Arena<int> Indices = new();
+    public FrameCost Cost;
+
+    readonly uint layout = Rlgl.LoadVertexArray();
+    readonly uint instances = Gl.NewBuffer();
+    readonly uint commands = Gl.NewBuffer();
+
+    public GeometryStore()
+    {
+        Rlgl.EnableVertexArray(layout);
+        for (uint i = 0; i < AllAttributes; i++)
+        {
+            Rlgl.EnableVertexAttribute(i);
+            Rlgl.SetVertexAttributeDivisor(i, i < VertexAttributes ? 0 : 1);
+        }
+        Rlgl.DisableVertexArray();
+    }
+
+    public void Draw(Batch batch, GpuProgram program, bool insideOut = false)
+    {
+        batch.Compile();
+        if (batch.Commands.Count == 0) return;
+        program.Use();
+        Rlgl.EnableVertexArray(layout);
+        Gl.BindBuffer(Gl.IndexBuffer, Indices.Buffer);
+        Gl.BindBuffer(Gl.VertexBuffer, Vertices.Buffer);
+        Gl.AttributePointer(0, 3, Gl.Float, 0, sizeof(PackedVertex), 0);
+        Gl.AttributePointer(1, 4, Gl.SignedByte, 1, sizeof(PackedVertex), 12);
+        Gl.AttributePointer(2, 4, Gl.Byte, 1, sizeof(PackedVertex), 16);
+        Gl.Stream<Instance>(Gl.VertexBuffer, instances, CollectionsMarshal.AsSpan(batch.Instances));
+
+        // The view mirrors the world, so the front of a triangle is its clockwise side.
+        var all = CollectionsMarshal.AsSpan(batch.Commands);
+        Submit(all[..batch.FirstMirrored], insideOut ? Gl.Anticlockwise : Gl.Clockwise);
+        Submit(all[batch.FirstMirrored..], insideOut ? Gl.Clockwise : Gl.Anticlockwise);
+        Gl.FrontFace(Gl.Anticlockwise);
+        Rlgl.DisableVertexArray();
+    }
+
+    void Submit(ReadOnlySpan<DrawCommand> draws, uint front)
+    {
+        if (draws.IsEmpty) return;
+        Gl.FrontFace(front);
+        Cost.Draws += draws.Length;
+        Cost.Calls += Gl.HasCommandLists ? 1 : draws.Length;
+        foreach (var draw in draws) Cost.Triangles += draw.Count / 3 * draw.Instances;
+
+        if (Gl.HasCommandLists)
+        {
+            PointAtInstance(0);
+            Gl.Stream(Gl.CommandBuffer, commands, draws);
+            Gl.DrawCommands(Gl.Triangles, Gl.UnsignedInt, 0, draws.Length, 0);
+            return;
+        }
+        foreach (var draw in draws)
+        {
+            PointAtInstance(draw.FirstInstance);
+            Gl.DrawInstances(Gl.Triangles, draw.Count, Gl.UnsignedInt, (nint)draw.First * sizeof(int), draw.Instances, draw.BaseVertex);
+        }
+    }
+
+    static void PointAtInstance(int index)
+    {
+        int start = index * sizeof(Instance);
+        for (int i = 0; i < 3; i++)
+        {
+            Gl.AttributePointer((uint)(VertexAttributes + i), 4, Gl.Float, 0, sizeof(Instance), start + i * sizeof(Vector4));
+            Gl.AttributePointer((uint)(VertexAttributes + 3 + i), 4, Gl.Byte, 1, sizeof(Instance), start + 3 * sizeof(Vector4) + i * sizeof(uint));
+        }
+    }
+}

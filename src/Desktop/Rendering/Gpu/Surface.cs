@@ -1,0 +1,36 @@
+using Raylib_cs;
+
+namespace Knockabout.Desktop;
+
+/// <summary>A render texture that is made again whenever another size is asked of it.</summary>
+internal sealed class Surface : IDisposable
+{
+    public RenderTexture2D Target { get; private set; }
+    public Texture2D Texture => Target.Texture;
+
+    public Surface Sized(Vector2 size)
+    {
+        var (width, height) = (Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
+        if (Texture.Width == width && Texture.Height == height) return this;
+        Dispose();
+        Target = Raylib.LoadRenderTexture(width, height);
+        Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(Texture, TextureWrap.Clamp);
+        return this;
+    }
+
+    /// <summary>Copies the picture, unblended, over the whole of whatever is being drawn to.</summary>
+    public void CopyOut(Vector2 size, bool flipped)
+    {
+        Rlgl.DisableColorBlend();
+        Raylib.DrawTexturePro(Texture, new(0, 0, Texture.Width, flipped ? -Texture.Height : Texture.Height), new(0, 0, size), default, 0, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    public void Dispose()
+    {
+        if (Target.Id != 0) Raylib.UnloadRenderTexture(Target);
+        Target = default;
+    }
+}

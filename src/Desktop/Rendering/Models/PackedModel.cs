@@ -1,0 +1,77 @@
+namespace Knockabout.Desktop;
+
+/// <summary>
+/// The pieces of one cell of a model at one level of detail. Details run from small to large and then solids from large
+/// to small, so that everything above any size is one run of indices.
+/// </summary>
+internal sealed class Section
+{
+    public const int SizeClasses = 20;
+    const float SmallestSize = .01f;
+
+    public readonly int[] Details = new int[SizeClasses];
+    public readonly int[] Solids = new int[SizeClasses];
+    public (int X, int Z) Cell;
+    public Extent Bounds;
+    public int FirstSolid;
+    public int BaseVertex;
+
+    public static int ClassOf(float size) => (int)Math.Clamp(MathF.Log2(size / SmallestSize + 1e-6f) * 2, 0, SizeClasses - 1);
+
+    public IndexRange All(int sizeClass) => new(FirstSolid - Details[sizeClass], Details[sizeClass] + Solids[sizeClass], BaseVertex);
+
+    public IndexRange Solid(int sizeClass) => new(FirstSolid, Solids[sizeClass], BaseVertex);
+}
+
+/// <summary>One level of a mesh, ready to upload. Large meshes are cut into cells that are culled on their own.</summary>
+internal sealed class PackedModel
+{
+    const float CellSize = 9;
+
+    public readonly List<Section> Sections = [];
+    public readonly PackedVertex[] Vertices;
+    public readonly int[] Indices;
+    public readonly Vector3[] Extremes;
+    int vertexCount;
+    int indexCount;
+
+    public PackedModel(MeshBuilder model)
+    {
+        var pieces = model.Pieces.FindAll(piece => piece.Triangles.Count > 0);
+        Vertices = new PackedVertex[pieces.Sum(piece => piece.Vertices.Count)];
+        Indices = new int[pieces.Sum(piece => piece.Triangles.Count * 3)];
+        foreach (var cell in pieces.GroupBy(piece => ((int)MathF.Round(piece.Anchor.X / CellSize), (int)MathF.Round(piece.Anchor.Z / CellSize))))
+        {
+            var section = new Section { Cell = cell.Key, Bounds = Extent.Of(cell) };
+            var bySize = cell.Select(piece => (Piece: piece, Class: Section.ClassOf(piece.Bounds.Radius * 2))).OrderBy(p => p.Class).ToList();
+            foreach (var (piece, sizeClass) in bySize.Where(p => p.Piece.IsDetail)) Append(piece, section.Details.AsSpan(0, sizeClass + 1));
+            section.FirstSolid = indexCount;
+            foreach (var (piece, sizeClass) in bySize.Where(p => !p.Piece.IsDetail).OrderByDescending(p => p.Class)) Append(piece, section.Solids.AsSpan(0, sizeClass + 1));
+            Sections.Add(section);
+        }
+        Extremes = FindExtremes();
+    }
+
+    /// <summary>The vertices that reach furthest in each of 26 directions: enough to frame the model from any side.</summary>
+    Vector3[] FindExtremes()
+    {
+        var extremes = new Vector3[Vertices.Length == 0 ? 0 : 27];
+        for (int i = 0; i < extremes.Length; i++)
+        {
+            var direction = new Vector3(i % 3 - 1, i / 3 % 3 - 1, i / 9 - 1);
+            float furthest = float.MinValue;
+            foreach (ref var vertex in Vertices.AsSpan())
+                if (Vector3.Dot(vertex.Position, direction) is var reach && reach > furthest) (furthest, extremes[i]) = (reach, vertex.Position);
+        }
+        return extremes;
+    }
+
+    void Append(Piece piece, Span<int> counts)
+    {
+        foreach (ref int count in counts) count += piece.Triangles.Count * 3;
+        foreach (var (a, b, c) in piece.Triangles)
+            foreach (int corner in (ReadOnlySpan<int>)[a, b, c]) Indices[indexCount++] = vertexCount + corner;
+        foreach (var (position, normal, colour) in piece.Vertices)
+            Vertices[vertexCount++] = new(position, Pack.Signed(new(normal, piece.Shine)), Pack.Unsigned(new Vector4(colour, piece.Unlit)));
+    }
+}

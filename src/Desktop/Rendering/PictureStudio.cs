@@ -1,0 +1,89 @@
+using Raylib_cs;
+
+namespace Knockabout.Desktop;
+
+/// <summary>Keeps the textures of model and camera pictures. A new one is blank until it has been taken, between frames.</summary>
+internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
+{
+    const float Supersampling = 2, FieldOfView = 14, Margin = 1.07f, InkScale = 4.2f;
+    const int MostPerFrame = 2;
+
+    readonly Dictionary<Picture, Surface> taken = [];
+    readonly Dictionary<ModelPicture, List<(Mesh Mesh, Matrix4x4 Place)>> waiting = [];
+    readonly DrawQueue queue = new(models);
+    readonly LampSet noLamps = new();
+    readonly Surface negative = new();
+    readonly Texture2D blank = Raylib.LoadTextureFromImage(Raylib.GenImageColor(1, 1, Color.Blank));
+
+    public bool IsBusy => waiting.Count > 0;
+
+    /// <summary>Upright, with premultiplied alpha.</summary>
+    public Texture2D TextureOf(Picture picture)
+    {
+        if (taken.TryGetValue(picture, out var surface)) return surface.Texture;
+        if (picture is ModelPicture model && !waiting.ContainsKey(model)) waiting[model] = [.. model.Parts];
+        return blank;
+    }
+
+    public void TakePictures(WorldRenderer world)
+    {
+        foreach (var camera in Run.Get<ActiveSet<Camera>>())
+        {
+            if (camera.Target is not { } picture) continue;
+            world.Draw(camera, negative.Sized(picture.Size));
+            Print(picture);
+        }
+
+        int left = MostPerFrame;
+        foreach (var (picture, parts) in waiting)
+        {
+            if (!AreBuilt(parts) || left-- <= 0) continue;
+            Photograph(picture, parts);
+            waiting.Remove(picture);
+        }
+    }
+
+    bool AreBuilt(List<(Mesh Mesh, Matrix4x4 Place)> parts) =>
+        parts.Count(part => models.Prepare(part.Mesh) is var model && models.Demand(model, part.Mesh, 0) == 0 && model.Has(0)) == parts.Count;
+
+    void Photograph(ModelPicture picture, List<(Mesh Mesh, Matrix4x4 Place)> parts)
+    {
+        queue.Begin(Frame(picture, parts), null);
+        foreach (var (mesh, place) in parts) queue.Add(mesh, place, Look.Of(Material.Character, Vector4.One) with { IsExact = true });
+        var light = Lighting.Day with { SunDirection = Shapes.Unit(Vector3.UnitY * .8f - queue.View.Right * .55f - queue.View.Forward * .3f), FogDistance = 1e6f };
+
+        Raylib.BeginTextureMode(negative.Sized(queue.View.Size).Target);
+        Raylib.ClearBackground(Color.Blank);
+        passes.DrawSolids(queue, light, null, noLamps, InkScale);
+        Rlgl.DisableDepthTest();
+        Raylib.EndTextureMode();
+        Print(picture);
+    }
+
+    View Frame(ModelPicture picture, List<(Mesh Mesh, Matrix4x4 Place)> parts)
+    {
+        var rotation = Rot.Euler(picture.Pitch, 180 - picture.Yaw, 0);
+        var toView = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
+        var seen = Extent.Empty;
+        foreach (var (mesh, place) in parts)
+        foreach (var point in models.Prepare(mesh).Extremes)
+            seen = seen.With(Vector3.Transform(point, place * toView));
+
+        float half = MathF.Max(.01f, MathF.Max(seen.Size.Y, seen.Size.X * picture.Size.Y / picture.Size.X) / 2 * Margin / picture.Zoom);
+        float distance = half / MathF.Tan(FieldOfView * Shapes.Degree / 2) + seen.Size.Z / 5;
+        var eye = (picture.Focus ?? rotation.Rotate(seen.Centre)) - rotation.Rotate(Vector3.UnitZ) * distance;
+        return new(eye, rotation, picture.Size * Supersampling, FieldOfView, 0, distance / 10, distance * 10);
+    }
+
+    void Print(Picture picture)
+    {
+        if (!taken.TryGetValue(picture, out var print)) taken[picture] = print = new();
+        Raylib.BeginTextureMode(print.Sized(picture.Size).Target);
+        negative.CopyOut(picture.Size, flipped: false);
+        Raylib.EndTextureMode();
+        if (picture is not ModelPicture) return;
+        var texture = print.Texture;
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+    }
+}

@@ -1,0 +1,92 @@
+using Raylib_cs;
+
+namespace Knockabout.Desktop;
+
+/// <summary>Draws a queue's batches: lit solids, outlines and sky, and then whatever is see-through.</summary>
+internal sealed class ToonPasses(GeometryStore store)
+{
+    const float ReferenceHeight = 720;
+    const float InkThinsFrom = 7;
+
+    readonly GpuProgram solid = new("toon.vert", "toon.frag");
+    readonly GpuProgram veil = new("toon.vert", "toon.frag", "#define SEE_THROUGH\n");
+    readonly GpuProgram hull = new("hull.vert", "hull.frag");
+    readonly GpuProgram glow = new("glow.vert", "glow.frag");
+    readonly GpuProgram sky = new("sky.vert", "sky.frag");
+
+    /// <param name="inkScale">Thickens the outlines, for a picture that will be shown small.</param>
+    public void DrawSolids(DrawQueue queue, Lighting light, in View? sun, LampSet lamps, float inkScale = 1)
+    {
+        ref readonly var view = ref queue.View;
+        SetLight(solid, view, light, sun, lamps);
+        SetLight(veil, view, light, sun, lamps);
+        hull.Set("toClip", view.ToClip);
+        hull.Set("eye", view.Eye);
+        hull.Set("thinsFrom", InkThinsFrom * inkScale * inkScale);
+        hull.Set("pixel", new Vector2(view.Size.Y / view.Size.X, 1) * 2 * inkScale / ReferenceHeight);
+
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+        store.Draw(queue.Solids, solid);
+        store.Draw(queue.Hulls, hull, insideOut: true);
+        Rlgl.EnableColorBlend();
+    }
+
+    public void DrawSky(DrawQueue queue, Batch dome, Lighting light)
+    {
+        ref readonly var view = ref queue.View;
+        glow.Set("toClip", view.ToClip);
+        sky.Set("toClip", view.ToClip);
+        sky.Set("zenith", light.Zenith);
+        sky.Set("horizon", light.Horizon);
+        Rlgl.DisableColorBlend();
+        store.Draw(queue.Sky, glow);
+        store.Draw(dome, sky, insideOut: true);
+        Rlgl.EnableColorBlend();
+    }
+
+    /// <summary>Leaves depth writing off and premultiplied blending on, for the flat things that follow.</summary>
+    public void BeginSeeThrough(DrawQueue queue)
+    {
+        glow.Set("toClip", queue.View.ToClip);
+        glow.Set("eye", queue.View.Eye);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableDepthMask();
+        store.Draw(queue.Veils, veil);
+        store.Draw(queue.Glows, glow);
+    }
+
+    public static void End()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndBlendMode();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+    }
+
+    static void SetLight(GpuProgram program, in View view, Lighting light, in View? sun, LampSet lamps)
+    {
+        program.Set("toClip", view.ToClip);
+        // With no sun view, every point falls outside the shadow map and is lit.
+        program.Set("toShadow", sun?.ToClip ?? Matrix4x4.CreateScale(0) * Matrix4x4.CreateTranslation(9, 9, 0));
+        program.Set("shadowMap", ShadowMap.TextureSlot);
+        program.Set("shadowPixels", (float)ShadowMap.Pixels);
+        program.Set("shadowTexel", sun?.PixelAt(0) ?? 0);
+        program.Set("eye", view.Eye);
+        program.Set("toSun", light.SunDirection);
+        program.Set("sun", light.Sun);
+        program.Set("shade", light.Shade);
+        program.Set("bounce", light.Bounce);
+        program.Set("fog", light.Horizon);
+        program.Set("fogDistance", light.FogDistance);
+
+        // Characters are flattered: the light leans toward the camera, and the shade is warmer.
+        program.Set("toKey", Vector3.Normalize(light.SunDirection - view.Forward * .55f));
+        program.Set("keySun", Vector3.Lerp(new(1.04f, 1.01f, .96f), light.Sun, light.OnCharacters));
+        program.Set("keyShade", Vector3.Lerp(new(.82f, .76f, .95f), light.Shade, light.OnCharacters));
+        program.Set("keyBounce", Vector3.Lerp(new(.95f, .8f, .84f), light.Bounce, light.OnCharacters));
+        program.Set("lampCount", lamps.Count);
+        program.Set("lampPlaces", lamps.Places);
+        program.Set("lampColours", lamps.Colours);
+    }
+}
