@@ -3,63 +3,64 @@ using Raylib_cs;
 namespace Knockabout.Desktop;
 
 /// <summary>Draws the flat things that stand in the world: lines, sprites, texts and canvases.</summary>
-internal sealed class FlatPainter(UiPainter ui, PictureStudio studio)
+internal sealed class FlatPainter(UiPainter ui)
 {
-    const float SmallestTextPixels = 4, GlyphPixels = 72, SpriteDensity = 2;
+    const float SmallestTextPixels = 4, GlyphPixels = 64, SpritePixels = 500;
 
     readonly List<PlacedGlyph> glyphs = [];
     readonly List<(Renderer Renderer, float Distance)> sorted = [];
+    readonly List<UiQuad> quads = [];
+    readonly List<UiQuad> quadsOnTop = [];
 
     public void Draw(List<Renderer> flats, in View view, bool withCanvases)
     {
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(view.Projection));
-        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view.ToView));
-        Rlgl.DisableBackfaceCulling();
         sorted.Clear();
+        quads.Clear();
+        quadsOnTop.Clear();
         foreach (var flat in flats) sorted.Add((flat, Vector3.Distance(flat.Obj.Position, view.Eye)));
         sorted.Sort(static (a, b) => (b.Distance, a.Renderer.Obj.Id).CompareTo((a.Distance, b.Renderer.Obj.Id)));
 
-        DrawLayer(view, onTop: false);
-        if (withCanvases) ui.DrawWorld();
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(view.Projection));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view.ToView));
         Rlgl.DisableBackfaceCulling();
-        Rlgl.DisableDepthTest();
-        DrawLayer(view, onTop: true);
-        Rlgl.EnableBackfaceCulling();
-    }
-
-    void DrawLayer(in View view, bool onTop)
-    {
         foreach (var (flat, distance) in sorted)
         {
-            if (flat is LineRenderer line && !onTop) LinePainter.Draw(line, view.Eye);
-            else if (flat is Text3D text && text.IsOnTop == onTop) Draw(text, view, distance);
-            else if (flat is SpriteRenderer sprite && sprite.IsOnTop == onTop) Draw(sprite, view);
+            if (flat is LineRenderer line) LinePainter.Draw(line, view.Eye);
+            else if (flat is Text3D text) Add(text, view, distance);
+            else if (flat is SpriteRenderer sprite) Add(sprite, view);
         }
-        Rlgl.DrawRenderBatchActive();
+        ui.Draw(quads);
+        if (withCanvases) ui.DrawWorld();
+        Rlgl.DisableDepthTest();
+        ui.Draw(quadsOnTop);
     }
 
-    void Draw(Text3D text, in View view, float distance)
+    void Add(Text3D text, in View view, float distance)
     {
         float height = text.Size * MathF.Abs(text.Obj.WorldScale.Y);
         if (string.IsNullOrEmpty(text.Text) || height < view.PixelAt(distance) * SmallestTextPixels || !view.Sees(text.Obj.Position, height * text.Text.Length / 2)) return;
         var plane = PlaneOf(text.Obj, text.FacesCamera, view);
         text.Lay(glyphs);
-        foreach (var (glyph, box, colour) in glyphs) Quad(ui.TextureOf(glyph, GlyphPixels), UiBox.Unit, plane, box, colour);
+        foreach (var (glyph, box, colour) in glyphs) (text.IsOnTop ? quadsOnTop : quads).Add(Quad(glyph, GlyphPixels, colour, plane, box, UiBox.Unit));
     }
 
-    void Draw(SpriteRenderer sprite, in View view)
+    void Add(SpriteRenderer sprite, in View view)
     {
         if (!view.Sees(sprite.Obj.Position, sprite.Size.Length() * MathF.Abs(sprite.Obj.WorldScale.X))) return;
         var slot = sprite.Slot();
-        var texture = slot.Texture switch
-        {
-            null => default,
-            Sprite drawn => ui.TextureOf(drawn, SpriteDensity),
-            var picture => new(studio.TextureOf(picture), UiBox.Unit),
-        };
+        float density = SpritePixels / (slot.Texture?.Size.Length() ?? SpritePixels);
         var plane = PlaneOf(sprite.Obj, sprite.FacesCamera, view);
-        Quad(texture, new(slot.Offset, slot.Offset + slot.Scale), plane, new(-sprite.Size / 2, sprite.Size / 2), sprite.Colour * sprite.Material.Tint);
+        var colour = sprite.Colour * sprite.Material.Tint;
+
+        // Pictures share an atlas and cannot repeat, so a shifted one is drawn as the four parts that wrap around.
+        var shift = new Vector2(Scalar.Repeat(slot.Offset.X, 1), Scalar.Repeat(slot.Offset.Y, 1));
+        foreach (var wrap in (ReadOnlySpan<Vector2>)[Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft])
+        {
+            var part = new UiBox(wrap - shift, wrap - shift + Vector2.One).Intersect(UiBox.Unit);
+            if (part.Size.X <= 0 || part.Size.Y <= 0) continue;
+            var box = new UiBox((part.Min - Anchor.Centre) * sprite.Size, (part.Max - Anchor.Centre) * sprite.Size);
+            (sprite.IsOnTop ? quadsOnTop : quads).Add(Quad(slot.Texture, density, colour, plane, box, new(part.Min + shift - wrap, part.Max + shift - wrap)));
+        }
     }
 
     static Matrix4x4 PlaneOf(SceneObject obj, bool facesCamera, in View view)
@@ -70,17 +71,10 @@ internal sealed class FlatPainter(UiPainter ui, PictureStudio studio)
         return seenFromBehind ? Matrix4x4.CreateScale(-1, 1, 1) * world : world;
     }
 
-    static void Quad(SpriteTexture texture, UiBox uv, in Matrix4x4 plane, UiBox box, Colour colour)
+    static UiQuad Quad(Picture? picture, float density, Colour colour, Matrix4x4 plane, UiBox box, UiBox uv)
     {
-        Rlgl.SetTexture(texture.Texture.Id == 0 ? Rlgl.GetTextureIdDefault() : texture.Texture.Id);
-        Rlgl.Begin(DrawMode.Quads);
-        foreach (var corner in (ReadOnlySpan<Vector2>)[Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft])
-        {
-            var at = texture.At(uv.At(corner));
-            Rlgl.TexCoord2f(at.X, at.Y);
-            LinePainter.Emit(Vector3.Transform(new Vector3(box.At(corner), 0), plane), colour.Rgba);
-        }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
+        return new(picture, density, colour, false, UiBox.Endless, Corner(Anchor.BottomLeft), Corner(Anchor.BottomRight), Corner(Anchor.TopRight), Corner(Anchor.TopLeft));
+
+        UiVertex Corner(Vector2 share) => new(Vector3.Transform(new Vector3(box.At(share), 0), plane), uv.At(share));
     }
 }

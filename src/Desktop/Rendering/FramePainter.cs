@@ -28,7 +28,7 @@ internal sealed class FramePainter
         Models = new(Store);
         Studio = new(Models, passes);
         ui = new(Studio.TextureOf);
-        world = new(Store, Models, passes, new(ui, Studio));
+        world = new(Store, Models, passes, new(ui));
     }
 
     public void Paint(Vector2 size)
@@ -36,6 +36,7 @@ internal sealed class FramePainter
         Store.Cost = default;
         if (Models.BuildsAhead && frames++ % FramesBetweenChores == 0) PrepareHiddenMeshes();
         Models.Receive(UploadTime, waits: false);
+        ui.Prepare();
         Studio.TakePictures(world);
 
         if (Camera.Main is { } camera)

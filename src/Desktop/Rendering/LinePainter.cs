@@ -83,7 +83,7 @@ internal static class LinePainter
 
     static Vector3 PointOf(LineRenderer line, int index) => line.IsLocal ? line.Obj.ToWorld(line.Points[index]) : line.Points[index];
 
-    public static void Emit(Vector3 point, Vector4 colour)
+    static void Emit(Vector3 point, Vector4 colour)
     {
         colour = Vector4.Clamp(colour, Vector4.Zero, Vector4.One);
         Rlgl.Color4f(colour.X * colour.W, colour.Y * colour.W, colour.Z * colour.W, colour.W);

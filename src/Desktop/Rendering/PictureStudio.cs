@@ -1,4 +1,6 @@
 using Raylib_cs;
+using Mesh = Knockabout.Engine.Graphics.Mesh;
+using Material = Knockabout.Engine.Graphics.Material;
 
 namespace Knockabout.Desktop;
 

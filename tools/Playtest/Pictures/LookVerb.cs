@@ -2,6 +2,8 @@ using System.CommandLine;
 using Knockabout.Content;
 using Knockabout.Desktop;
 using Raylib_cs;
+using Mesh = Knockabout.Engine.Graphics.Mesh;
+using Material = Knockabout.Engine.Graphics.Material;
 
 namespace Knockabout.Playtest;
 
