@@ -22,7 +22,8 @@ internal static class GameLoop
                 last = Stopwatch.GetTimestamp();
                 continue;
             }
-            if (frameRate != App.TargetFrameRate) Raylib.SetTargetFPS(frameRate = App.TargetFrameRate);
+            if (frameRate != App.TargetFrameRate)
+                Raylib.SetTargetFPS(frameRate = App.TargetFrameRate);
 
             App.ScreenSize = GameWindow.Size;
             controls.Read();

@@ -5,7 +5,8 @@ namespace Knockabout.Desktop;
 /// <summary>The window, showing whichever run is current.</summary>
 public sealed class GameWindow : IDisposable
 {
-    const int LeastWidth = 320, LeastHeight = 240;
+    const int LeastWidth = 320,
+        LeastHeight = 240;
 
     readonly FramePainter painter;
 
@@ -18,7 +19,8 @@ public sealed class GameWindow : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, "Knockabout");
-        if (!Raylib.IsWindowReady()) throw new StartupException("The window could not be opened: OpenGL 3.3 is needed.");
+        if (!Raylib.IsWindowReady())
+            throw new StartupException("The window could not be opened: OpenGL 3.3 is needed.");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         painter = new();
@@ -59,7 +61,8 @@ public sealed class GameWindow : IDisposable
         {
             Raylib.BeginDrawing();
             painter.Paint(Size);
-            if (painter.Models.Missing == 0 && !painter.Studio.IsBusy) break;
+            if (painter.Models.Missing == 0 && !painter.Studio.IsBusy)
+                break;
             Raylib.EndDrawing();
             painter.Models.Receive(TimeSpan.FromMinutes(1), waits: true);
         }
@@ -76,7 +79,8 @@ public sealed class GameWindow : IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         bool written = Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
-        if (!written) throw new IOException($"The picture could not be written to {path}.");
+        if (!written)
+            throw new IOException($"The picture could not be written to {path}.");
     }
 
     public void Dispose() => Raylib.CloseWindow();

@@ -18,7 +18,9 @@ internal static class Launcher
     {
         var catalog = Shipped.Catalog();
         if (!catalog.SceneNames.Contains(options.Scene))
-            throw new StartupException($"There is no scene \"{options.Scene}\". The scenes are: {string.Join(", ", catalog.SceneNames)}.");
+            throw new StartupException(
+                $"There is no scene \"{options.Scene}\". The scenes are: {string.Join(", ", catalog.SceneNames)}."
+            );
         string folder = WritableFolder(options.DataFolder);
 
         using var log = new CappedFile(Path.Combine(folder, LogFile));
@@ -26,17 +28,23 @@ internal static class Launcher
         using var stop = new CancellationTokenSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
-        using var run = new Run(new()
-        {
-            Catalog = catalog,
-            DataFolder = folder,
-            Seed = options.Seed,
-            IsDevelopmentBuild = options.IsDevelopment,
-            IsCreativeBuild = options.IsCreative,
-            StartTime = DateTime.Now,
-            Device = new() { MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20), UsedMemoryBytes = Environment.WorkingSet },
-            LogSink = Write,
-        });
+        using var run = new Run(
+            new()
+            {
+                Catalog = catalog,
+                DataFolder = folder,
+                Seed = options.Seed,
+                IsDevelopmentBuild = options.IsDevelopment,
+                IsCreativeBuild = options.IsCreative,
+                StartTime = DateTime.Now,
+                Device = new()
+                {
+                    MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
+                    UsedMemoryBytes = Environment.WorkingSet,
+                },
+                LogSink = Write,
+            }
+        );
         Log.Info($"Started in {options.Scene} with seed {options.Seed}.");
         SceneLoader.Load(options.Scene);
         GameLoop.Play(run, window, stop.Token);
@@ -44,7 +52,8 @@ internal static class Launcher
         void Write(LogEntry entry)
         {
             log.AppendLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {entry}");
-            if (options.IsDevelopment) Console.WriteLine(entry);
+            if (options.IsDevelopment)
+                Console.WriteLine(entry);
         }
 
         // A second signal is left to end the process the usual way.

@@ -6,21 +6,48 @@ Option<string> dataFolder = new("--data-dir")
 {
     Description = "The folder for saves and the log.",
     HelpName = "DIR",
-    DefaultValueFactory = _ => Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Knockabout"),
+    DefaultValueFactory = _ =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.ApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Knockabout"
+        ),
 };
-Option<int?> seed = new("--seed") { Description = "Seeds the game's dice; a new seed each time when not given.", HelpName = "N" };
-Option<string> scene = new("--scene") { Description = "The scene to start in.", HelpName = "NAME", DefaultValueFactory = _ => Shipped.FirstScene };
+Option<int?> seed = new("--seed")
+{
+    Description = "Seeds the game's dice; a new seed each time when not given.",
+    HelpName = "N",
+};
+Option<string> scene = new("--scene")
+{
+    Description = "The scene to start in.",
+    HelpName = "NAME",
+    DefaultValueFactory = _ => Shipped.FirstScene,
+};
 Option<bool> development = new("--dev") { Description = "A development build: cheats, and the log in the terminal." };
 Option<bool> creative = new("--creative") { Description = "A build for recording trailers." };
 
 RootCommand command = new("Knockabout: a cat smashes a small town.") { dataFolder, seed, scene, development, creative };
-command.SetAction(given => Launcher.Launch(new(
-    given.GetRequiredValue(dataFolder), given.GetValue(seed) ?? Random.Shared.Next(), given.GetRequiredValue(scene), given.GetValue(development), given.GetValue(creative))));
+command.SetAction(given =>
+    Launcher.Launch(
+        new(
+            given.GetRequiredValue(dataFolder),
+            given.GetValue(seed) ?? Random.Shared.Next(),
+            given.GetRequiredValue(scene),
+            given.GetValue(development),
+            given.GetValue(creative)
+        )
+    )
+);
 
 var parsed = command.Parse(args);
 try
 {
-    return parsed.Errors is [var error, ..] ? throw new StartupException($"{error.Message} See --help.") : parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
+    return parsed.Errors is [var error, ..]
+        ? throw new StartupException($"{error.Message} See --help.")
+        : parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
 }
 catch (StartupException problem)
 {

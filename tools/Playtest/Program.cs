@@ -1,9 +1,5 @@
 using System.CommandLine;
 using Knockabout.Playtest;
 
-RootCommand verbs = new("Plays, measures and photographs the shipped game.")
-{
-    LookVerb.Create(),
-    DriveVerb.Create(),
-};
+RootCommand verbs = new("Plays, measures and photographs the shipped game.") { LookVerb.Create(), DriveVerb.Create() };
 return verbs.Parse(args).Invoke();

@@ -30,13 +30,15 @@ internal sealed unsafe class Speakers : IDisposable
         for (int i = 0; i < 2 && stream is { } output && Raylib.IsAudioStreamProcessed(output); i++)
         {
             Run.Get<AudioMixer>().Fill(block);
-            fixed (float* samples = block) Raylib.UpdateAudioStream(output, samples, BlockFrames);
+            fixed (float* samples = block)
+                Raylib.UpdateAudioStream(output, samples, BlockFrames);
         }
     }
 
     public void Dispose()
     {
-        if (stream is not { } output) return;
+        if (stream is not { } output)
+            return;
         Raylib.UnloadAudioStream(output);
         Raylib.CloseAudioDevice();
     }

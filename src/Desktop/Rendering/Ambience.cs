@@ -3,12 +3,18 @@ namespace Knockabout.Desktop;
 /// <summary>The light where the camera is, eased from one zone's to the next.</summary>
 internal sealed class Ambience
 {
-    const float BlendSeconds = .5f, TeleportDistance = 30, HighestCaster = 2.2f, RoofHeight = 9;
+    const float BlendSeconds = .5f,
+        TeleportDistance = 30,
+        HighestCaster = 2.2f,
+        RoofHeight = 9;
 
     Lighting from = Lighting.Day;
     Lighting to = Lighting.Day;
     Vector3 lastEye = new(float.MaxValue);
-    float lastTime, blend = 1, indoors, roomCeiling;
+    float lastTime,
+        blend = 1,
+        indoors,
+        roomCeiling;
 
     public Lighting Light { get; private set; } = Lighting.Day;
 
@@ -23,11 +29,13 @@ internal sealed class Ambience
 
         var (zone, room) = LightingZone.At(eye);
         var wanted = zone?.Lighting ?? Lighting.Day;
-        if (!ReferenceEquals(wanted, to)) (from, to, blend) = (Light, wanted, 0);
+        if (!ReferenceEquals(wanted, to))
+            (from, to, blend) = (Light, wanted, 0);
         blend = MathF.Min(blend + step, 1);
         Light = blend < 1 ? Lighting.Lerp(from, to, blend) : to;
 
         indoors = Scalar.MoveTowards(indoors, room is null ? 0 : 1, step);
-        if (room is not null) roomCeiling = room.Obj.Position.Y + HighestCaster;
+        if (room is not null)
+            roomCeiling = room.Obj.Position.Y + HighestCaster;
     }
 }

@@ -5,7 +5,9 @@ namespace Knockabout.Desktop;
 /// <summary>Draws the flat things that stand in the world: lines, sprites, texts and canvases.</summary>
 internal sealed class FlatPainter(UiPainter ui)
 {
-    const float SmallestTextPixels = 4, GlyphPixels = 64, SpritePixels = 500;
+    const float SmallestTextPixels = 4,
+        GlyphPixels = 64,
+        SpritePixels = 500;
 
     readonly List<PlacedGlyph> glyphs = [];
     readonly List<(Renderer Renderer, float Distance)> sorted = [];
@@ -17,7 +19,8 @@ internal sealed class FlatPainter(UiPainter ui)
         sorted.Clear();
         quads.Clear();
         quadsOnTop.Clear();
-        foreach (var flat in flats) sorted.Add((flat, Vector3.Distance(flat.Obj.Position, view.Eye)));
+        foreach (var flat in flats)
+            sorted.Add((flat, Vector3.Distance(flat.Obj.Position, view.Eye)));
         sorted.Sort(static (a, b) => (b.Distance, a.Renderer.Obj.Id).CompareTo((a.Distance, b.Renderer.Obj.Id)));
 
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(view.Projection));
@@ -25,12 +28,16 @@ internal sealed class FlatPainter(UiPainter ui)
         Rlgl.DisableBackfaceCulling();
         foreach (var (flat, distance) in sorted)
         {
-            if (flat is LineRenderer line) LinePainter.Draw(line, view.Eye);
-            else if (flat is Text3D text) Add(text, view, distance);
-            else if (flat is SpriteRenderer sprite) Add(sprite, view);
+            if (flat is LineRenderer line)
+                LinePainter.Draw(line, view.Eye);
+            else if (flat is Text3D text)
+                Add(text, view, distance);
+            else if (flat is SpriteRenderer sprite)
+                Add(sprite, view);
         }
         ui.Draw(quads);
-        if (withCanvases) ui.DrawWorld();
+        if (withCanvases)
+            ui.DrawWorld();
         Rlgl.DisableDepthTest();
         ui.Draw(quadsOnTop);
     }
@@ -38,15 +45,22 @@ internal sealed class FlatPainter(UiPainter ui)
     void Add(Text3D text, in View view, float distance)
     {
         float height = text.Size * MathF.Abs(text.Obj.WorldScale.Y);
-        if (string.IsNullOrEmpty(text.Text) || height < view.PixelAt(distance) * SmallestTextPixels || !view.Sees(text.Obj.Position, height * text.Text.Length / 2)) return;
+        if (
+            string.IsNullOrEmpty(text.Text)
+            || height < view.PixelAt(distance) * SmallestTextPixels
+            || !view.Sees(text.Obj.Position, height * text.Text.Length / 2)
+        )
+            return;
         var plane = PlaneOf(text.Obj, text.FacesCamera, view);
         text.Lay(glyphs);
-        foreach (var (glyph, box, colour) in glyphs) (text.IsOnTop ? quadsOnTop : quads).Add(Quad(glyph, GlyphPixels, colour, plane, box, UiBox.Unit));
+        foreach (var (glyph, box, colour) in glyphs)
+            (text.IsOnTop ? quadsOnTop : quads).Add(Quad(glyph, GlyphPixels, colour, plane, box, UiBox.Unit));
     }
 
     void Add(SpriteRenderer sprite, in View view)
     {
-        if (!view.Sees(sprite.Obj.Position, sprite.Size.Length() * MathF.Abs(sprite.Obj.WorldScale.X))) return;
+        if (!view.Sees(sprite.Obj.Position, sprite.Size.Length() * MathF.Abs(sprite.Obj.WorldScale.X)))
+            return;
         var slot = sprite.Slot();
         float density = SpritePixels / (slot.Texture?.Size.Length() ?? SpritePixels);
         var plane = PlaneOf(sprite.Obj, sprite.FacesCamera, view);
@@ -54,26 +68,43 @@ internal sealed class FlatPainter(UiPainter ui)
 
         // Pictures share an atlas and cannot repeat, so a shifted one is drawn as the four parts that wrap around.
         var shift = new Vector2(Scalar.Repeat(slot.Offset.X, 1), Scalar.Repeat(slot.Offset.Y, 1));
-        foreach (var wrap in (ReadOnlySpan<Vector2>)[Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft])
+        foreach (
+            var wrap in (ReadOnlySpan<Vector2>)[Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft]
+        )
         {
             var part = new UiBox(wrap - shift, wrap - shift + Vector2.One).Intersect(UiBox.Unit);
-            if (part.Size.X <= 0 || part.Size.Y <= 0) continue;
+            if (part.Size.X <= 0 || part.Size.Y <= 0)
+                continue;
             var box = new UiBox((part.Min - Anchor.Centre) * sprite.Size, (part.Max - Anchor.Centre) * sprite.Size);
-            (sprite.IsOnTop ? quadsOnTop : quads).Add(Quad(slot.Texture, density, colour, plane, box, new(part.Min + shift - wrap, part.Max + shift - wrap)));
+            (sprite.IsOnTop ? quadsOnTop : quads).Add(
+                Quad(slot.Texture, density, colour, plane, box, new(part.Min + shift - wrap, part.Max + shift - wrap))
+            );
         }
     }
 
     static Matrix4x4 PlaneOf(SceneObject obj, bool facesCamera, in View view)
     {
-        if (facesCamera) return Matrix4x4.CreateScale(Vector3.Abs(obj.WorldScale)) * view.Billboard(obj.Position);
+        if (facesCamera)
+            return Matrix4x4.CreateScale(Vector3.Abs(obj.WorldScale)) * view.Billboard(obj.Position);
         var world = obj.WorldMatrix;
-        bool seenFromBehind = Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), obj.Position - view.Eye) < 0;
+        bool seenFromBehind =
+            Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), obj.Position - view.Eye) < 0;
         return seenFromBehind ? Matrix4x4.CreateScale(-1, 1, 1) * world : world;
     }
 
-    static UiQuad Quad(Picture? picture, float density, Colour colour, Matrix4x4 plane, UiBox box, UiBox uv)
+    static UiQuad Quad(Sprite? picture, float density, Colour colour, Matrix4x4 plane, UiBox box, UiBox uv)
     {
-        return new(picture, density, colour, false, UiBox.Endless, Corner(Anchor.BottomLeft), Corner(Anchor.BottomRight), Corner(Anchor.TopRight), Corner(Anchor.TopLeft));
+        return new(
+            picture,
+            density,
+            colour,
+            false,
+            UiBox.Endless,
+            Corner(Anchor.BottomLeft),
+            Corner(Anchor.BottomRight),
+            Corner(Anchor.TopRight),
+            Corner(Anchor.TopLeft)
+        );
 
         UiVertex Corner(Vector2 share) => new(Vector3.Transform(new Vector3(box.At(share), 0), plane), uv.At(share));
     }

@@ -34,7 +34,8 @@ internal sealed class FramePainter
     public void Paint(Vector2 size)
     {
         Store.Cost = default;
-        if (Models.BuildsAhead && frames++ % FramesBetweenChores == 0) PrepareHiddenMeshes();
+        if (Models.BuildsAhead && frames++ % FramesBetweenChores == 0)
+            PrepareHiddenMeshes();
         Models.Receive(UploadTime, waits: false);
         ui.Prepare();
         Studio.TakePictures(world);
@@ -48,7 +49,8 @@ internal sealed class FramePainter
             scene.CopyOut(size, flipped: true);
             Raylib.EndShaderMode();
         }
-        else Raylib.ClearBackground(Empty);
+        else
+            Raylib.ClearBackground(Empty);
         ui.DrawScreen();
         Rlgl.DrawRenderBatchActive();
     }
@@ -56,9 +58,11 @@ internal sealed class FramePainter
     /// <summary>Has the meshes of hidden objects and idle effects built, so that they are there when first shown.</summary>
     void PrepareHiddenMeshes()
     {
-        foreach (var root in SceneLoader.Roots(includeInactive: true)) root.CollectInChildren(renderers, includeInactive: true);
+        foreach (var root in SceneLoader.Roots(includeInactive: true))
+            root.CollectInChildren(renderers, includeInactive: true);
         foreach (var renderer in renderers)
-            if (((renderer as MeshRenderer)?.Mesh ?? (renderer as ParticleSystem)?.Style?.Mesh) is { } mesh) Models.Prepare(mesh);
+            if (((renderer as MeshRenderer)?.Mesh ?? (renderer as ParticleSystem)?.Style?.Mesh) is { } mesh)
+                Models.Prepare(mesh);
         renderers.Clear();
         Models.Sweep();
     }

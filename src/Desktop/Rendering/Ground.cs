@@ -7,6 +7,15 @@ internal static class Ground
     public static float DistanceBelow(Vector3 point, float reach)
     {
         const float Headroom = .15f;
-        return Casts.Ray(point + Vector3.UnitY * Headroom, -Vector3.UnitY, out var hit, reach + Headroom, LayerMask.Of("Default"), triggers: false) ? hit.Distance - Headroom : reach;
+        return Casts.Ray(
+            point + Vector3.UnitY * Headroom,
+            -Vector3.UnitY,
+            out var hit,
+            reach + Headroom,
+            LayerMask.Of("Default"),
+            triggers: false
+        )
+            ? hit.Distance - Headroom
+            : reach;
     }
 }

@@ -6,7 +6,8 @@ namespace Knockabout.Desktop;
 /// <summary>The sky's dome with its clouds, stars and moon, all centred on the camera and one unit away as modelled.</summary>
 internal sealed class Heavens
 {
-    const float Distance = 380, CloudDegreesPerSecond = .25f;
+    const float Distance = 380,
+        CloudDegreesPerSecond = .25f;
     const int CloudCount = 15;
 
     static readonly Mesh DomeMesh = new(m => m.Ellipsoid(default, V(1), White, 16));
@@ -21,7 +22,11 @@ internal sealed class Heavens
         Dome.Clear();
         queue.AddFirst(Dome, DomeMesh, Instance.At(Place(eye, scale: Distance * 1.25f), 0, 0, 0));
         if (light.Stars > 0)
-            queue.AddFirst(queue.Sky, NightSky, Tinted(Place(eye, scale: Distance * 1.15f), Mix(light.Zenith, White, light.Stars)));
+            queue.AddFirst(
+                queue.Sky,
+                NightSky,
+                Tinted(Place(eye, scale: Distance * 1.15f), Mix(light.Zenith, White, light.Stars))
+            );
         for (int i = 0; i < CloudCount; i++)
         {
             float bearing = i * 360f / CloudCount + i * 7 % 5 * 3 + Clock.RealTime * CloudDegreesPerSecond;
@@ -32,15 +37,22 @@ internal sealed class Heavens
         }
     }
 
-    static Instance Tinted(in Matrix4x4 world, Vector3 tint) => Instance.At(world, Pack.Unsigned(new Vector4(tint, 1)), 0, 0);
+    static Instance Tinted(in Matrix4x4 world, Vector3 tint) =>
+        Instance.At(world, Pack.Unsigned(new Vector4(tint, 1)), 0, 0);
 
     static void BuildCloud(MeshBuilder m, Random random)
     {
         for (int i = -2; i <= 2; i++)
         {
             float radius = (1.25f - Math.Abs(i) * .3f) * random.Range(.8f, 1.15f);
-            m.Ellipsoid(V(i * .95, radius * .35, 0), V(radius * 1.1, radius, radius * .5), White, 16).Edit(v =>
-                v with { Position = v.Position.WithY(MathF.Max(v.Position.Y, v.Position.Y * .2f)), Colour = Mix(Mix(Haze, Sky, .12f), White, Smooth(-.1f, .9f, v.Position.Y)) });
+            m.Ellipsoid(V(i * .95, radius * .35, 0), V(radius * 1.1, radius, radius * .5), White, 16)
+                .Edit(v =>
+                    v with
+                    {
+                        Position = v.Position.WithY(MathF.Max(v.Position.Y, v.Position.Y * .2f)),
+                        Colour = Mix(Mix(Haze, Sky, .12f), White, Smooth(-.1f, .9f, v.Position.Y)),
+                    }
+                );
         }
     }
 

@@ -4,7 +4,8 @@ namespace Knockabout.Desktop;
 internal sealed class LampSet
 {
     const int Most = 4;
-    const float FadesFrom = 10, FadesBy = 18;
+    const float FadesFrom = 10,
+        FadesBy = 18;
 
     public readonly Vector4[] Places = new Vector4[Most];
 
@@ -15,15 +16,19 @@ internal sealed class LampSet
 
     public void Offer(Lamp lamp, float distance)
     {
-        if (distance > FadesBy) return;
+        if (distance > FadesBy)
+            return;
         int slot = Count;
-        if (Count < Most) Count++;
+        if (Count < Most)
+            Count++;
         else
         {
             slot = 0;
             for (int i = 1; i < Most; i++)
-                if (Colours[i].W > Colours[slot].W) slot = i;
-            if (Colours[slot].W < distance) return;
+                if (Colours[i].W > Colours[slot].W)
+                    slot = i;
+            if (Colours[slot].W < distance)
+                return;
         }
         Places[slot] = new(lamp.Obj.Position, 1 / (lamp.Range * lamp.Range));
         Colours[slot] = new(lamp.Colour * Shapes.Smooth(FadesBy, FadesFrom, distance), distance);

@@ -10,7 +10,8 @@ internal static class LinePainter
 
     public static void Draw(LineRenderer line, Vector3 eye)
     {
-        if (line.Points.Count < 2) return;
+        if (line.Points.Count < 2)
+            return;
         var colour = line.Colour.Rgba;
         Rlgl.Begin(DrawMode.Triangles);
         if (line.Style is LineStyle.Beam or LineStyle.Soft)
@@ -19,9 +20,12 @@ internal static class LinePainter
             Ribbon(line, eye, 0, reach, colour, colour with { W = 0 });
             Ribbon(line, eye, 0, -reach, colour, colour with { W = 0 });
         }
-        if (line.Style is LineStyle.Solid or LineStyle.Beam) Ribbon(line, eye, -1, 1, colour, colour);
-        if (line.Style == LineStyle.Beam) Ribbon(line, eye, -.4f, .4f, new(Vector3.One, colour.W), new(Vector3.One, colour.W));
-        if (line.Style is LineStyle.Beam or LineStyle.Dashes or LineStyle.Arrows) Marks(line, eye, colour);
+        if (line.Style is LineStyle.Solid or LineStyle.Beam)
+            Ribbon(line, eye, -1, 1, colour, colour);
+        if (line.Style == LineStyle.Beam)
+            Ribbon(line, eye, -.4f, .4f, new(Vector3.One, colour.W), new(Vector3.One, colour.W));
+        if (line.Style is LineStyle.Beam or LineStyle.Dashes or LineStyle.Arrows)
+            Marks(line, eye, colour);
         Rlgl.End();
     }
 
@@ -34,7 +38,11 @@ internal static class LinePainter
             var at = PointOf(line, i);
             var run = PointOf(line, Math.Min(i + 1, end)) - PointOf(line, Math.Max(i - 1, 0));
             var side = Unit(Vector3.Cross(run, at - eye)) * line.Width / 2 * float.Lerp(1, line.EndWidth, t);
-            (Vector3 A, Vector3 B, Vector4 Fade) next = (at + side * from, at + side * to, new(1, 1, 1, float.Lerp(1, line.EndAlpha, t)));
+            (Vector3 A, Vector3 B, Vector4 Fade) next = (
+                at + side * from,
+                at + side * to,
+                new(1, 1, 1, float.Lerp(1, line.EndAlpha, t))
+            );
             if (i > 0)
             {
                 Emit(last.A, fromColour * last.Fade);
@@ -59,15 +67,36 @@ internal static class LinePainter
             for (; along < length && marks++ < MostMarks; along += spacing)
             {
                 var at = start + ahead * along;
-                float half = line.Width / 2 * Smooth(0, spacing, MathF.Min(i == 1 ? along : spacing, i == line.Points.Count - 1 ? length - along : spacing));
+                float half =
+                    line.Width
+                    / 2
+                    * Smooth(
+                        0,
+                        spacing,
+                        MathF.Min(i == 1 ? along : spacing, i == line.Points.Count - 1 ? length - along : spacing)
+                    );
                 var side = Unit(Vector3.Cross(ahead, line.Style == LineStyle.Arrows ? Vector3.UnitY : at - eye)) * half;
                 if (line.Style == LineStyle.Arrows)
                 {
                     Arrow(at, ahead * half * 1.35f, side * 1.3f, 1.3f, new(Content.Palette.Ink, colour.W));
                     Arrow(at, ahead * half, side, 1, colour);
                 }
-                else if (line.Style == LineStyle.Dashes) Quad(at - ahead * spacing * .3f - side, at - ahead * spacing * .3f + side, at + ahead * spacing * .3f + side, at + ahead * spacing * .3f - side, colour);
-                else Quad(at - ahead * spacing * .45f, at + side * 1.2f, at + ahead * spacing * .2f, at - side * 1.2f, new(Vector3.One, colour.W));
+                else if (line.Style == LineStyle.Dashes)
+                    Quad(
+                        at - ahead * spacing * .3f - side,
+                        at - ahead * spacing * .3f + side,
+                        at + ahead * spacing * .3f + side,
+                        at + ahead * spacing * .3f - side,
+                        colour
+                    );
+                else
+                    Quad(
+                        at - ahead * spacing * .45f,
+                        at + side * 1.2f,
+                        at + ahead * spacing * .2f,
+                        at - side * 1.2f,
+                        new(Vector3.One, colour.W)
+                    );
             }
             along -= length;
         }
@@ -78,10 +107,12 @@ internal static class LinePainter
 
     static void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector4 colour)
     {
-        foreach (var corner in (ReadOnlySpan<Vector3>)[a, b, c, a, c, d]) Emit(corner, colour);
+        foreach (var corner in (ReadOnlySpan<Vector3>)[a, b, c, a, c, d])
+            Emit(corner, colour);
     }
 
-    static Vector3 PointOf(LineRenderer line, int index) => line.IsLocal ? line.Obj.ToWorld(line.Points[index]) : line.Points[index];
+    static Vector3 PointOf(LineRenderer line, int index) =>
+        line.IsLocal ? line.Obj.ToWorld(line.Points[index]) : line.Points[index];
 
     static void Emit(Vector3 point, Vector4 colour)
     {

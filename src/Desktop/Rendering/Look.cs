@@ -9,14 +9,22 @@ internal readonly record struct Look(Material Material, Vector4 Tint, Colour Fla
     public bool IsSeeThrough => Tint.W < .995f || Material.IsAdditive || Material.Edge != Edge.Hard;
 
     /// <summary>The shaders' four switches: character, unlit, edge and additive.</summary>
-    public uint Style => Pack.Unsigned(new Vector4(
-        Material.Shading == Shading.Character ? 1 : 0, Material.Shading == Shading.Unlit ? 1 : 0, (int)Material.Edge / 2f, Material.IsAdditive ? 1 : 0));
+    public uint Style =>
+        Pack.Unsigned(
+            new Vector4(
+                Material.Shading == Shading.Character ? 1 : 0,
+                Material.Shading == Shading.Unlit ? 1 : 0,
+                (int)Material.Edge / 2f,
+                Material.IsAdditive ? 1 : 0
+            )
+        );
 
     public static Look Of(Material material, Vector4 tint) => new(material, tint * material.Tint.Rgba, material.Flash);
 
-    public static Look Of(MeshRenderer renderer) => Of(renderer.Material, renderer.Tint.Rgba) with
-    {
-        Flash = renderer.Flash.A > renderer.Material.Flash.A ? renderer.Flash : renderer.Material.Flash,
-        Highlight = renderer.Highlight,
-    };
+    public static Look Of(MeshRenderer renderer) =>
+        Of(renderer.Material, renderer.Tint.Rgba) with
+        {
+            Flash = renderer.Flash.A > renderer.Material.Flash.A ? renderer.Flash : renderer.Material.Flash,
+            Highlight = renderer.Highlight,
+        };
 }

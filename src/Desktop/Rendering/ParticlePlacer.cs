@@ -7,7 +7,8 @@ internal static class ParticlePlacer
 {
     public static void Queue(ParticleSystem system, DrawQueue queue)
     {
-        if (system.Style is not { } style) return;
+        if (system.Style is not { } style)
+            return;
         var world = system.Obj.WorldMatrix;
         var (space, scale) = style.IsLocal ? (world, world.X.Length()) : (Matrix4x4.Identity, 1);
         var emitter = Matrix4x4.CreateFromQuaternion(system.Obj.Rotation);
@@ -21,7 +22,8 @@ internal static class ParticlePlacer
                 Facing.Velocity => Along(Unit(Vector3.TransformNormal(particle.Velocity, space)), queue.View.Forward),
                 _ => Matrix4x4.CreateRotationY(particle.Roll * Degree) * emitter,
             };
-            var place = Matrix4x4.CreateScale(style.Stretch * (particle.Size * scale * style.SizeOverLife(lived))) * turn;
+            var place =
+                Matrix4x4.CreateScale(style.Stretch * (particle.Size * scale * style.SizeOverLife(lived))) * turn;
             place.Translation = Vector3.Transform(particle.Position, space);
             var colour = Vector3.Lerp(particle.Colour, style.EndColour ?? particle.Colour, lived);
             queue.Add(style.Mesh, place, Look.Of(style.Material, new(colour, style.AlphaOverLife(lived))));

@@ -1,13 +1,16 @@
 using Raylib_cs;
-using Mesh = Knockabout.Engine.Graphics.Mesh;
 using Material = Knockabout.Engine.Graphics.Material;
+using Mesh = Knockabout.Engine.Graphics.Mesh;
 
 namespace Knockabout.Desktop;
 
 /// <summary>Keeps the textures of model and camera pictures. A new one is blank until it has been taken, between frames.</summary>
 internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
 {
-    const float Supersampling = 2, FieldOfView = 14, Margin = 1.07f, InkScale = 4.2f;
+    const float Supersampling = 2,
+        FieldOfView = 14,
+        Margin = 1.07f,
+        InkScale = 3.2f;
     const int MostPerFrame = 2;
 
     readonly Dictionary<Picture, Surface> taken = [];
@@ -22,8 +25,10 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
     /// <summary>Upright, with premultiplied alpha.</summary>
     public Texture2D TextureOf(Picture picture)
     {
-        if (taken.TryGetValue(picture, out var surface)) return surface.Texture;
-        if (picture is ModelPicture model && !waiting.ContainsKey(model)) waiting[model] = [.. model.Parts];
+        if (taken.TryGetValue(picture, out var surface))
+            return surface.Texture;
+        if (picture is ModelPicture model && !waiting.ContainsKey(model))
+            waiting[model] = [.. model.Parts];
         return blank;
     }
 
@@ -31,7 +36,8 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
     {
         foreach (var camera in Run.Get<ActiveSet<Camera>>())
         {
-            if (camera.Target is not { } picture) continue;
+            if (camera.Target is not { } picture)
+                continue;
             world.Draw(camera, negative.Sized(picture.Size));
             Print(picture);
         }
@@ -39,20 +45,28 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
         int left = MostPerFrame;
         foreach (var (picture, parts) in waiting)
         {
-            if (!AreBuilt(parts) || left-- <= 0) continue;
+            if (!AreBuilt(parts) || left-- <= 0)
+                continue;
             Photograph(picture, parts);
             waiting.Remove(picture);
         }
     }
 
     bool AreBuilt(List<(Mesh Mesh, Matrix4x4 Place)> parts) =>
-        parts.Count(part => models.Prepare(part.Mesh) is var model && models.Demand(model, part.Mesh, 0) == 0 && model.Has(0)) == parts.Count;
+        parts.Count(part =>
+            models.Prepare(part.Mesh) is var model && models.Demand(model, part.Mesh, 0) == 0 && model.Has(0)
+        ) == parts.Count;
 
     void Photograph(ModelPicture picture, List<(Mesh Mesh, Matrix4x4 Place)> parts)
     {
         queue.Begin(Frame(picture, parts), null);
-        foreach (var (mesh, place) in parts) queue.Add(mesh, place, Look.Of(Material.Character, Vector4.One) with { IsExact = true });
-        var light = Lighting.Day with { SunDirection = Shapes.Unit(Vector3.UnitY * .8f - queue.View.Right * .55f - queue.View.Forward * .3f), FogDistance = 1e6f };
+        foreach (var (mesh, place) in parts)
+            queue.Add(mesh, place, Look.Of(Material.Character, Vector4.One) with { IsExact = true });
+        var light = Lighting.Day with
+        {
+            SunDirection = Shapes.Unit(Vector3.UnitY * .8f - queue.View.Right * .55f - queue.View.Forward * .3f),
+            FogDistance = 1e6f,
+        };
 
         Raylib.BeginTextureMode(negative.Sized(queue.View.Size).Target);
         Raylib.ClearBackground(Color.Blank);
@@ -71,7 +85,10 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
         foreach (var point in models.Prepare(mesh).Extremes)
             seen = seen.With(Vector3.Transform(point, place * toView));
 
-        float half = MathF.Max(.01f, MathF.Max(seen.Size.Y, seen.Size.X * picture.Size.Y / picture.Size.X) / 2 * Margin / picture.Zoom);
+        float half = MathF.Max(
+            .01f,
+            MathF.Max(seen.Size.Y, seen.Size.X * picture.Size.Y / picture.Size.X) / 2 * Margin / picture.Zoom
+        );
         float distance = half / MathF.Tan(FieldOfView * Shapes.Degree / 2) + seen.Size.Z / 5;
         var eye = (picture.Focus ?? rotation.Rotate(seen.Centre)) - rotation.Rotate(Vector3.UnitZ) * distance;
         return new(eye, rotation, picture.Size * Supersampling, FieldOfView, 0, distance / 10, distance * 10);
@@ -79,11 +96,13 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
 
     void Print(Picture picture)
     {
-        if (!taken.TryGetValue(picture, out var print)) taken[picture] = print = new();
+        if (!taken.TryGetValue(picture, out var print))
+            taken[picture] = print = new();
         Raylib.BeginTextureMode(print.Sized(picture.Size).Target);
         negative.CopyOut(picture.Size, flipped: false);
         Raylib.EndTextureMode();
-        if (picture is not ModelPicture) return;
+        if (picture is not ModelPicture)
+            return;
         var texture = print.Texture;
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);

@@ -5,7 +5,8 @@ namespace Knockabout.Desktop;
 /// <summary>Walks the run's renderers and hands each to whatever draws its kind.</summary>
 internal sealed class SceneGatherer(DrawQueue queue)
 {
-    const float ContactShadowDistance = 22, ContactShadowLift = .02f;
+    const float ContactShadowDistance = 22,
+        ContactShadowLift = .02f;
 
     static readonly Vector3 ContactColour = Content.Palette.Darker(Content.Palette.Slate, 1) * .7f;
     static readonly Material SoftShade = Material.Unlit with { Edge = Edge.Soft };
@@ -24,14 +25,28 @@ internal sealed class SceneGatherer(DrawQueue queue)
         ref readonly var view = ref queue.View;
         foreach (var renderer in Run.Get<ActiveSet<Renderer>>())
         {
-            if (!mask.Contains(renderer.Obj.Layer) || renderer.Lod?.Shows(renderer, view.Eye, view.FieldOfView) == false) continue;
+            if (
+                !mask.Contains(renderer.Obj.Layer)
+                || renderer.Lod?.Shows(renderer, view.Eye, view.FieldOfView) == false
+            )
+                continue;
             switch (renderer)
             {
-                case MeshRenderer { Mesh: { } mesh } model: queue.Add(mesh, model.Obj.WorldMatrix, Look.Of(model)); break;
-                case ParticleSystem system: ParticlePlacer.Queue(system, queue); break;
-                case ContactShadow shadow: Add(shadow); break;
-                case Lamp lamp: Add(lamp); break;
-                case not MeshRenderer: Flats.Add(renderer); break;
+                case MeshRenderer { Mesh: { } mesh } model:
+                    queue.Add(mesh, model.Obj.WorldMatrix, Look.Of(model));
+                    break;
+                case ParticleSystem system:
+                    ParticlePlacer.Queue(system, queue);
+                    break;
+                case ContactShadow shadow:
+                    Add(shadow);
+                    break;
+                case Lamp lamp:
+                    Add(lamp);
+                    break;
+                case not MeshRenderer:
+                    Flats.Add(renderer);
+                    break;
             }
         }
     }
@@ -40,7 +55,8 @@ internal sealed class SceneGatherer(DrawQueue queue)
     {
         var at = shadow.Obj.Position;
         float distance = Vector3.Distance(at, queue.View.Eye);
-        if (distance > ContactShadowDistance) return;
+        if (distance > ContactShadowDistance)
+            return;
         var scale = Vector3.Abs(shadow.Obj.WorldScale);
         var size = 2 * shadow.Radii * V(scale.X, scale.Z);
         float strength = shadow.Strength * Smooth(ContactShadowDistance, ContactShadowDistance * .7f, distance);
@@ -50,11 +66,15 @@ internal sealed class SceneGatherer(DrawQueue queue)
             float drop = Ground.DistanceBelow(at, Reach);
             (at.Y, strength) = (at.Y - drop, strength * (1 - drop / Reach));
         }
-        else strength *= Smooth(.8f, .98f, shadow.Obj.Up.Y);
-        if (strength <= 0 || !queue.View.Sees(at, size.Length() / 2)) return;
+        else
+            strength *= Smooth(.8f, .98f, shadow.Obj.Up.Y);
+        if (strength <= 0 || !queue.View.Sees(at, size.Length() / 2))
+            return;
 
         var forward = shadow.Obj.Forward;
-        var world = Matrix4x4.CreateScale(size.X, size.Y, 1) * Place(at + V(0, ContactShadowLift, 0), MathF.Atan2(forward.X, forward.Z) / Degree, pitch: 90);
+        var world =
+            Matrix4x4.CreateScale(size.X, size.Y, 1)
+            * Place(at + V(0, ContactShadowLift, 0), MathF.Atan2(forward.X, forward.Z) / Degree, pitch: 90);
         var look = Look.Of(SoftShade, new(ContactColour, strength));
         queue.AddFirst(queue.Glows, Square, Instance.At(world, Pack.Unsigned(look.Tint), 0, look.Style));
     }
@@ -63,8 +83,10 @@ internal sealed class SceneGatherer(DrawQueue queue)
     {
         var at = lamp.Obj.Position;
         var toEye = queue.View.Eye - at;
-        if (queue.View.Sees(at, lamp.Range)) Lamps.Offer(lamp, toEye.Length());
-        if (lamp.Halo <= 0) return;
+        if (queue.View.Sees(at, lamp.Range))
+            Lamps.Offer(lamp, toEye.Length());
+        if (lamp.Halo <= 0)
+            return;
         var world = Matrix4x4.CreateScale(lamp.Halo * 2) * queue.View.Billboard(at + Unit(toEye) * lamp.Halo * .6f);
         queue.Add(Square, world, Look.Of(SoftLight, new(lamp.Colour, .6f)));
     }

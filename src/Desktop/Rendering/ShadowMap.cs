@@ -7,7 +7,9 @@ internal sealed unsafe class ShadowMap
 {
     public const int Pixels = 2048;
     public const int TextureSlot = 10;
-    const float Span = 24, Ahead = 8.5f, Depth = 60;
+    const float Span = 24,
+        Ahead = 8.5f,
+        Depth = 60;
 
     readonly GpuProgram program = new("depth.vert", "depth.frag");
     readonly RenderTexture2D target;
@@ -17,13 +19,22 @@ internal sealed unsafe class ShadowMap
         target.Id = Rlgl.LoadFramebuffer();
         target.Texture.Width = target.Texture.Height = Pixels;
         target.Depth.Id = Rlgl.LoadTextureDepth(Pixels, Pixels, false);
-        Rlgl.FramebufferAttach(target.Id, target.Depth.Id, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            target.Id,
+            target.Depth.Id,
+            FramebufferAttachType.Depth,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
     }
 
     /// <param name="height">How far the camera is above the ground: from high up, shadows cover more and are softer.</param>
     public static View SunView(in View view, Vector3 toSun, float height)
     {
-        float widening = height > 14 ? 4 : height > 6 ? 2 : 1;
+        float widening =
+            height > 14 ? 4
+            : height > 6 ? 2
+            : 1;
         float span = Span * widening;
         var focus = view.Eye + view.Forward.Flat() * Ahead * widening - Vector3.UnitY * height;
 
@@ -40,8 +51,8 @@ internal sealed unsafe class ShadowMap
         Raylib.ClearBackground(Color.White);
         Rlgl.EnableDepthTest();
         program.Set("toClip", sun.ToClip);
-        program.Set("ceiling", ceiling ?? 0);
-        if (ceiling is not null) Gl.Enable(Gl.ClipPlane);
+        program.Set("ceiling", ceiling ?? sun.Eye.Y + Depth);
+        Gl.Enable(Gl.ClipPlane);
         store.Draw(casters, program);
         Gl.Disable(Gl.ClipPlane);
         Rlgl.DisableDepthTest();

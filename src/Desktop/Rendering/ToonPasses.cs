@@ -23,7 +23,10 @@ internal sealed class ToonPasses(GeometryStore store)
         hull.Set("toClip", view.ToClip);
         hull.Set("eye", view.Eye);
         hull.Set("thinsFrom", InkThinsFrom * inkScale * inkScale);
-        hull.Set("pixel", new Vector2(view.Size.Y / view.Size.X, 1) * 2 * inkScale / ReferenceHeight);
+        hull.Set(
+            "pixel",
+            new Vector2(view.Size.Y / view.Size.X, 1) * 2 * inkScale / MathF.Min(ReferenceHeight, view.Size.Y)
+        );
 
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();

@@ -6,31 +6,77 @@ internal readonly struct View
     /// <summary>Hills, sea and clouds are drawn this far, whatever the camera's own limit.</summary>
     public const float Horizon = 500;
 
-    public readonly Vector3 Eye, Right, Up, Forward;
+    public readonly Vector3 Eye,
+        Right,
+        Up,
+        Forward;
     public readonly Vector2 Size;
-    public readonly float Near, Far, FieldOfView;
+    public readonly float Near,
+        Far,
+        FieldOfView;
     public readonly bool IsOrthographic;
-    public readonly Matrix4x4 ToView, Projection, ToClip;
+    public readonly Matrix4x4 ToView,
+        Projection,
+        ToClip;
 
     // The four sides of the view, one to a lane.
-    readonly Vector4 sidesX, sidesY, sidesZ, sidesW;
+    readonly Vector4 sidesX,
+        sidesY,
+        sidesZ,
+        sidesW;
 
     public View(Camera camera, Vector2 size)
-        : this(camera.Obj.Position, camera.Obj.Rotation, size, camera.FieldOfView, camera.OrthographicSize, camera.NearClip, camera.FarClip) { }
+        : this(
+            camera.Obj.Position,
+            camera.Obj.Rotation,
+            size,
+            camera.FieldOfView,
+            camera.OrthographicSize,
+            camera.NearClip,
+            camera.FarClip
+        ) { }
 
-    public View(Vector3 eye, Quaternion rotation, Vector2 size, float fieldOfView, float orthographicSize, float near, float far)
+    public View(
+        Vector3 eye,
+        Quaternion rotation,
+        Vector2 size,
+        float fieldOfView,
+        float orthographicSize,
+        float near,
+        float far
+    )
     {
         (Eye, Size, Near, Far, FieldOfView, IsOrthographic) = (eye, size, near, far, fieldOfView, orthographicSize > 0);
-        (Right, Up, Forward) = (rotation.Rotate(Vector3.UnitX), rotation.Rotate(Vector3.UnitY), rotation.Rotate(Vector3.UnitZ));
+        (Right, Up, Forward) = (
+            rotation.Rotate(Vector3.UnitX),
+            rotation.Rotate(Vector3.UnitY),
+            rotation.Rotate(Vector3.UnitZ)
+        );
         ToView = Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
-        Projection = (IsOrthographic
-            ? Matrix4x4.CreateOrthographicLeftHanded(2 * orthographicSize * size.X / size.Y, 2 * orthographicSize, near, far)
-            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(Math.Clamp(fieldOfView, 1, 170) * Shapes.Degree, size.X / size.Y, near, MathF.Max(far, Horizon)))
-            * Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+        Projection =
+            (
+                IsOrthographic
+                    ? Matrix4x4.CreateOrthographicLeftHanded(
+                        2 * orthographicSize * size.X / size.Y,
+                        2 * orthographicSize,
+                        near,
+                        far
+                    )
+                    : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+                        Math.Clamp(fieldOfView, 1, 170) * Shapes.Degree,
+                        size.X / size.Y,
+                        near,
+                        MathF.Max(far, Horizon)
+                    )
+            )
+            * Matrix4x4.CreateScale(1, 1, 2)
+            * Matrix4x4.CreateTranslation(0, 0, -1);
         ToClip = ToView * Projection;
 
         var clip = Matrix4x4.Transpose(ToClip);
-        var sides = Matrix4x4.Transpose(Matrix4x4.Create(Side(clip.W + clip.X), Side(clip.W - clip.X), Side(clip.W + clip.Y), Side(clip.W - clip.Y)));
+        var sides = Matrix4x4.Transpose(
+            Matrix4x4.Create(Side(clip.W + clip.X), Side(clip.W - clip.X), Side(clip.W + clip.Y), Side(clip.W - clip.Y))
+        );
         (sidesX, sidesY, sidesZ, sidesW) = (sides.X, sides.Y, sides.Z, sides.W);
     }
 
@@ -42,16 +88,25 @@ internal readonly struct View
     {
         var half = (box.Max - box.Min) / 2;
         var centre = box.Min + half;
-        var inside = sidesX * centre.X + sidesY * centre.Y + sidesZ * centre.Z + sidesW
-            + Vector4.Abs(sidesX) * half.X + Vector4.Abs(sidesY) * half.Y + Vector4.Abs(sidesZ) * half.Z
+        var inside =
+            sidesX * centre.X
+            + sidesY * centre.Y
+            + sidesZ * centre.Z
+            + sidesW
+            + Vector4.Abs(sidesX) * half.X
+            + Vector4.Abs(sidesY) * half.Y
+            + Vector4.Abs(sidesZ) * half.Z
             + Vector4.MaxNative(Vector4.Zero, sidesX * sweep.X + sidesY * sweep.Y + sidesZ * sweep.Z);
         return Vector4.GreaterThanOrEqualAll(inside, Vector4.Zero);
     }
 
-    public bool Sees(Vector3 centre, float radius) => Vector3.Distance(centre, Eye) - radius < Far && Sees(new Extent(centre - new Vector3(radius), centre + new Vector3(radius)));
+    public bool Sees(Vector3 centre, float radius) =>
+        Vector3.Distance(centre, Eye) - radius < Far
+        && Sees(new Extent(centre - new Vector3(radius), centre + new Vector3(radius)));
 
     /// <summary>A matrix that turns the XY plane to the camera.</summary>
-    public Matrix4x4 Billboard(Vector3 at) => Matrix4x4.Create(new(Right, 0), new(Up, 0), new(Forward, 0), new Vector4(at, 1));
+    public Matrix4x4 Billboard(Vector3 at) =>
+        Matrix4x4.Create(new(Right, 0), new(Up, 0), new(Forward, 0), new Vector4(at, 1));
 
     static Vector4 Side(Vector4 plane) => plane / plane.AsVector3().Length();
 }

@@ -31,9 +31,16 @@ internal sealed class WorldRenderer
     {
         bool isMain = camera.Target is null;
         var view = new View(camera, new(surface.Texture.Width, surface.Texture.Height));
-        if (isMain) ambience.Follow(view.Eye);
+        if (isMain)
+            ambience.Follow(view.Eye);
         var light = camera.Lighting ?? (isMain ? ambience.Light : Lighting.Day);
-        View? sun = isMain ? ShadowMap.SunView(view, light.SunDirection, Ground.DistanceBelow(view.Eye, 40) is < 39 and var height ? height : 1) : null;
+        View? sun = isMain
+            ? ShadowMap.SunView(
+                view,
+                light.SunDirection,
+                Ground.DistanceBelow(view.Eye, 40) is < 39 and var height ? height : 1
+            )
+            : null;
 
         Gather();
         if (models.Absent is > 0 and <= FewNewModels)
@@ -42,11 +49,13 @@ internal sealed class WorldRenderer
             Gather();
         }
 
-        if (sun is { } sunView) shadows.Draw(store, queue.Casters, sunView, ambience.Ceiling);
+        if (sun is { } sunView)
+            shadows.Draw(store, queue.Casters, sunView, ambience.Ceiling);
         Raylib.BeginTextureMode(surface.Target);
         Raylib.ClearBackground(Color.Blank);
         passes.DrawSolids(queue, light, sun, gatherer.Lamps);
-        if (isMain) passes.DrawSky(queue, heavens.Dome, light);
+        if (isMain)
+            passes.DrawSky(queue, heavens.Dome, light);
         passes.BeginSeeThrough(queue);
         flats.Draw(gatherer.Flats, view, withCanvases: isMain);
         ToonPasses.End();
@@ -57,7 +66,8 @@ internal sealed class WorldRenderer
             models.Absent = 0;
             queue.Begin(view, sun);
             gatherer.Gather(camera.CullingMask);
-            if (isMain) heavens.Queue(queue, light);
+            if (isMain)
+                heavens.Queue(queue, light);
         }
     }
 }

@@ -27,7 +27,7 @@ public abstract class Renderer : Component
 /// <summary>A picture on a surface, with how it is shifted and repeated.</summary>
 public sealed class TextureSlot
 {
-    public Picture? Texture { get; set; }
+    public Sprite? Texture { get; set; }
     public Vector2 Offset { get; set; }
     public Vector2 Scale { get; set; } = Vector2.One;
 }

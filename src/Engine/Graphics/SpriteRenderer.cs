@@ -4,7 +4,7 @@ namespace Knockabout.Engine.Graphics;
 public sealed class SpriteRenderer : Renderer
 {
     /// <summary>With none, a plain rectangle is drawn.</summary>
-    public Picture? Sprite
+    public Sprite? Sprite
     {
         get => Slot().Texture;
         set => Slot().Texture = value;

@@ -33,7 +33,8 @@ public sealed class Text3D(string text = "", float size = .2f) : Renderer
         foreach (var style in (ReadOnlySpan<GlyphStyle>)[GlyphStyle.Outline, GlyphStyle.Heavy])
         foreach (var letter in layout.Letters)
         {
-            if (char.IsWhiteSpace(letter.Symbol)) continue;
+            if (char.IsWhiteSpace(letter.Symbol))
+                continue;
             var glyph = Typeface.GlyphOf(letter.Symbol, style);
             var colour = style == GlyphStyle.Outline ? OutlineColour : letter.Colour ?? Colour;
             float size = layout.Size * letter.Scale * scale;

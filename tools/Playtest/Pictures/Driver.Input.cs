@@ -6,7 +6,8 @@ internal sealed partial class Driver
 
     void SetKeys(string keys, bool down)
     {
-        foreach (string key in keys.Split('+')) Input.Set(Enum.Parse<Key>(key, ignoreCase: true), down);
+        foreach (string key in keys.Split('+'))
+            Input.Set(Enum.Parse<Key>(key, ignoreCase: true), down);
         launch.Frames(1);
     }
 
@@ -20,9 +21,17 @@ internal sealed partial class Driver
     void Click(string name)
     {
         var buttons = Buttons();
-        int found = buttons.FindLastIndex(button => button.Obj.Name == name || TextOf(button.Obj).Equals(name, StringComparison.OrdinalIgnoreCase));
-        if (found < 0) found = buttons.FindLastIndex(button => $"{button.Obj.Path} {TextOf(button.Obj)}".Contains(name, StringComparison.OrdinalIgnoreCase));
-        if (found < 0) throw new ArgumentException($"No button \"{name}\" can be reached, only: {string.Join(", ", buttons.Select(button => button.Obj.Name))}.");
+        int found = buttons.FindLastIndex(button =>
+            button.Obj.Name == name || TextOf(button.Obj).Equals(name, StringComparison.OrdinalIgnoreCase)
+        );
+        if (found < 0)
+            found = buttons.FindLastIndex(button =>
+                $"{button.Obj.Path} {TextOf(button.Obj)}".Contains(name, StringComparison.OrdinalIgnoreCase)
+            );
+        if (found < 0)
+            throw new ArgumentException(
+                $"No button \"{name}\" can be reached, only: {string.Join(", ", buttons.Select(button => button.Obj.Name))}."
+            );
         Drag(buttons[found].Point, buttons[found].Point, 2);
     }
 

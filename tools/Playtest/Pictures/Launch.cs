@@ -18,7 +18,9 @@ internal sealed class Launch : IDisposable
         settings = new()
         {
             Catalog = Shipped.Catalog(),
-            DataFolder = (folder is null ? Directory.CreateTempSubdirectory("knockabout-") : Directory.CreateDirectory(folder)).FullName,
+            DataFolder = (
+                folder is null ? Directory.CreateTempSubdirectory("knockabout-") : Directory.CreateDirectory(folder)
+            ).FullName,
             Seed = seed,
             IsDevelopmentBuild = isDevelopment,
             LogSink = Record,
@@ -32,7 +34,8 @@ internal sealed class Launch : IDisposable
 
     public void Frames(int count)
     {
-        for (int i = 0; i < count; i++) Run.Step(FrameSeconds);
+        for (int i = 0; i < count; i++)
+            Run.Step(FrameSeconds);
     }
 
     public void Seconds(float seconds) => Frames((int)MathF.Round(seconds / FrameSeconds));
@@ -46,7 +49,8 @@ internal sealed class Launch : IDisposable
     public void Dispose()
     {
         Run.Dispose();
-        if (ownsFolder) Directory.Delete(settings.DataFolder, recursive: true);
+        if (ownsFolder)
+            Directory.Delete(settings.DataFolder, recursive: true);
     }
 
     void Record(LogEntry entry)
@@ -54,8 +58,10 @@ internal sealed class Launch : IDisposable
         lock (Entries)
         {
             Entries.Add(entry);
-            if (entry.Level == LogLevel.Exception) Faults++;
-            if (entry.Level >= LogLevel.Error && printed.Add(entry.Text)) Console.WriteLine(string.Join('\n', entry.ToString().Split('\n').Take(StackLines)));
+            if (entry.Level == LogLevel.Exception)
+                Faults++;
+            if (entry.Level >= LogLevel.Error && printed.Add(entry.Text))
+                Console.WriteLine(string.Join('\n', entry.ToString().Split('\n').Take(StackLines)));
         }
     }
 }

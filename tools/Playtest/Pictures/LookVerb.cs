@@ -2,8 +2,8 @@ using System.CommandLine;
 using Knockabout.Content;
 using Knockabout.Desktop;
 using Raylib_cs;
-using Mesh = Knockabout.Engine.Graphics.Mesh;
 using Material = Knockabout.Engine.Graphics.Material;
+using Mesh = Knockabout.Engine.Graphics.Mesh;
 
 namespace Knockabout.Playtest;
 
@@ -13,23 +13,69 @@ internal static class LookVerb
     const float FieldOfView = 28;
     const int SheetWidth = 1920;
 
-    static readonly Argument<string[]> Names = new("names") { Description = "Type.Member, Type.*, Type.Method(argument) or Type.Method(*).", Arity = ArgumentArity.OneOrMore };
-    static readonly Option<string> Output = new("--out", "-o") { Description = "The picture to write.", DefaultValueFactory = _ => "look.png" };
-    static readonly Option<string> Yaws = new("--yaw") { Description = "Angles to look from, with commas; 0 is the front.", DefaultValueFactory = _ => "30" };
-    static readonly Option<float> Pitch = new("--pitch") { Description = "Degrees from above.", DefaultValueFactory = _ => 15 };
-    static readonly Option<string> Triggers = new("--trigger") { Description = "Animation states to play, with commas.", DefaultValueFactory = _ => "" };
-    static readonly Option<string> Times = new("--time") { Description = "Seconds after which to look, rising, with commas.", DefaultValueFactory = _ => "0" };
+    static readonly Argument<string[]> Names = new("names")
+    {
+        Description = "Type.Member, Type.*, Type.Method(argument) or Type.Method(*).",
+        Arity = ArgumentArity.OneOrMore,
+    };
+    static readonly Option<string> Output = new("--out", "-o")
+    {
+        Description = "The picture to write.",
+        DefaultValueFactory = _ => "look.png",
+    };
+    static readonly Option<string> Yaws = new("--yaw")
+    {
+        Description = "Angles to look from, with commas; 0 is the front.",
+        DefaultValueFactory = _ => "30",
+    };
+    static readonly Option<float> Pitch = new("--pitch")
+    {
+        Description = "Degrees from above.",
+        DefaultValueFactory = _ => 15,
+    };
+    static readonly Option<string> Triggers = new("--trigger")
+    {
+        Description = "Animation states to play, with commas.",
+        DefaultValueFactory = _ => "",
+    };
+    static readonly Option<string> Times = new("--time")
+    {
+        Description = "Seconds after which to look, rising, with commas.",
+        DefaultValueFactory = _ => "0",
+    };
     static readonly Option<int?> Size = new("--size") { Description = "The side of each picture, in pixels." };
     static readonly Option<int?> Columns = new("--columns") { Description = "Pictures in a row." };
-    static readonly Option<float?> Span = new("--span") { Description = "Metres to take in; the model's own size when not given." };
+    static readonly Option<float?> Span = new("--span")
+    {
+        Description = "Metres to take in; the model's own size when not given.",
+    };
     static readonly Option<bool> Inked = new("--ink") { Description = "Draw bare meshes as characters." };
-    static readonly Option<string> Light = new("--light") { Description = "A lighting preset.", DefaultValueFactory = _ => nameof(Lighting.Day) };
+    static readonly Option<string> Light = new("--light")
+    {
+        Description = "A lighting preset.",
+        DefaultValueFactory = _ => nameof(Lighting.Day),
+    };
 
-    static readonly Mesh Lawn = new(m => m.Sheet(default, new(400), 1, 1, _ => Palette.Mix(Palette.Grass, Palette.Haze, .2f)));
+    static readonly Mesh Lawn = new(m =>
+        m.Sheet(default, new(400), 1, 1, _ => Palette.Mix(Palette.Grass, Palette.Haze, .2f))
+    );
 
     public static Command Create()
     {
-        Command command = new("look", "Draws models and effects on one sheet.") { Names, Output, Yaws, Pitch, Triggers, Times, Size, Columns, Span, Inked, Light };
+        Command command = new("look", "Draws models and effects on one sheet.")
+        {
+            Names,
+            Output,
+            Yaws,
+            Pitch,
+            Triggers,
+            Times,
+            Size,
+            Columns,
+            Span,
+            Inked,
+            Light,
+        };
         command.SetAction(Execute);
         return command;
     }
@@ -40,7 +86,8 @@ internal static class LookVerb
         string[] triggers = given.GetRequiredValue(Triggers).Split(',');
         int views = Numbers(given, Yaws).Length * Numbers(given, Times).Length;
         int count = names.Length * triggers.Length * views;
-        int columns = given.GetValue(Columns) ?? Math.Min(count, (int)MathF.Ceiling(MathF.Sqrt(count * 1.5f) / views) * views);
+        int columns =
+            given.GetValue(Columns) ?? Math.Min(count, (int)MathF.Ceiling(MathF.Sqrt(count * 1.5f) / views) * views);
         int size = given.GetValue(Size) ?? Math.Clamp(SheetWidth / Math.Max(columns, 1), 160, 720);
 
         using var window = new GameWindow(size, size, isForPictures: true);
@@ -57,20 +104,49 @@ internal static class LookVerb
         return launch.Faults == 0 ? 0 : 1;
     }
 
-    static IEnumerable<Image> Photograph(ParseResult given, Launch launch, GameWindow window, string name, string trigger)
+    static IEnumerable<Image> Photograph(
+        ParseResult given,
+        Launch launch,
+        GameWindow window,
+        string name,
+        string trigger
+    )
     {
         App.ScreenSize = GameWindow.Size;
-        var stand = new Template("Stand", obj => Exhibit.Build(name, obj, given.GetValue(Inked) ? Material.Character : Material.Scenery)).Instantiate();
-        if (stand.GetInChildren<Renderer>(includeInactive: true) is null) yield break;
+        var stand = new Template(
+            "Stand",
+            obj => Exhibit.Build(name, obj, given.GetValue(Inked) ? Material.Character : Material.Scenery)
+        ).Instantiate();
+        if (stand.GetInChildren<Renderer>(includeInactive: true) is null)
+            yield break;
         launch.Frames(1);
         var bounds = Exhibit.Measure(stand);
         float span = given.GetValue(Span) ?? (bounds.IsEmpty ? 2 : bounds.Radius * 1.9f);
         var focus = bounds.IsEmpty ? Vector3.UnitY * span * .2f : bounds.Centre;
         var floor = SceneObject.Create("Floor").Draw(Lawn, Material.Backdrop);
         floor.Position = Vector3.UnitY * (MathF.Min(0, bounds.IsEmpty ? -.15f * span : bounds.Min.Y) - .002f);
-        floor.Add(new LightingZone((Lighting)Members.Evaluate("Lighting." + given.GetValue(Light))! with { FogDistance = 75 + span * 20 }));
-        var camera = SceneObject.Create("Camera").Add(new Camera { FieldOfView = FieldOfView, Depth = float.MaxValue, FarClip = 1000, NearClip = span / 10 });
-        if (trigger != "") Members.Evaluate($"Animator.Play({trigger})");
+        floor.Add(
+            new LightingZone(
+                (Lighting)Members.Evaluate("Lighting." + given.GetValue(Light))! with
+                {
+                    FogDistance = 75 + span * 60,
+                    SunDirection = Shapes.Unit(new(.55f, .75f, .55f)),
+                }
+            )
+        );
+        var camera = SceneObject
+            .Create("Camera")
+            .Add(
+                new Camera
+                {
+                    FieldOfView = FieldOfView,
+                    Depth = float.MaxValue,
+                    FarClip = 1000,
+                    NearClip = span / 10,
+                }
+            );
+        if (trigger != "")
+            Members.Evaluate($"Animator.Play({trigger})");
 
         float played = 0;
         foreach (float time in Numbers(given, Times))
@@ -80,9 +156,17 @@ internal static class LookVerb
             foreach (float yaw in Numbers(given, Yaws))
             {
                 camera.Obj.Rotation = Rot.Euler(given.GetValue(Pitch), 180 + yaw, 0);
-                camera.Obj.Position = focus - camera.Obj.Forward * span / 2 / MathF.Tan(FieldOfView * Shapes.Degree / 2);
+                camera.Obj.Position =
+                    focus - camera.Obj.Forward * span / 2 / MathF.Tan(FieldOfView * Shapes.Degree / 2);
                 var picture = window.Capture();
-                Raylib.ImageDrawText(ref picture, $"{name[(name.IndexOf('.') + 1)..]} {trigger} {(time > 0 ? time : "")}", 6, 4, picture.Width < 280 ? 10 : 20, Color.Black);
+                Raylib.ImageDrawText(
+                    ref picture,
+                    $"{name[(name.IndexOf('.') + 1)..]} {trigger} {(time > 0 ? time : "")}",
+                    6,
+                    4,
+                    picture.Width < 280 ? 10 : 20,
+                    Color.Black
+                );
                 yield return picture;
             }
         }
@@ -90,14 +174,25 @@ internal static class LookVerb
 
     static Image Sheet(List<Image> pictures, int columns, int size)
     {
-        var sheet = Raylib.GenImageColor(Math.Max(1, columns * size), Math.Max(1, (pictures.Count + columns - 1) / Math.Max(1, columns) * size), Color.White);
+        var sheet = Raylib.GenImageColor(
+            Math.Max(1, columns * size),
+            Math.Max(1, (pictures.Count + columns - 1) / Math.Max(1, columns) * size),
+            Color.White
+        );
         for (int i = 0; i < pictures.Count; i++)
         {
-            Raylib.ImageDraw(ref sheet, pictures[i], new(0, 0, pictures[i].Width, pictures[i].Height), new(i % columns * size, i / columns * size, size, size), Color.White);
+            Raylib.ImageDraw(
+                ref sheet,
+                pictures[i],
+                new(0, 0, pictures[i].Width, pictures[i].Height),
+                new(i % columns * size, i / columns * size, size, size),
+                Color.White
+            );
             Raylib.UnloadImage(pictures[i]);
         }
         return sheet;
     }
 
-    static float[] Numbers(ParseResult given, Option<string> option) => Array.ConvertAll(given.GetRequiredValue(option).Split(','), float.Parse);
+    static float[] Numbers(ParseResult given, Option<string> option) =>
+        Array.ConvertAll(given.GetRequiredValue(option).Split(','), float.Parse);
 }

@@ -1,7 +1,8 @@
 namespace Knockabout.Desktop;
 
 /// <summary>One growing GPU buffer that many models share, so that drawing them needs no rebinding.</summary>
-internal sealed unsafe class Arena<T> where T : unmanaged
+internal sealed unsafe class Arena<T>
+    where T : unmanaged
 {
     const int FirstCapacity = 1 << 18;
 
@@ -16,7 +17,8 @@ internal sealed unsafe class Arena<T> where T : unmanaged
     {
         int start = Reserve(items.Length);
         Gl.BindBuffer(Gl.CopyTarget, Buffer);
-        fixed (T* data = items) Gl.BufferSubData(Gl.CopyTarget, (nint)start * sizeof(T), (nint)items.Length * sizeof(T), data);
+        fixed (T* data = items)
+            Gl.BufferSubData(Gl.CopyTarget, (nint)start * sizeof(T), (nint)items.Length * sizeof(T), data);
         return start;
     }
 
@@ -24,7 +26,8 @@ internal sealed unsafe class Arena<T> where T : unmanaged
     {
         for (int i = gaps.Count - 1; i >= 0; i--)
         {
-            if (gaps[i].Start + gaps[i].Length != start && gaps[i].Start != start + length) continue;
+            if (gaps[i].Start + gaps[i].Length != start && gaps[i].Start != start + length)
+                continue;
             (start, length) = (Math.Min(start, gaps[i].Start), length + gaps[i].Length);
             gaps.RemoveAt(i);
         }
@@ -40,7 +43,8 @@ internal sealed unsafe class Arena<T> where T : unmanaged
             gaps[gap] = (start + length, room - length);
             return start;
         }
-        if (used + length > capacity || Buffer == 0) Grow(Math.Max(FirstCapacity, (used + length) * 3 / 2));
+        if (used + length > capacity || Buffer == 0)
+            Grow(Math.Max(FirstCapacity, (used + length) * 3 / 2));
         used += length;
         return used - length;
     }

@@ -20,8 +20,11 @@ internal sealed class Batch
     /// <param name="turn">Lower turns are drawn first; 0 to 32767.</param>
     public void Add(IndexRange range, in Instance instance, int turn = 0)
     {
-        if (range.Count == 0) return;
-        keys.Add((instance.IsMirrored ? MirroredKey : 0) | (ulong)turn << 48 | (ulong)range.First << 16 | (ushort)range.Count);
+        if (range.Count == 0)
+            return;
+        keys.Add(
+            (instance.IsMirrored ? MirroredKey : 0) | (ulong)turn << 48 | (ulong)range.First << 16 | (ushort)range.Count
+        );
         order.Add(items.Count);
         items.Add((range, instance));
     }
@@ -44,11 +47,13 @@ internal sealed class Batch
         {
             var (range, instance) = items[order[i]];
             bool isMirrored = keys[i] >= MirroredKey;
-            if (last != (range, isMirrored)) Commands.Add(new(range.Count, 0, range.First, range.BaseVertex, i));
+            if (last != (range, isMirrored))
+                Commands.Add(new(range.Count, 0, range.First, range.BaseVertex, i));
             last = (range, isMirrored);
             CollectionsMarshal.AsSpan(Commands)[^1].Instances++;
             Instances.Add(instance);
-            if (!isMirrored) FirstMirrored = Commands.Count;
+            if (!isMirrored)
+                FirstMirrored = Commands.Count;
         }
     }
 }

@@ -34,7 +34,8 @@ internal sealed unsafe class GeometryStore
     public void Draw(Batch batch, GpuProgram program, bool insideOut = false)
     {
         batch.Compile();
-        if (batch.Commands.Count == 0) return;
+        if (batch.Commands.Count == 0)
+            return;
         program.Use();
         Rlgl.EnableVertexArray(layout);
         Gl.BindBuffer(Gl.IndexBuffer, Indices.Buffer);
@@ -54,11 +55,13 @@ internal sealed unsafe class GeometryStore
 
     void Submit(ReadOnlySpan<DrawCommand> draws, uint front)
     {
-        if (draws.IsEmpty) return;
+        if (draws.IsEmpty)
+            return;
         Gl.FrontFace(front);
         Cost.Draws += draws.Length;
         Cost.Calls += Gl.HasCommandLists ? 1 : draws.Length;
-        foreach (var draw in draws) Cost.Triangles += draw.Count / 3 * draw.Instances;
+        foreach (var draw in draws)
+            Cost.Triangles += draw.Count / 3 * draw.Instances;
 
         if (Gl.HasCommandLists)
         {
@@ -70,7 +73,14 @@ internal sealed unsafe class GeometryStore
         foreach (var draw in draws)
         {
             PointAtInstance(draw.FirstInstance);
-            Gl.DrawInstances(Gl.Triangles, draw.Count, Gl.UnsignedInt, (nint)draw.First * sizeof(int), draw.Instances, draw.BaseVertex);
+            Gl.DrawInstances(
+                Gl.Triangles,
+                draw.Count,
+                Gl.UnsignedInt,
+                (nint)draw.First * sizeof(int),
+                draw.Instances,
+                draw.BaseVertex
+            );
         }
     }
 
@@ -79,8 +89,22 @@ internal sealed unsafe class GeometryStore
         int start = index * sizeof(Instance);
         for (int i = 0; i < 3; i++)
         {
-            Gl.AttributePointer((uint)(VertexAttributes + i), 4, Gl.Float, 0, sizeof(Instance), start + i * sizeof(Vector4));
-            Gl.AttributePointer((uint)(VertexAttributes + 3 + i), 4, Gl.Byte, 1, sizeof(Instance), start + 3 * sizeof(Vector4) + i * sizeof(uint));
+            Gl.AttributePointer(
+                (uint)(VertexAttributes + i),
+                4,
+                Gl.Float,
+                0,
+                sizeof(Instance),
+                start + i * sizeof(Vector4)
+            );
+            Gl.AttributePointer(
+                (uint)(VertexAttributes + 3 + i),
+                4,
+                Gl.Byte,
+                1,
+                sizeof(Instance),
+                start + 3 * sizeof(Vector4) + i * sizeof(uint)
+            );
         }
     }
 }

@@ -25,7 +25,9 @@ internal record struct DrawCommand(int Count, int Instances, int First, int Base
 internal static class Pack
 {
     public static uint Unsigned(Vector4 v) => Bytes(Vector4.Clamp(v, Vector4.Zero, Vector4.One) * 255);
+
     public static uint Unsigned(Colour c) => Unsigned(c.Rgba);
+
     public static uint Signed(Vector4 v) => Bytes(Vector4.Clamp(v, -Vector4.One, Vector4.One) * 127);
 
     static uint Bytes(Vector4 v)

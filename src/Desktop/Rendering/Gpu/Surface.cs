@@ -11,7 +11,8 @@ internal sealed class Surface : IDisposable
     public Surface Sized(Vector2 size)
     {
         var (width, height) = (Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
-        if (Texture.Width == width && Texture.Height == height) return this;
+        if (Texture.Width == width && Texture.Height == height)
+            return this;
         Dispose();
         Target = Raylib.LoadRenderTexture(width, height);
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
@@ -23,14 +24,22 @@ internal sealed class Surface : IDisposable
     public void CopyOut(Vector2 size, bool flipped)
     {
         Rlgl.DisableColorBlend();
-        Raylib.DrawTexturePro(Texture, new(0, 0, Texture.Width, flipped ? -Texture.Height : Texture.Height), new(0, 0, size), default, 0, Color.White);
+        Raylib.DrawTexturePro(
+            Texture,
+            new(0, 0, Texture.Width, flipped ? -Texture.Height : Texture.Height),
+            new(0, 0, size),
+            default,
+            0,
+            Color.White
+        );
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
     }
 
     public void Dispose()
     {
-        if (Target.Id != 0) Raylib.UnloadRenderTexture(Target);
+        if (Target.Id != 0)
+            Raylib.UnloadRenderTexture(Target);
         Target = default;
     }
 }

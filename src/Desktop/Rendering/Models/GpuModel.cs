@@ -1,7 +1,14 @@
 namespace Knockabout.Desktop;
 
 /// <summary>How badly a level of a model is wanted; the most urgent is built first.</summary>
-internal enum Need { Never, Someday, Soon, Now, Building }
+internal enum Need
+{
+    Never,
+    Someday,
+    Soon,
+    Now,
+    Building,
+}
 
 /// <summary>One cell of a model, at the levels of detail that have been built so far.</summary>
 internal sealed class ModelCell((int X, int Z) key)
@@ -30,8 +37,10 @@ internal sealed class GpuModel(Mesh mesh)
     {
         for (int step = 0; step < storage.Length; step++)
         {
-            if (level - step >= 0 && Has(level - step)) return level - step;
-            if (level + step < storage.Length && Has(level + step)) return level + step;
+            if (level - step >= 0 && Has(level - step))
+                return level - step;
+            if (level + step < storage.Length && Has(level + step))
+                return level + step;
         }
         return level;
     }
@@ -41,12 +50,14 @@ internal sealed class GpuModel(Mesh mesh)
         var (vertex, index) = (store.Vertices.Add(packed.Vertices), store.Indices.Add(packed.Indices));
         storage[level] = (vertex, packed.Vertices.Length, index, packed.Indices.Length);
         HasAnyLevel = true;
-        if (level == 0) Extremes = packed.Extremes;
+        if (level == 0)
+            Extremes = packed.Extremes;
         foreach (var section in packed.Sections)
         {
             (section.BaseVertex, section.FirstSolid) = (vertex, section.FirstSolid + index);
             var cell = Cells.Find(known => known.Key == section.Cell);
-            if (cell is null) Cells.Add(cell = new(section.Cell));
+            if (cell is null)
+                Cells.Add(cell = new(section.Cell));
             cell.Levels[level] = section;
             cell.Bounds = cell.Bounds.With(section.Bounds);
         }
@@ -56,7 +67,8 @@ internal sealed class GpuModel(Mesh mesh)
     {
         foreach (var level in storage)
         {
-            if (level is not var (vertex, vertices, index, indices)) continue;
+            if (level is not var (vertex, vertices, index, indices))
+                continue;
             store.Vertices.Free(vertex, vertices);
             store.Indices.Free(index, indices);
         }

@@ -16,15 +16,22 @@ internal sealed class ModelBuilders
     public ModelBuilders()
     {
         for (int i = 0; i < Math.Clamp(Environment.ProcessorCount / 2, 1, 3); i++)
-            new Thread(Work) { IsBackground = true, Name = "Model builder", Priority = ThreadPriority.BelowNormal }.Start();
+            new Thread(Work)
+            {
+                IsBackground = true,
+                Name = "Model builder",
+                Priority = ThreadPriority.BelowNormal,
+            }.Start();
     }
 
     public void Ask(GpuModel model, Mesh mesh, int level, Need need)
     {
-        if (model.Needs[level] >= need) return;
+        if (model.Needs[level] >= need)
+            return;
         lock (jobs)
         {
-            if (model.Needs[level] >= need) return;
+            if (model.Needs[level] >= need)
+                return;
             model.Needs[level] = need;
             jobs.Enqueue((model, mesh, level), (-(int)need, tickets++));
             Monitor.Pulse(jobs);
@@ -33,14 +40,21 @@ internal sealed class ModelBuilders
 
     void Work()
     {
-        while (true) Finished.Add(BuildNext());
+        while (true)
+            Finished.Add(BuildNext());
     }
 
     BuiltLevel BuildNext()
     {
         var (model, mesh, level) = Take();
-        try { return new(model, level, new(mesh.Build(level)), null); }
-        catch (Exception fault) { return new(model, level, new(new MeshBuilder()), fault); }
+        try
+        {
+            return new(model, level, new(mesh.Build(level)), null);
+        }
+        catch (Exception fault)
+        {
+            return new(model, level, new(new MeshBuilder()), fault);
+        }
     }
 
     (GpuModel, Mesh, int) Take()
@@ -48,7 +62,8 @@ internal sealed class ModelBuilders
         lock (jobs)
             while (true)
             {
-                if (!jobs.TryDequeue(out var job, out _)) Monitor.Wait(jobs);
+                if (!jobs.TryDequeue(out var job, out _))
+                    Monitor.Wait(jobs);
                 // A job whose need rose is in the queue twice.
                 else if (job.Model.Needs[job.Level] != Need.Building)
                 {

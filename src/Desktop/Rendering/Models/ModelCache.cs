@@ -25,7 +25,8 @@ internal sealed class ModelCache(GeometryStore store)
 
     public GpuModel Prepare(Mesh mesh)
     {
-        if (models.TryGetValue(mesh, out var model)) return model;
+        if (models.TryGetValue(mesh, out var model))
+            return model;
         models.Add(mesh, model = new(mesh));
         all.Add(model);
         for (int level = Mesh.LevelCount - 1; level >= 0 && BuildsAhead; level--)
@@ -37,7 +38,8 @@ internal sealed class ModelCache(GeometryStore store)
     public GpuModel Find(Mesh mesh)
     {
         var model = Prepare(mesh);
-        if (model.HasAnyLevel) return model;
+        if (model.HasAnyLevel)
+            return model;
         Demand(model, mesh, FirstLevel);
         Absent++;
         return model;
@@ -46,7 +48,8 @@ internal sealed class ModelCache(GeometryStore store)
     /// <summary>The level to draw now in place of the wanted one.</summary>
     public int Demand(GpuModel model, Mesh mesh, int level)
     {
-        if (model.Has(level)) return level;
+        if (model.Has(level))
+            return level;
         builders.Ask(model, mesh, level, Need.Now);
         missed.Add((model, level));
         return model.Nearest(level);
@@ -58,8 +61,10 @@ internal sealed class ModelCache(GeometryStore store)
         long start = Stopwatch.GetTimestamp();
         for (var left = budget; left > TimeSpan.Zero; left = budget - Stopwatch.GetElapsedTime(start))
         {
-            if (!builders.Finished.TryTake(out var built, waits && missed.Count > 0 ? left : TimeSpan.Zero)) return;
-            if (built.Fault is { } fault) Log.Exception(fault);
+            if (!builders.Finished.TryTake(out var built, waits && missed.Count > 0 ? left : TimeSpan.Zero))
+                return;
+            if (built.Fault is { } fault)
+                Log.Exception(fault);
             built.Model.Upload(built.Level, built.Packed, store);
             missed.Remove((built.Model, built.Level));
         }
@@ -70,7 +75,8 @@ internal sealed class ModelCache(GeometryStore store)
     {
         for (int i = all.Count - 1; i >= 0; i--)
         {
-            if (all[i].Source.TryGetTarget(out _) || builders.Finished.Count > 0) continue;
+            if (all[i].Source.TryGetTarget(out _) || builders.Finished.Count > 0)
+                continue;
             all[i].Free(store);
             all.RemoveAt(i);
         }

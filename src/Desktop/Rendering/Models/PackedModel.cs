@@ -16,9 +16,11 @@ internal sealed class Section
     public int FirstSolid;
     public int BaseVertex;
 
-    public static int ClassOf(float size) => (int)Math.Clamp(MathF.Log2(size / SmallestSize + 1e-6f) * 2, 0, SizeClasses - 1);
+    public static int ClassOf(float size) =>
+        (int)Math.Clamp(MathF.Log2(size / SmallestSize + 1e-6f) * 2, 0, SizeClasses - 1);
 
-    public IndexRange All(int sizeClass) => new(FirstSolid - Details[sizeClass], Details[sizeClass] + Solids[sizeClass], BaseVertex);
+    public IndexRange All(int sizeClass) =>
+        new(FirstSolid - Details[sizeClass], Details[sizeClass] + Solids[sizeClass], BaseVertex);
 
     public IndexRange Solid(int sizeClass) => new(FirstSolid, Solids[sizeClass], BaseVertex);
 }
@@ -40,13 +42,21 @@ internal sealed class PackedModel
         var pieces = model.Pieces.FindAll(piece => piece.Triangles.Count > 0);
         Vertices = new PackedVertex[pieces.Sum(piece => piece.Vertices.Count)];
         Indices = new int[pieces.Sum(piece => piece.Triangles.Count * 3)];
-        foreach (var cell in pieces.GroupBy(piece => ((int)MathF.Round(piece.Anchor.X / CellSize), (int)MathF.Round(piece.Anchor.Z / CellSize))))
+        foreach (
+            var cell in pieces.GroupBy(piece =>
+                ((int)MathF.Round(piece.Anchor.X / CellSize), (int)MathF.Round(piece.Anchor.Z / CellSize))
+            )
+        )
         {
             var section = new Section { Cell = cell.Key, Bounds = Extent.Of(cell) };
-            var bySize = cell.Select(piece => (Piece: piece, Class: Section.ClassOf(piece.Bounds.Radius * 2))).OrderBy(p => p.Class).ToList();
-            foreach (var (piece, sizeClass) in bySize.Where(p => p.Piece.IsDetail)) Append(piece, section.Details.AsSpan(0, sizeClass + 1));
+            var bySize = cell.Select(piece => (Piece: piece, Class: Section.ClassOf(piece.Bounds.Radius * 2)))
+                .OrderBy(p => p.Class)
+                .ToList();
+            foreach (var (piece, sizeClass) in bySize.Where(p => p.Piece.IsDetail))
+                Append(piece, section.Details.AsSpan(0, sizeClass + 1));
             section.FirstSolid = indexCount;
-            foreach (var (piece, sizeClass) in bySize.Where(p => !p.Piece.IsDetail).OrderByDescending(p => p.Class)) Append(piece, section.Solids.AsSpan(0, sizeClass + 1));
+            foreach (var (piece, sizeClass) in bySize.Where(p => !p.Piece.IsDetail).OrderByDescending(p => p.Class))
+                Append(piece, section.Solids.AsSpan(0, sizeClass + 1));
             Sections.Add(section);
         }
         Extremes = FindExtremes();
@@ -61,17 +71,24 @@ internal sealed class PackedModel
             var direction = new Vector3(i % 3 - 1, i / 3 % 3 - 1, i / 9 - 1);
             float furthest = float.MinValue;
             foreach (ref var vertex in Vertices.AsSpan())
-                if (Vector3.Dot(vertex.Position, direction) is var reach && reach > furthest) (furthest, extremes[i]) = (reach, vertex.Position);
+                if (Vector3.Dot(vertex.Position, direction) is var reach && reach > furthest)
+                    (furthest, extremes[i]) = (reach, vertex.Position);
         }
         return extremes;
     }
 
     void Append(Piece piece, Span<int> counts)
     {
-        foreach (ref int count in counts) count += piece.Triangles.Count * 3;
+        foreach (ref int count in counts)
+            count += piece.Triangles.Count * 3;
         foreach (var (a, b, c) in piece.Triangles)
-            foreach (int corner in (ReadOnlySpan<int>)[a, b, c]) Indices[indexCount++] = vertexCount + corner;
+        foreach (int corner in (ReadOnlySpan<int>)[a, b, c])
+            Indices[indexCount++] = vertexCount + corner;
         foreach (var (position, normal, colour) in piece.Vertices)
-            Vertices[vertexCount++] = new(position, Pack.Signed(new(normal, piece.Shine)), Pack.Unsigned(new Vector4(colour, piece.Unlit)));
+            Vertices[vertexCount++] = new(
+                position,
+                Pack.Signed(new(normal, piece.Shine)),
+                Pack.Unsigned(new Vector4(colour, piece.Unlit))
+            );
     }
 }
