@@ -17,16 +17,44 @@ public sealed class InputAction(string name, bool isButton, IReadOnlyList<InputB
     /// <summary>Raised for each phase.</summary>
     public readonly Signal<InputContext> Triggered = new();
 
+    bool isEnabled,
+        isHeldOnScreen;
+
     public string Name => name;
     public IReadOnlyList<InputBinding> Bindings => bindings;
     public Vector2 Value { get; private set; }
 
+    /// <summary>When off, the action follows only <see cref="HoldOnScreen"/>, and its bindings are for others to relay.</summary>
+    public bool HearsDevices { get; set; } = true;
+
+    /// <summary>Holds the action down as an on-screen button does, or lets it go.</summary>
+    public void HoldOnScreen(bool held)
+    {
+        isHeldOnScreen = held;
+        if (isEnabled)
+            Poll();
+    }
+
+    /// <summary>What the bound controls say at this moment.</summary>
+    public Vector2 ReadDevices()
+    {
+        Vector2 strongest = default;
+        for (int i = 0; i < bindings.Count; i++)
+            if (bindings[i].Read() is var value && value.LengthSquared() > strongest.LengthSquared())
+                strongest = value;
+        return strongest;
+    }
+
     /// <summary>A button that is already held does not count as pressed; a stick that is already pushed does count.</summary>
-    internal void Begin() => Value = isButton ? Read() : default;
+    internal void Begin() => (isEnabled, Value) = (true, isButton ? Read() : default);
 
     internal void Poll() => Change(Read());
 
-    internal void End() => Change(default);
+    internal void End()
+    {
+        isEnabled = false;
+        Change(default);
+    }
 
     void Change(Vector2 value)
     {
@@ -39,12 +67,5 @@ public sealed class InputAction(string name, bool isButton, IReadOnlyList<InputB
         Triggered.Raise(new(value == default ? InputPhase.Canceled : InputPhase.Performed, value));
     }
 
-    Vector2 Read()
-    {
-        Vector2 strongest = default;
-        for (int i = 0; i < bindings.Count; i++)
-            if (bindings[i].Read() is var value && value.LengthSquared() > strongest.LengthSquared())
-                strongest = value;
-        return strongest;
-    }
+    Vector2 Read() => isHeldOnScreen ? Vector2.UnitX : HearsDevices ? ReadDevices() : default;
 }

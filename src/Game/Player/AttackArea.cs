@@ -25,6 +25,3 @@ public class AttackArea : Component
         Obj.SetActive(on);
     }
 }
-
-/// <summary>A bot's melee area.</summary>
-public sealed class BotAttackArea : AttackArea;

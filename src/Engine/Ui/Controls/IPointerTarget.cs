@@ -1,7 +1,7 @@
 namespace Knockabout.Engine.Ui;
 
-/// <summary>Where the pointer is and how far it has just moved, in pixels.</summary>
-public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta = default);
+/// <summary>Where the pointer is and how far it has just moved, in pixels. The mouse has the id 0.</summary>
+public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta = default, int Id = 0);
 
 /// <summary>A component that takes presses on its object. Drags and the release go to whatever was pressed.</summary>
 public interface IPointerTarget

@@ -9,7 +9,7 @@ public sealed partial class Pointers : IFrameSystem
     Vector2 pressedAt;
     Vector2 last;
 
-    enum Message
+    internal enum Message
     {
         Down,
         Drag,
@@ -96,7 +96,7 @@ public sealed partial class Pointers : IFrameSystem
         Send(control, message, pointer);
     }
 
-    static void Send(SceneObject? control, Message message, PointerEvent pointer)
+    internal static void Send(SceneObject? control, Message message, PointerEvent pointer)
     {
         for (int i = 0; control.IsAlive() && i < control!.Components.Count; i++)
         {

@@ -14,6 +14,9 @@ public sealed class InputReader : DataAsset, IGamePlayActions
 
     GameInput? gameInput;
 
+    /// <summary>The actions themselves, for the on-screen controls that work them.</summary>
+    public GameInput Actions => gameInput!;
+
     protected override void OnActivated()
     {
         if (gameInput is null)

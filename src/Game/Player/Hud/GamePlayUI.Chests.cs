@@ -29,7 +29,7 @@ public sealed partial class GamePlayUI
         foreach (var kind in ChestKinds)
         {
             var button = ButtonOf(kind);
-            if (!SimplePool.GetAllUnitIsActive(kind).Exists(static unit => unit is Chest { IsPlayerNear: true }))
+            if (!SimplePool.GetAllUnitIsActive(kind).Exists(static unit => unit is Chest { IsNear: true }))
                 button.SetActive(false);
             isAnyShown |= button.Obj.IsSelfActive;
         }
@@ -62,7 +62,7 @@ public sealed partial class GamePlayUI
     {
         FireBaseBridge.Instant.LogEventWithOneParam(FirebaseEventLogger.USER_Open_Chest);
         button.SetActive(false);
-        GameManager.Instant.Collection.AddCollectionProgress(CollectionType.Freedom, 1);
+        GameManager.Instant.Collection.AddCollectionProgress(EItemCollection.Freedom, 1);
     }
 
     static void ShowPack(EPackType pack)

@@ -1,6 +1,0 @@
-namespace Knockabout.Game;
-
-public class BlackHole : GameUnit
-{
-    public SceneObject parentChar => Obj;
-}

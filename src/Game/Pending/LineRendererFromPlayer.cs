@@ -1,6 +1,0 @@
-namespace Knockabout.Game;
-
-public class LineRendererFromPlayer : Component
-{
-    public void SetTarget(SceneObject? target) { }
-}

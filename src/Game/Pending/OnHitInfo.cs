@@ -1,9 +1,0 @@
-namespace Knockabout.Game;
-
-public struct OnHitInfo
-{
-    public SceneObject? objOwner,
-        objFrom;
-    public WeaponType weaponType;
-    public float fDamage;
-}

@@ -1,6 +1,0 @@
-namespace Knockabout.Game;
-
-public class PlayerState : Component
-{
-    internal Anim anim = null!;
-}

@@ -1,6 +1,0 @@
-namespace Knockabout.Game;
-
-public class Player_WeaponHead : Component
-{
-    public void PickUpWeapon() { }
-}

@@ -1,6 +1,0 @@
-namespace Knockabout.Game;
-
-public class ThrowFlame : GameUnit
-{
-    public void OnInit(bool canHit) { }
-}

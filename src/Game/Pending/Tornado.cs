@@ -1,6 +1,0 @@
-namespace Knockabout.Game;
-
-public class Tornado : GameUnit
-{
-    public SceneObject parentChar => Obj;
-}

@@ -1,0 +1,3 @@
+namespace Knockabout.Game;
+
+public sealed class UI_Boss_HpRecoveryBonus : Component;
