@@ -51,8 +51,8 @@ public sealed partial class Player
     /// <summary>Puts the cat back at the check-point.</summary>
     public void Revive()
     {
-        var checkPoint = CheckPointManager.Instant.currentCheckPoint;
-        (TF.Position, TF.Rotation) = (checkPoint.Position, checkPoint.Rotation);
+        if (CheckPointManager.Instant.currentCheckPoint is { } checkPoint)
+            (TF.Position, TF.Rotation) = (checkPoint.Position, checkPoint.Rotation);
         currentZone = ZoneArea.General;
         UpdateRbValue(true);
     }

@@ -26,6 +26,8 @@ public sealed partial class Player
         Hits.ShowEffect(vfx_DogSpawn, TF.Position);
     }
 
+    public void OnTakeClothsData() => (catSkinType, hatType) = (UserData.Ins.playerSkin, UserData.Ins.playerHat);
+
     public override void ChangeClothes()
     {
         ChangeSkin(catSkinType);

@@ -43,7 +43,7 @@ public sealed partial class Player : Character, IHit
         IsDead = isKnockedOut = false;
         isMovementPressed = isJumping = isFalling = false;
         AbandonAttack();
-        (catSkinType, hatType) = (UserData.Ins.playerSkin, UserData.Ins.playerHat);
+        OnTakeClothsData();
         ChangeClothes();
         Hits.ShowEffect(vfx_UnlockChest, TF.Position);
         isTwoFoot = UserData.Ins.isTwoFoot;
@@ -87,7 +87,7 @@ public sealed partial class Player : Character, IHit
 
     protected override void OnFrame()
     {
-        if (!GameManager.IsState(GameState.GamePlay))
+        if (!GameManager.Instant.IsState(GameState.GamePlay))
             return;
         stateMachine.Execute();
         HandleGravity();

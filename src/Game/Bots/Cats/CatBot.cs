@@ -37,10 +37,10 @@ public class CatBot : PassiveBot
 
     public override void ChangeSkin(CatSkinType skinType)
     {
-        currentSkin.OrNull()?.OnDespawn();
+        currentSkin!.OrNull()?.OnDespawn();
         currentSkin = SimplePool.Spawn<Skin>((PoolType)skinType, Obj);
-        currentSkin.OnInit(false, false);
-        anim = currentSkin.currentPlayerState.anim;
+        currentSkin!.OnInit(false, false);
+        anim = currentSkin!.CurrentPlayerState!.anim;
     }
 
     public override void Tick()
@@ -58,11 +58,11 @@ public class CatBot : PassiveBot
         if (!GameManager.Instant.IsState(GameState.GamePlay))
             return;
         if (GameUtilities.Chance(FlamePercent))
-            SimplePool.Spawn<ThrowFlame>(PoolType.ThrowFlame, currentSkin.GetThrowFlamePoint()).OnInit(false);
+            SimplePool.Spawn<ThrowFlame>(PoolType.ThrowFlame, currentSkin!.GetThrowFlamePoint()).OnInit(false);
         else
         {
-            SimplePool.Spawn<Laze>(PoolType.Laze, currentSkin.GetLazePointLeftEye()).OnInit(false);
-            SimplePool.Spawn<Laze>(PoolType.Laze, currentSkin.GetLazePointRightEye()).OnInit(false);
+            SimplePool.Spawn<Laze>(PoolType.Laze, currentSkin!.GetLazePointLeftEye()).OnInit(false);
+            SimplePool.Spawn<Laze>(PoolType.Laze, currentSkin!.GetLazePointRightEye()).OnInit(false);
         }
     }
 

@@ -74,7 +74,7 @@ public sealed partial class GamePlayUI : UICanvas
         action.OnEBossSceneStateChange.Add(OnEBossSceneStateChange);
         action.OnPlayerWeaponUI.Add(OnUpdateGunInfor);
         action.OnAttackUIChange.Add(ActiveAttackPanel);
-        GameManager.OnGameStateChanged.Add(HandleGameStateChanged);
+        GameManager.Instant.OnGameStateChanged.Add(HandleGameStateChanged);
         action.OnObjStarted.Raise(Obj);
     }
 

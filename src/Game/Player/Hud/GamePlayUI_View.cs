@@ -3,7 +3,7 @@ namespace Knockabout.Game;
 /// <summary>The parts of the HUD that the tutorial shows and hides one by one.</summary>
 public sealed class GamePlayUI_View : ExtendBehaviour
 {
-    public FloatingJoystick_TA floatingJoystick = null!;
+    public FloatingJoystick floatingJoystick = null!;
     public SceneObject objGroupTutorial = null!;
     public SceneObject objImgCatIcon = null!;
     public SceneObject objTutGroup_RotateCam = null!;
