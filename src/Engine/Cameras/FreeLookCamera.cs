@@ -62,7 +62,8 @@ public sealed class FreeLookCamera : VirtualCamera
     /// <summary>Seconds over which it takes up the target's changes of height, so that steps and jumps do not jolt it.</summary>
     public float HeightSmoothing { get; init; }
 
-    public void TakeAngleFrom(FreeLookCamera other) => (XAxis.Value, YAxis.Value) = (other.XAxis.Value, other.YAxis.Value);
+    public void TakeAngleFrom(FreeLookCamera other) =>
+        (XAxis.Value, YAxis.Value) = (other.XAxis.Value, other.YAxis.Value);
 
     protected override void OnCreated() => placedAt = Obj.Position;
 
@@ -113,7 +114,9 @@ public sealed class FreeLookCamera : VirtualCamera
 
     /// <summary>Radius and height on the parabola through the three orbits.</summary>
     Vector2 Ring(float y) =>
-        Orbits[0].Place * (y * (2 * y - 1)) + Orbits[1].Place * (4 * y * (1 - y)) + Orbits[2].Place * ((1 - y) * (1 - 2 * y));
+        Orbits[0].Place * (y * (2 * y - 1))
+        + Orbits[1].Place * (4 * y * (1 - y))
+        + Orbits[2].Place * ((1 - y) * (1 - 2 * y));
 
     void Aim(Vector3 point, float deadZoneWidth)
     {

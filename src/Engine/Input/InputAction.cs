@@ -67,5 +67,8 @@ public sealed class InputAction(string name, bool isButton, IReadOnlyList<InputB
         Triggered.Raise(new(value == default ? InputPhase.Canceled : InputPhase.Performed, value));
     }
 
-    Vector2 Read() => isHeldOnScreen ? Vector2.UnitX : HearsDevices ? ReadDevices() : default;
+    Vector2 Read() =>
+        isHeldOnScreen ? Vector2.UnitX
+        : HearsDevices ? ReadDevices()
+        : default;
 }

@@ -1,3 +1,10 @@
 namespace Knockabout.Game;
 
-public sealed class ExplosionForce : Component { public void Explosion() { } public void UpdateElement() { } public void SetRadius(float radius) { } }
+public sealed class ExplosionForce : Component
+{
+    public void Explosion() { }
+
+    public void UpdateElement() { }
+
+    public void SetRadius(float radius) { }
+}

@@ -15,7 +15,9 @@ public class AttackArea : Component
         if (other.Obj.Get<IHit>() is not { } target)
             return;
         if (!target.Strike(new(_character.Obj, other.Obj, WeaponType.None, Hits.LevelDamage), Obj.Position))
-            UIManager.Instant.GetUI<GamePlayUI>().SetLevelRequireText(Localized.Format("LEVEL {0}", target.GetLevelRequired()));
+            UIManager
+                .Instant.GetUI<GamePlayUI>()
+                .SetLevelRequireText(Localized.Format("LEVEL {0}", target.GetLevelRequired()));
         Hits.ShowEffect(vfx_Impact, Obj.Position);
     }
 

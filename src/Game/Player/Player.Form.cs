@@ -4,7 +4,13 @@ public sealed partial class Player
 {
     const string KickedLayer = "PlayerGetKick";
 
-    static readonly SFXType[] Mews = [SFXType.SFX_CatMew1, SFXType.SFX_CatMew2, SFXType.SFX_CatMew3, SFXType.SFX_CatMew4];
+    static readonly SFXType[] Mews =
+    [
+        SFXType.SFX_CatMew1,
+        SFXType.SFX_CatMew2,
+        SFXType.SFX_CatMew3,
+        SFXType.SFX_CatMew4,
+    ];
 
     internal Template vfx_DogSpawn = null!;
 

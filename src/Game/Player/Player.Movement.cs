@@ -45,7 +45,8 @@ public sealed partial class Player
             return;
         HandleRotation();
         (appliedMovement.X, appliedMovement.Z) = (currentMovement.X, currentMovement.Z);
-        finalSpeed = playerSO.moveSpeed * (isTwoFoot ? playerSO.speedMultiplier : 1) * _playerSpeedMultiper.fSpeedMultiper;
+        finalSpeed =
+            playerSO.moveSpeed * (isTwoFoot ? playerSO.speedMultiplier : 1) * _playerSpeedMultiper.fSpeedMultiper;
         _characterController.Move(finalSpeed * Clock.Delta * appliedMovement);
     }
 

@@ -6,7 +6,10 @@ public sealed partial class Player
 {
     static readonly SFXType[] BattleCries =
     [
-        SFXType.SFX_CatMewAttack1, SFXType.SFX_CatMewAttack2, SFXType.SFX_CatMewAttack3, SFXType.SFX_CatMewAttack4,
+        SFXType.SFX_CatMewAttack1,
+        SFXType.SFX_CatMewAttack2,
+        SFXType.SFX_CatMewAttack3,
+        SFXType.SFX_CatMewAttack4,
     ];
 
     public PlayerSkillData playerSkillData = null!;

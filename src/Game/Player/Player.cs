@@ -31,7 +31,9 @@ public sealed partial class Player : Character, IHit
 
     public bool IsHoldingGun =>
         isTwoFoot
-        && (UserData.Ins.TotalAmmoCurrent > 0 || (BossFight.IsPlaying && UserData.Ins.currentWeapon != WeaponType.None));
+        && (
+            UserData.Ins.TotalAmmoCurrent > 0 || (BossFight.IsPlaying && UserData.Ins.currentWeapon != WeaponType.None)
+        );
 
     public bool IsUsingSkill => isAttacking;
 

@@ -24,7 +24,11 @@ public sealed class Player_SFX : ExtendBehaviour
         GM.Instant.action.OnMoveInput.Add(HandleMove);
         _inputReader.JumpEvent.Add(HandleJump);
         _player.OnIsDieChange.Add(OnIsDieChange);
-        Every.Frame.Select(_ => _characterController.IsGrounded).DistinctUntilChanged().Subscribe(OnIsGroundedChange).AddTo(this);
+        Every
+            .Frame.Select(_ => _characterController.IsGrounded)
+            .DistinctUntilChanged()
+            .Subscribe(OnIsGroundedChange)
+            .AddTo(this);
     }
 
     void HandleMove(Vector2 dir)

@@ -70,7 +70,8 @@ public sealed class AimAssis : Component
         targetPosition = isFarEnough ? currentHit.Point : offset + direction * Reach;
     }
 
-    protected override void OnDeactivated() => GM.Existing?.action.OnAimAssisChange.Raise(_cacheObjCurrentRaycast, null);
+    protected override void OnDeactivated() =>
+        GM.Existing?.action.OnAimAssisChange.Raise(_cacheObjCurrentRaycast, null);
 
     void OnRayHit(RayHit currentHit)
     {

@@ -18,7 +18,10 @@ public class Map_Ele_Item_Pickup : RecycleObject
         GM.Instant.action.OnPlayerPickItemUp.Raise();
         mode.ActiveGunState(kind);
         GameSFXManager.PlaySFXByType(isPistol ? SFXType.SFX_TakeWeapon1 : SFXType.SFX_TakeWeapon2);
-        FireBaseBridge.Instant.LogEventWithParameterAsync("banana_mode_weapon", new Parameter("weapon_id", _weaponGun.iID));
+        FireBaseBridge.Instant.LogEventWithParameterAsync(
+            "banana_mode_weapon",
+            new Parameter("weapon_id", _weaponGun.iID)
+        );
         Recycle();
     }
 

@@ -75,7 +75,9 @@ public sealed class ReloadGun : Component
             yield break;
         bool isPistol = kind == WeaponType.Pistol;
         int cap = isPistol ? ammunitionData.pistolAmmoItem : ammunitionData.akAmmoItem;
-        while ((isPistol ? data.pistolAmmo : data.akAmmo) < cap && canReload && !player.IsDead && !player.IsWeaponShooting)
+        while (
+            (isPistol ? data.pistolAmmo : data.akAmmo) < cap && canReload && !player.IsDead && !player.IsWeaponShooting
+        )
         {
             SceneManager_Boss.BIsOnReloadGun = true;
             GM.Instant.pool.SpawnObject(_sfxReload, Obj.Position);

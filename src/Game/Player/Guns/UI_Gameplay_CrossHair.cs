@@ -18,7 +18,8 @@ public sealed class UI_Gameplay_CrossHair : Component
 
     public bool _bInputHolding { get; private set; }
 
-    Player_WeaponHead Holder => _weaponHead.OrNull() ?? (_weaponHead = LevelManager.Instant.player.Obj.Require<Player_WeaponHead>());
+    Player_WeaponHead Holder =>
+        _weaponHead.OrNull() ?? (_weaponHead = LevelManager.Instant.player.Obj.Require<Player_WeaponHead>());
 
     protected override void OnCreated()
     {

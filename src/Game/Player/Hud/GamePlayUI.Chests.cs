@@ -6,7 +6,10 @@ public sealed partial class GamePlayUI
 
     static readonly EPackType[] GoldPacks =
     [
-        EPackType.SurprisePack, EPackType.PremiumPack, EPackType.SpecialSkillPack, EPackType.MegaSkillPack,
+        EPackType.SurprisePack,
+        EPackType.PremiumPack,
+        EPackType.SpecialSkillPack,
+        EPackType.MegaSkillPack,
     ];
 
     internal ButtonBase chestBtn = null!;

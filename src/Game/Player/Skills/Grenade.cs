@@ -31,7 +31,10 @@ public sealed class Grenade : SkillUnit
     protected override void OnZoneEntered(Collider other)
     {
         float damage = Hits.LevelDamage * playerSkillData.grenadeDamageMultiplier;
-        if (Cache.GetIHit(other) is { } target && target.Strike(new(null, other.Obj, WeaponType.None, damage), TF.Position))
+        if (
+            Cache.GetIHit(other) is { } target
+            && target.Strike(new(null, other.Obj, WeaponType.None, damage), TF.Position)
+        )
         {
             DebugLog($"{target}");
             OnDespawn();

@@ -29,7 +29,10 @@ public sealed class ThrowFlame : SkillUnit
         if (!canHit || other.Obj.Get<IHit>() is not { } target)
             return;
         int divisor = playerSkillData.fractionalDamage;
-        target.Strike(new(null, other.Obj, WeaponType.None, divisor == 0 ? 0 : Hits.LevelDamage / divisor), TF.Position);
+        target.Strike(
+            new(null, other.Obj, WeaponType.None, divisor == 0 ? 0 : Hits.LevelDamage / divisor),
+            TF.Position
+        );
     }
 
     // Each time the box comes back on, it touches everything inside it anew.

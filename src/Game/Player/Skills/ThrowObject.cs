@@ -33,7 +33,9 @@ public sealed class ThrowObject : Component
         Bullet
             .Instantiate(StartPoint.Position, Quaternion.Identity)
             .Require<RigidBody>()
-            .AddForce(new Vector3(MathF.Cos(Radians), MathF.Sin(Radians), 0) * MathF.CopySign(V, Way.X) * StepsPerSecond);
+            .AddForce(
+                new Vector3(MathF.Cos(Radians), MathF.Sin(Radians), 0) * MathF.CopySign(V, Way.X) * StepsPerSecond
+            );
 }
 
 /// <summary>The references for a throw that no skill makes.</summary>

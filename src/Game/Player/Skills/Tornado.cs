@@ -61,9 +61,11 @@ public sealed class Tornado : Vortex
         float height = MathF.Max(MathF.Abs(inward.Y), 1);
         var tangent = Vector3.Cross(Vec.Up, direction).Normalized();
         body.AddForce(
-            inward.Flat() * playerSkillData.tornadoVortexStrength / distance / body.Mass + Vec.Up * Rng.Range(LeastLift, MostLift)
+            inward.Flat() * playerSkillData.tornadoVortexStrength / distance / body.Mass
+                + Vec.Up * Rng.Range(LeastLift, MostLift)
         );
-        body.Velocity = tangent * (height / FullSwirlHeight * playerSkillData.tornadoSwirlStrength / MathF.Max(body.Mass / 2, 1));
+        body.Velocity =
+            tangent * (height / FullSwirlHeight * playerSkillData.tornadoSwirlStrength / MathF.Max(body.Mass / 2, 1));
         body.AddTorque(new Vector3(Rng.Range(-MostTwist, MostTwist)));
     }
 }
