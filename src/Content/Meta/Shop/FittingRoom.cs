@@ -1,0 +1,59 @@
+namespace Knockabout.Content;
+
+/// <summary>Shows a live cat trying on whatever is selected in the shop.</summary>
+sealed class FittingRoom(CameraPicture picture, UiText caption) : Component
+{
+    /// <summary>Far above the town, where nothing else is in the picture.</summary>
+    static readonly Vector3 Place = V(0, 2000, 0);
+
+    SceneObject? room;
+    PlayerViewShop? cat;
+    Enum? tried;
+
+    public UIShop Shop { get; set; } = null!;
+
+    /// <summary>Dresses the stage, and returns the picture of the selected item.</summary>
+    public static UiImage Build(SceneObject stage)
+    {
+        var picture = new CameraPicture { Size = new(512) };
+        stage.Rays(520).At(0, 20);
+        stage.Plate(Colour.White.WithAlpha(.3f), 330, 60, 30).At(0, -165);
+        stage.Icon(picture, 480).At(0, 10);
+        stage.Add(new FittingRoom(picture, stage.Title("", 46, 440).At(Anchor.Bottom, 0, 70)));
+        return stage.Plate(Colour.White.WithAlpha(.5f), 120, 120, 60).At(Anchor.TopRight, -82, -82).Obj.Icon(null, 112);
+    }
+
+    protected override void OnDeactivated()
+    {
+        room.OrNull()?.SetActive(false);
+        tried = null;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Shop.currentItem?.Type is { } selected && !ReferenceEquals(selected, tried))
+            TryOn(tried = selected);
+        cat?.Obj.LocalRotation = Rot.Yaw(28 + 22 * Sin(Clock.RealTime * .9f));
+    }
+
+    void TryOn(Enum item)
+    {
+        room ??= BuildRoom();
+        room.SetActive(true);
+        cat!.OnInit();
+        cat.TryCloth(Shop.GetShopTypeFromEnum(item), item);
+        caption.Text = Localized.Text(ShopCatalogue.NameOf(item));
+    }
+
+    SceneObject BuildRoom()
+    {
+        var made = SceneObject.Create("Fitting room");
+        made.KeepAcrossScenes();
+        made.Position = Place;
+        cat = made.Child("Cat").With(new Item3DViewer()).Add<PlayerViewShop>();
+        var camera = made.Child("Camera", V(0, .62, 1.75));
+        camera.LookAt(Place + V(0, .31, 0));
+        camera.Add(new Camera { Target = picture, FieldOfView = 27, NearClip = .1f, FarClip = 10, Depth = -10 });
+        return made;
+    }
+}
