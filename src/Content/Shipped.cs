@@ -10,6 +10,7 @@ public static class Shipped
         var catalog = new AssetCatalog();
         PhysicsLayers.Register(catalog);
         CoreContent.Register(catalog);
+        MetaContent.Register(catalog);
         BaseScene.Register(catalog);
         return catalog;
     }

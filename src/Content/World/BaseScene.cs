@@ -27,6 +27,7 @@ public static class BaseScene
         // Ads.
 
         // Shop, achievements and offers.
+        MetaContent.Install(scene);
 
         // Developer tools.
     }

@@ -8,37 +8,56 @@ static class AchievementScreens
 
     static readonly Template<CollectionElement> Row = new("Achievement", BuildRow);
 
-    public static readonly Template<CollectionPopup> List = new(nameof(CollectionPopup), root =>
-    {
-        var popup = root.Popup("Achievements", 1360, 880, Blue);
-        var scroll = popup.Body.Scroll(RowWidth + 10, 720).At(-10, -36);
-        scroll.Content.Obj.Add(new StackLayout { Vertical = true, Spacing = 6, FitContent = true });
-        return root.Add(new CollectionPopup
+    public static readonly Template<CollectionPopup> List = new(
+        nameof(CollectionPopup),
+        root =>
         {
-            transitionBase = popup.Transition,
-            rowTemplate = Row,
-            scrollView = scroll,
-            content = scroll.Content,
-            scrollOffset = 0,
-            closeButton = popup.CloseButton().WithKey(Key.Escape),
-        }).Hidden();
-    });
+            var popup = root.Popup("Achievements", 1360, 880, Blue);
+            var scroll = popup.Body.Scroll(RowWidth + 10, 720).At(-10, -36);
+            scroll.Content.Obj.Add(
+                new StackLayout
+                {
+                    Vertical = true,
+                    Spacing = 6,
+                    FitContent = true,
+                }
+            );
+            return root.Add(
+                    new CollectionPopup
+                    {
+                        transitionBase = popup.Transition,
+                        rowTemplate = Row,
+                        scrollView = scroll,
+                        content = scroll.Content,
+                        scrollOffset = 0,
+                        closeButton = popup.CloseButton().WithKey(Key.Escape),
+                    }
+                )
+                .Hidden();
+        }
+    );
 
-    public static readonly Template<CollectionNotification> Toast = new(nameof(CollectionNotification), root =>
-    {
-        var card = root.Screen().Panel(Gold, 860, 156, 50).At(Anchor.Top, 0, -250).Obj;
-        card.Plate(Colour.White.WithAlpha(.55f), 120, 120, 60).At(Anchor.Left, 84, 9);
-        card.Icon(Icons.Fish, 66).At(Anchor.Right, -70, 32).Turned(14);
-        card.Title("+20", 36, 100).At(Anchor.Right, -70, -18);
-        card.Sparkles(860, 156);
-        return root.Add(new CollectionNotification
+    public static readonly Template<CollectionNotification> Toast = new(
+        nameof(CollectionNotification),
+        root =>
         {
-            transitionBase = root.Add(new ScreenTransition { Panel = card, Group = root.Add<CanvasGroup>() }),
-            iconImage = card.Icon(null, 112).At(Anchor.Left, 84, 9),
-            nameText = card.Title("", 46, 560).Left().At(14, 36),
-            desText = card.Note("", 30, 560).Tinted(Ink).Left().At(14, -16),
-        }).Hidden();
-    });
+            var card = root.Screen().Panel(Gold, 860, 156, 50).At(Anchor.Top, 0, -250).Obj;
+            card.Plate(Colour.White.WithAlpha(.55f), 120, 120, 60).At(Anchor.Left, 84, 9);
+            card.Icon(Icons.Fish, 66).At(Anchor.Right, -70, 32).Turned(14);
+            card.Title("+20", 36, 100).At(Anchor.Right, -70, -18);
+            card.Sparkles(860, 156);
+            return root.Add(
+                    new CollectionNotification
+                    {
+                        transitionBase = root.Add(new ScreenTransition { Panel = card, Group = root.Add<CanvasGroup>() }),
+                        iconImage = card.Icon(null, 112).At(Anchor.Left, 84, 9),
+                        nameText = card.Title("", 46, 560).Left().At(14, 36),
+                        desText = card.Note("", 30, 560).Tinted(Ink).Left().At(14, -16),
+                    }
+                )
+                .Hidden();
+        }
+    );
 
     static CollectionElement BuildRow(SceneObject row)
     {
@@ -52,21 +71,23 @@ static class AchievementScreens
         unlocked.Icon(Icons.Check, 84).At(Anchor.Right, -150, 9);
         header.Plate(Sand, RowWidth - 40, 12).At(0, -10);
 
-        var element = row.Add(new CollectionElement
-        {
-            btnImage = face,
-            lockSprite = Skins.Panel(Haze, RowHeight, 34, shiny: false),
-            unlockSprite = Skins.Panel(Gold, RowHeight, 34),
-            lockObj = locked,
-            unlockObj = unlocked,
-            iconImage = row.Icon(null, 94).At(Anchor.Left, 76, 9),
-            detailLock = locked.Note("", 40, 780).Tinted(Ink).Left().At(-70, 32),
-            desLock = locked.Note("", 29, 780).Left().At(-70, -14),
-            detailUnLock = unlocked.Title("", 40, 780).Left().At(-70, 32),
-            desUnLock = unlocked.Note("", 29, 780).Tinted(Ink).Left().At(-70, -14),
-            subTabObj = header,
-            subTabText = header.Panel(Teal, 520, 96, 44).At(0, -14).Obj.Title("", 46, 460).At(0, 8),
-        });
+        var element = row.Add(
+            new CollectionElement
+            {
+                btnImage = face,
+                lockSprite = Skins.Panel(Haze, RowHeight, 34, shiny: false),
+                unlockSprite = Skins.Panel(Gold, RowHeight, 34),
+                lockObj = locked,
+                unlockObj = unlocked,
+                iconImage = row.Icon(null, 94).At(Anchor.Left, 76, 9),
+                detailLock = locked.Note("", 40, 780).Tinted(Ink).Left().At(-70, 32),
+                desLock = locked.Note("", 29, 780).Left().At(-70, -14),
+                detailUnLock = unlocked.Title("", 40, 780).Left().At(-70, 32),
+                desUnLock = unlocked.Note("", 29, 780).Tinted(Ink).Left().At(-70, -14),
+                subTabObj = header,
+                subTabText = header.Panel(Teal, 520, 96, 44).At(0, -14).Obj.Title("", 46, 460).At(0, 8),
+            }
+        );
         locked.Add(new ProgressFill(element, bar.Fill));
         return element;
     }

@@ -25,7 +25,20 @@ public static class AchievementSpots
     }
 
     static void Sign(SceneObject spot, Sprite icon) =>
-        spot.With(new ContactShadow(.35f, .4f)).Child("Sign", V(0, .6, 0))
-            .With(new SpriteRenderer { Sprite = icon, Size = new(.8f), FacesCamera = true })
-            .Add(new TweenAnimation(obj => obj.TweenLocalMoveY(.75f, 1).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, LoopMode.BackAndForth)) { PlayOnStart = true });
+        spot.With(new ContactShadow(.35f, .4f))
+            .Child("Sign", V(0, .6, 0))
+            .With(
+                new SpriteRenderer
+                {
+                    Sprite = icon,
+                    Size = new(.8f),
+                    FacesCamera = true,
+                }
+            )
+            .Add(
+                new TweenAnimation(obj => obj.TweenLocalMoveY(.75f, 1).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, LoopMode.BackAndForth))
+                {
+                    PlayOnStart = true,
+                }
+            );
 }

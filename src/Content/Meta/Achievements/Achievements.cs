@@ -64,5 +64,6 @@ public static class Achievements
     public static readonly Asset<CollectionItemSO> Asset = new(() => new() { Collections = [.. All], iconBadges = Icons.Trophy });
 
     // The ID follows the kind, so that reordering the list never disturbs saved progress.
-    static Collection Of(ZoneArea zone, EItemCollection kind, int total, Sprite icon, string name, string hint) => new((int)kind + 1, name, icon, kind, zone, total, hint);
+    static Collection Of(ZoneArea zone, EItemCollection kind, int total, Sprite icon, string name, string hint) =>
+        new((int)kind + 1, name, icon, kind, zone, total, hint);
 }

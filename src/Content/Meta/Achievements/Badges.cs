@@ -21,10 +21,23 @@ public static class Badges
 
     static readonly Sprite Locked = Rosette(Icons.Lock, Lighter(Slate, .45f), Lighter(Slate, .2f));
 
-    public static readonly Asset<BadgeData> Asset = new(() => new()
-    {
-        badges = [.. All.Select((badge, i) => new Badge { badgeType = BadgeType.Badge_0 + i, iconUnlock = badge.Earned, iconLock = Locked })],
-    });
+    public static readonly Asset<BadgeData> Asset = new(() =>
+        new()
+        {
+            badges =
+            [
+                .. All.Select(
+                    (badge, i) =>
+                        new Badge
+                        {
+                            badgeType = BadgeType.Badge_0 + i,
+                            iconUnlock = badge.Earned,
+                            iconLock = Locked,
+                        }
+                ),
+            ],
+        }
+    );
 
     internal static void Award(SceneObject root)
     {
@@ -36,18 +49,31 @@ public static class Badges
 
     static int Achieved() => GameManager.Instant.Collection.Collections.Count(record => record.CurrentProgress >= record.Total);
 
-    static int Owned<T>() where T : struct, Enum => Enum.GetValues<T>().Count(item => Owns(item));
+    static int Owned<T>()
+        where T : struct, Enum => Enum.GetValues<T>().Count(item => Owns(item));
 
     static bool Owns(Enum item) => Prefs.GetInt(item.ToString()) != (int)ShopItem.State.Buy;
 
     static Sprite Rosette(Sprite icon, Vector3 cloth, Vector3 rim)
     {
-        return Svg.Sprite($"badge {icon.Name}", 256, 256, () =>
-            Svg.Inked(Svg.Path("M84 160l-26 78 36-12 22 22 16-70zM172 160l26 78-36-12-22 22-16-70z", Svg.Hex(Darker(cloth, .3f))) + Svg.Path(Scallops(), Svg.Hex(rim)), 6)
-            + Svg.Inked($"""<circle cx="128" cy="110" r="72" fill="{Svg.Hex(cloth)}"/>""", 4)
-            + Svg.Icon(icon, 128, 110, 108));
+        return Svg.Sprite(
+            $"badge {icon.Name}",
+            256,
+            256,
+            () =>
+                Svg.Inked(
+                    Svg.Path("M84 160l-26 78 36-12 22 22 16-70zM172 160l26 78-36-12-22 22-16-70z", Svg.Hex(Darker(cloth, .3f)))
+                        + Svg.Path(Scallops(), Svg.Hex(rim)),
+                    6
+                )
+                + Svg.Inked($"""<circle cx="128" cy="110" r="72" fill="{Svg.Hex(cloth)}"/>""", 4)
+                + Svg.Icon(icon, 128, 110, 108)
+        );
 
-        static string Scallops() => "M218 110" + string.Concat(Enumerable.Range(1, 14).Select(i => $"A24 24 0 0 1 {128 + 90 * Cos(i * Tau / 14)} {110 + 90 * Sin(i * Tau / 14)}")) + "z";
+        static string Scallops() =>
+            "M218 110"
+            + string.Concat(Enumerable.Range(1, 14).Select(i => $"A24 24 0 0 1 {128 + 90 * Cos(i * Tau / 14)} {110 + 90 * Sin(i * Tau / 14)}"))
+            + "z";
     }
 
     internal sealed record Milestone(string Name, string Hint, Sprite Icon, Vector3 Cloth, Func<bool> IsReached)

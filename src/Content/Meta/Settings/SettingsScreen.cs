@@ -20,18 +20,28 @@ static class SettingsScreen
         screen.soundBar = Keyed(Icons.Sound, KeyType.SOUND).Slider(ControlWidth).At(ControlX, 0);
         screen.sensitivityBar = Row(Icons.Eye, "Camera speed").Slider(ControlWidth, Sky).At(ControlX, 0);
 
-        var toggle = Keyed(Icons.Vibrate, KeyType.VIbration).Area("Vibration", 170, 84).At(ControlX + ControlWidth / 2 - 80, 0).With(new UiImage { Colour = Colour.Clear });
+        var toggle = Keyed(Icons.Vibrate, KeyType.VIbration)
+            .Area("Vibration", 170, 84)
+            .At(ControlX + ControlWidth / 2 - 80, 0)
+            .With(new UiImage { Colour = Colour.Clear });
         screen.vibrationOn = Switch(toggle, Lime, 42);
         screen.vibrationOff = Switch(toggle, Slate, -42);
         screen.vibrationBtn = toggle.Add<ButtonBase>();
 
         var language = Row(Icons.Globe, "Language").Dropdown(190).At(ControlX + ControlWidth / 2 - 95, -4);
-        language.Obj.Add(new LanguageSelect
-        {
-            dropdown = language,
-            OnLanguageChange = CoreAssets.LanguageChanged,
-            languageDatas = [new(LanguageType.English, Icons.FlagEnglish), new(LanguageType.Russian, Icons.FlagRussian), new(LanguageType.Spanish, Icons.FlagSpanish)],
-        });
+        language.Obj.Add(
+            new LanguageSelect
+            {
+                dropdown = language,
+                OnLanguageChange = CoreAssets.LanguageChanged,
+                languageDatas =
+                [
+                    new(LanguageType.English, Icons.FlagEnglish),
+                    new(LanguageType.Russian, Icons.FlagRussian),
+                    new(LanguageType.Spanish, Icons.FlagSpanish),
+                ],
+            }
+        );
 
         screen.homeBtn = popup.Footer().Button<UiButton>("Menu", Blue, 340, Icons.Home);
         screen.exitBtn = popup.CloseButton().WithKey(Key.Escape);
@@ -48,7 +58,15 @@ static class SettingsScreen
         SceneObject Keyed(Sprite icon, KeyType key)
         {
             var row = Row(icon, "");
-            row.Add(new LocalizationTextMesh { text = row.GetInChildren<UiText>(includeInactive: true)!, key = key, uICanvas = screen, OnLanguageChange = CoreAssets.LanguageChanged });
+            row.Add(
+                new LocalizationTextMesh
+                {
+                    text = row.GetInChildren<UiText>(includeInactive: true)!,
+                    key = key,
+                    uICanvas = screen,
+                    OnLanguageChange = CoreAssets.LanguageChanged,
+                }
+            );
             return row;
         }
     }

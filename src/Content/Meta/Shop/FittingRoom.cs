@@ -53,7 +53,16 @@ sealed class FittingRoom(CameraPicture picture, UiText caption) : Component
         cat = made.Child("Cat").With(new Item3DViewer()).Add<PlayerViewShop>();
         var camera = made.Child("Camera", V(0, .62, 1.75));
         camera.LookAt(Place + V(0, .31, 0));
-        camera.Add(new Camera { Target = picture, FieldOfView = 27, NearClip = .1f, FarClip = 10, Depth = -10 });
+        camera.Add(
+            new Camera
+            {
+                Target = picture,
+                FieldOfView = 27,
+                NearClip = .1f,
+                FarClip = 10,
+                Depth = -10,
+            }
+        );
         return made;
     }
 }

@@ -20,19 +20,35 @@ static class ShopScreen
         var buy = actions.Button("Buy", Kit.Go, 460, Icons.Fish);
         var watch = actions.AdButton("Get it free", 460);
 
-        var shop = root.Add(new UIShop
-        {
-            data = ShopCatalogue.Asset,
-            cellTemplate = Cell,
-            content = scroll.Content.Obj.With(new GridLayout { Cell = new(CellWidth, CellHeight), Spacing = new(12), Columns = 5, FitContent = true, Padding = new(8) }),
-            // The skins come first: filling their tab is what grants the default one.
-            shopBars = [Tab(popup.Body, "Skins", Icons.Shirt, UIShop.ShopType.Skin, 50), Tab(popup.Body, "Hats", Icons.Hat, UIShop.ShopType.Hat, 450)],
-            buttonState = actions.Add(new ButtonState { buttonObjects = [buy.Obj, watch.Obj, Status(actions, "Wearing it", Icons.Check), Status(actions, "Special reward", Icons.Lock)] }),
-            getItBtn = buy,
-            adsBtn = watch,
-            itemIcon = FittingRoom.Build(stage),
-            notEnoughCoin = popup.Body.Toast("Not enough fish"),
-        });
+        var shop = root.Add(
+            new UIShop
+            {
+                data = ShopCatalogue.Asset,
+                cellTemplate = Cell,
+                content = scroll.Content.Obj.With(
+                    new GridLayout
+                    {
+                        Cell = new(CellWidth, CellHeight),
+                        Spacing = new(12),
+                        Columns = 5,
+                        FitContent = true,
+                        Padding = new(8),
+                    }
+                ),
+                // The skins come first: filling their tab is what grants the default one.
+                shopBars = [Tab(popup.Body, "Skins", Icons.Shirt, UIShop.ShopType.Skin, 50), Tab(popup.Body, "Hats", Icons.Hat, UIShop.ShopType.Hat, 450)],
+                buttonState = actions.Add(
+                    new ButtonState
+                    {
+                        buttonObjects = [buy.Obj, watch.Obj, Status(actions, "Wearing it", Icons.Check), Status(actions, "Special reward", Icons.Lock)],
+                    }
+                ),
+                getItBtn = buy,
+                adsBtn = watch,
+                itemIcon = FittingRoom.Build(stage),
+                notEnoughCoin = popup.Body.Toast("Not enough fish"),
+            }
+        );
         stage.Require<FittingRoom>().Shop = shop;
 
         var purse = stage.Pill(Icons.Fish, 230).At(Anchor.TopLeft, 170, -62);
@@ -54,14 +70,16 @@ static class ShopScreen
         var idle = Mix(Slate, Plum, .4f);
         var face = parent.Panel(idle, 380, TabHeight).At(x, 268).Named(english);
         face.Obj.Icon(icon, 66).At(Anchor.Left, 66, 7);
-        var bar = face.Obj.Add(new ShopBar
-        {
-            type = type,
-            bg = face,
-            icon = face.Obj.Note(english, 46, 240).Tinted(White).At(34, 8),
-            activeBGSprite = Skins.Panel(Gold, TabHeight),
-            disableBGSprite = Skins.Panel(idle, TabHeight),
-        });
+        var bar = face.Obj.Add(
+            new ShopBar
+            {
+                type = type,
+                bg = face,
+                icon = face.Obj.Note(english, 46, 240).Tinted(White).At(34, 8),
+                activeBGSprite = Skins.Panel(Gold, TabHeight),
+                disableBGSprite = Skins.Panel(idle, TabHeight),
+            }
+        );
         face.Obj.Add<ButtonBase>().AddListener(bar.Select);
         return bar;
     }
@@ -83,18 +101,20 @@ static class ShopScreen
         var worn = Strip(cell, Teal);
         worn.Icon(Icons.Check, 54);
 
-        return cell.Add(new ShopItem
-        {
-            itemBtn = face.Obj.Add<UiButton>(),
-            stateObjects = [cell.Child("For sale"), owned, worn, selected],
-            icon = icon,
-            bgIcon = halo,
-            costHolder = price,
-            _imgFish = price.Icon(Icons.Fish, 54).At(Anchor.Left, 28).Turned(14),
-            textCost = price.Title("0", 34, 106).At(24, 0),
-            textSpecial = price.Title("", 28, 150).Tinted(Gold),
-            adsHolder = ad,
-        });
+        return cell.Add(
+            new ShopItem
+            {
+                itemBtn = face.Obj.Add<UiButton>(),
+                stateObjects = [cell.Child("For sale"), owned, worn, selected],
+                icon = icon,
+                bgIcon = halo,
+                costHolder = price,
+                _imgFish = price.Icon(Icons.Fish, 54).At(Anchor.Left, 28).Turned(14),
+                textCost = price.Title("0", 34, 106).At(24, 0),
+                textSpecial = price.Title("", 28, 150).Tinted(Gold),
+                adsHolder = ad,
+            }
+        );
     }
 
     static SceneObject Strip(SceneObject cell, Colour colour) => cell.Plate(colour, 172, 50, 25).At(Anchor.Bottom, 0, 58).Obj;
