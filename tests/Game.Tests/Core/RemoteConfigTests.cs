@@ -1,0 +1,99 @@
+using System.Collections;
+
+namespace Knockabout.Game.Tests;
+
+public class RemoteConfigTests
+{
+    static IReadOnlyCollection<AnalyticsEvent> Sent => Run.Get<AnalyticsService>().Recent;
+
+    static void Fetch(TestRun run) => run.Until(() => FireBaseBridge.Instant.isFetchDOne, 1);
+
+    [Fact]
+    public void Every_key_has_a_shipped_value()
+    {
+        using var run = new GameRun();
+        Assert.All(
+            typeof(FirebaseKeys).GetProperties(),
+            key => Assert.Equal(key.Name, ((ZntConfigValue)key.GetValue(null)!).Name)
+        );
+        Assert.Equal("0", FireBaseBridge.GetValueRemote("unknown").StringValue);
+    }
+
+    [Fact]
+    public void A_fetched_value_takes_effect_and_serves_the_next_launch_offline()
+    {
+        using var run = new GameRun();
+        DataFolder.WriteAtomic(
+            RemoteConfigService.FileName,
+            """{ "aoa_session": 2.9, "native_on_off": "OFF", "new \"key\"": "x" }"""
+        );
+        Fetch(run);
+        Assert.Equal((2, false), (FirebaseKeys.aoa_session.TruncatedValue, FirebaseKeys.native_on_off.BooleanValue));
+
+        run.Relaunch();
+        Run.Get<RemoteConfigService>().Answer = Answer.Fail;
+        string? late = null;
+        FireBaseBridge.Instant.GetValueRemoteAsync("new \"key\"", value => late = value.StringValue);
+        Assert.Equal(2, FirebaseKeys.aoa_session.TruncatedValue);
+        run.FrameSeconds = .1f;
+        run.Seconds(175);
+        Assert.Null(late);
+        run.Seconds(30);
+        Assert.Equal("x", late);
+        Assert.False(FireBaseBridge.Instant.isFetchDOne);
+    }
+
+    [Theory]
+    [InlineData("not json")]
+    [InlineData("[1, 2]")]
+    [InlineData("""{ "native_on_off": "maybe", "first_level_show_inter": "2.9", "Time_Chest_Fall": "soon" }""")]
+    public void What_cannot_be_read_leaves_the_shipped_value(string json)
+    {
+        using var run = new GameRun();
+        Prefs.SetString(FireBaseBridge.CacheKey, json);
+        DataFolder.WriteAtomic(RemoteConfigService.FileName, json);
+        _ = FireBaseBridge.Instant;
+        Assert.Equal(RemoteDefaults.Make(), FireBaseBridge.WEXA_Data.FirebaseRemoteDatas);
+        Fetch(run);
+        Assert.Equal(RemoteDefaults.Make(), FireBaseBridge.WEXA_Data.FirebaseRemoteDatas);
+        Assert.True(run.Logged("shipped value"));
+    }
+
+    [Fact]
+    public void Events_wait_for_the_fetch_and_loose_parameters_are_cleaned()
+    {
+        using var run = new GameRun();
+        Run.Get<RemoteConfigService>().Answer = Answer.Stall;
+        FireBaseBridge.Instant.LogEventWithParameterAsync("loose", new Hashtable { ["my key"] = 2.5 });
+        FireBaseBridge.Instant.LogEventWithParameterAsync("empty", new Hashtable());
+        run.Seconds(3);
+        Assert.Empty(Sent);
+
+        Run.Get<RemoteConfigService>().Answer = Answer.Succeed;
+        run.Seconds(2);
+        Assert.Equal("25", Assert.Single(Sent)["my_key"]);
+        run.Relaunch();
+        Assert.Contains("\"my_key\":\"25\"", DataFolder.ReadText(AnalyticsService.FileName));
+    }
+
+    [Fact]
+    public void A_level_end_is_measured_from_its_start_and_says_when_there_was_none()
+    {
+        using var run = new GameRun();
+        Fetch(run);
+        FirebaseLevelLogger.LogLevelStart(7, 1);
+        run.Seconds(2);
+        FirebaseLevelLogger.LogLevelEnd(7, 1);
+        FireBaseBridge.Instant.LogLevelEnd(7, LevelState.lose, 1);
+        run.Frames(3);
+
+        var (won, lost) = (Sent.ElementAt(1), Sent.ElementAt(2));
+        Assert.Equal(
+            ["level", "status", "world_id", "time_play", "time_stamp", "success", "play_mode", "error"],
+            won.Parameters.Select(parameter => parameter.Name)
+        );
+        Assert.Equal(2, (double)won["time_play"]!, .05);
+        Assert.Equal(("true", "1_7", "none"), (won["success"], won["play_mode"], won["error"]));
+        Assert.Equal(("false", "7_not_start!"), (lost["success"], lost["error"]));
+    }
+}
