@@ -1,0 +1,57 @@
+namespace Knockabout.Content;
+
+/// <summary>The little stage, far from the town, on which a cat shows off each skill to the special offer's camera.</summary>
+public static class SkillPreviews
+{
+    static readonly Vector3 StagePlace = V(-600, 0, -600);
+
+    public static readonly CameraPicture Picture = new() { Size = new(820, 434) };
+
+    static readonly string[] Descriptions =
+    [
+        "Grenade: blows up everything around it",
+        "Black hole: swallows whatever comes near",
+        "Laser eyes: burn whatever you look at",
+        "Fire breath: roasts all in front of you",
+        "Tornado: whirls the furniture away",
+        "Bees: a swarm that stings your hunters",
+    ];
+
+    static readonly Mesh Lawn = new(m =>
+    {
+        m.Cylinder(V(0, -.1, 0), 1.5f, .1f, Grass, 32);
+        m.Cylinder(V(0, -.24, 0), 1.46f, .16f, Wood, 32);
+        for (int i = 0; i < 14; i++)
+            m.Ellipsoid(Around(i * 97, .7f + i % 4 * .22f, .01f), V(.035, .02, .035), i % 2 == 0 ? White : Pink, 6).Detail();
+    });
+
+    static readonly Mesh Parcel = new(m =>
+    {
+        m.Box(default, V(.28), .025f, Wood);
+        m.Box(default, V(.07, .29, .29), .02f, Cream);
+    });
+
+    public static readonly Asset<VideoPreviewSO> Data = new(() =>
+        new() { videoPreviews = [.. Enum.GetValues<SkillType>().Select(skill => new VideoPreview(Icons.Of(skill), Descriptions[(int)skill], Demo(skill)))] });
+
+    public static void Install(BaseSceneParts scene)
+    {
+        var stage = scene.Root.Child("SkillPreviews", StagePlace);
+        var lens = stage.Child("Camera", V(0, 1.15, -2.9));
+        lens.LookAt(StagePlace + V(0, .33, 0));
+        lens.Add(new Camera { Target = Picture, FieldOfView = 32, FarClip = 12, Lighting = Lighting.Day });
+        lens.Add<CamSpecialOffer>();
+        scene.LevelManager.videoPreviewShow.listPreviewSkill = [.. Data.Value.videoPreviews.Select(preview => preview.previewObject.Place(stage).Hidden())];
+        stage.Add(new RewardGiftEvent { background = stage.Child("Lawn").Draw(Lawn, Material.Backdrop).Hidden() });
+    }
+
+    static Template Demo(SkillType skill) =>
+        new($"{skill} preview", root =>
+        {
+            var cat = CatModel.OnTwoFeet(root.Child("Cat", V(-.85, 0, 0), 115), CatSkinType.Skin_Default);
+            Vector3[] pile = [V(-.16, .14, -.1), V(.16, .14, -.06), V(0, .14, .22), V(0, .42, 0)];
+            var parcels = pile.Select(place => root.Child("Parcel", SkillDemo.Target + place).Draw(Parcel, Material.Character));
+            var charm = root.Child("Charm").Add(new SpriteRenderer { Sprite = Icons.Of(skill), FacesCamera = true, IsOnTop = true });
+            root.Add(new SkillDemo(skill, cat.Animator, charm.Obj, [.. parcels], pile));
+        });
+}
