@@ -70,7 +70,7 @@ public static class OfferScreens
     {
         var (content, cards) = Listing(body, "Starter pack");
         cards.Card(Gold, 270, 370, LookOf(UI_Popup_PackBase.StarterSkin), Coats.NameOf(UI_Popup_PackBase.StarterSkin));
-        cards.Card(Teal, 270, 370, GM.Instant.soData.shopDataSO.hats.GetItem(UI_Popup_PackBase.StarterHat).icon, Hats.NameOf(UI_Popup_PackBase.StarterHat));
+        cards.Card(Teal, 270, 370, ShopCatalogue.Asset.Value.hats.GetItem(UI_Popup_PackBase.StarterHat).icon, Hats.NameOf(UI_Popup_PackBase.StarterHat));
         cards.Card(Plum, 270, 370, Icons.Of(UI_Popup_PackBase.StarterSkill), "x 1");
         cards.Card(Sky, 270, 370, Icons.FishPile, $"x {UI_Popup_PackBase.StarterFish}");
         return new(EPackType.StarterPack, content);
@@ -84,5 +84,5 @@ public static class OfferScreens
         return new(EPackType.CatPack, content);
     }
 
-    static Sprite LookOf(CatSkinType skin) => GM.Instant.soData.shopDataSO.skins.GetItem(skin).icon;
+    static Sprite LookOf(CatSkinType skin) => ShopCatalogue.Asset.Value.skins.GetItem(skin).icon;
 }

@@ -22,7 +22,7 @@ public static class RewardScreens
         return root.Add(new ChooseYourRewardPopup
         {
             transitionBase = popup.Transition,
-            shopData = GM.Instant.soData.shopDataSO,
+            shopData = ShopCatalogue.Asset.Value,
             rewardFree_Icon = forFish.Picture,
             rewardFreeBtn = buy,
             moneyText = buy.Label(),

@@ -20,7 +20,7 @@ sealed class SkillDemo(SkillType skill, Animator cat, SceneObject charm, SceneOb
         time = (time + Clock.Delta) % Round;
         if (before < CastAt && time >= CastAt)
         {
-            cat.SetInteger("skillIndex", (int)skill);
+            cat.SetInt("skillIndex", (int)skill);
             cat.SetTrigger("skill");
         }
 
