@@ -11,6 +11,7 @@ public static class Shipped
         PhysicsLayers.Register(catalog);
         CoreContent.Register(catalog);
         MetaContent.Register(catalog);
+        RewardContent.Register(catalog);
         BaseScene.Register(catalog);
         return catalog;
     }

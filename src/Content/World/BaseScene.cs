@@ -28,6 +28,7 @@ public static class BaseScene
 
         // Shop, achievements and offers.
         MetaContent.Install(scene);
+        RewardContent.Install(scene);
 
         // Developer tools.
     }

@@ -1,7 +1,7 @@
 namespace Knockabout.Content;
 
 /// <summary>Ships the skills, the packs, and the screens of rewards, offers and modes.</summary>
-public static class MetaContent
+public static class RewardContent
 {
     public static void Register(AssetCatalog catalog)
     {
