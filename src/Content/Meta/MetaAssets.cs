@@ -17,17 +17,36 @@ public static class MetaAssets
     static readonly Sprite[] EmptySkills = [.. Enum.GetValues<SkillType>().Select(EmptySkill)];
 
     static SkillDetail Detail(SkillType skill) =>
-        new() { id = (int)skill, skillType = skill, icon = Icons.Of(skill), iconBtn = Icons.Of(skill), disableIcon = EmptySkills[(int)skill] };
+        new()
+        {
+            id = (int)skill,
+            skillType = skill,
+            icon = Icons.Of(skill),
+            iconBtn = Icons.Of(skill),
+            disableIcon = EmptySkills[(int)skill],
+        };
 
     static Sprite EmptySkill(SkillType skill) =>
-        Svg.Sprite($"empty {skill}", 128, 128, () => Svg.Rect(7, 7, 114, 114, 57, Svg.Hex(Lighter(Slate, .2f))) + $"""<g opacity=".55">{Svg.Icon(Icons.Of(skill), 64, 64, 88)}</g>""");
+        Svg.Sprite(
+            $"empty {skill}",
+            128,
+            128,
+            () => Svg.Rect(7, 7, 114, 114, 57, Svg.Hex(Lighter(Slate, .2f))) + $"""<g opacity=".55">{Svg.Icon(Icons.Of(skill), 64, 64, 88)}</g>"""
+        );
 
     static PackageStaticData Pack(EPackType pack, Vector3 colour, string levelKey, Sprite left, Sprite middle, Sprite right)
     {
         string Trio(float x, float y, float size) =>
-            Svg.Icon(left, x - size * .72f, y + size * .1f, size * .78f, -14) + Svg.Icon(right, x + size * .72f, y + size * .1f, size * .78f, 14) + Svg.Icon(middle, x, y, size);
+            Svg.Icon(left, x - size * .72f, y + size * .1f, size * .78f, -14)
+            + Svg.Icon(right, x + size * .72f, y + size * .1f, size * .78f, 14)
+            + Svg.Icon(middle, x, y, size);
 
-        var banner = Svg.Sprite($"{pack} banner", 220, 96, () => Svg.Fade("back", Lighter(colour, .45f), colour) + Svg.Rect(0, 0, 220, 96, 20, "url(#back)") + Trio(110, 44, 78));
+        var banner = Svg.Sprite(
+            $"{pack} banner",
+            220,
+            96,
+            () => Svg.Fade("back", Lighter(colour, .45f), colour) + Svg.Rect(0, 0, 220, 96, 20, "url(#back)") + Trio(110, 44, 78)
+        );
         var header = Svg.Sprite($"{pack} header", 520, 240, () => Trio(260, 120, 210));
         return new(pack, banner, header, Decor.RaysOf(Lighter(colour, .5f)), levelKey);
     }

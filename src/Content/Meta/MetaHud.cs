@@ -17,19 +17,21 @@ public static class MetaHud
         var burst = parent.FlyingIcons(Icons.Grenade, cast).Hidden();
         burst.Burst = 6;
         burst.Finished.Add(() => burst.Obj.SetActive(false));
-        return picker.Add(new SkillSelectedUI
-        {
-            skillData = MetaAssets.Skills,
-            UpdateSkillInterfaceEvent = CoreAssets.SkillChanged,
-            UpdateSkillInterfaceEventNoEffect = MetaAssets.SkillSpent,
-            skillBtn = cast,
-            skillImage = icon,
-            skillBtnAds = refill.Add<ButtonBase>(),
-            amountText = picker.Title("", 34, 120).At(0, 78),
-            backBtn = picker.RoundButton(Icons.ArrowLeft, Slate, 60).At(-104, 4).WithKey(Key.Q),
-            nextBtn = picker.RoundButton(Icons.ArrowRight, Slate, 60).At(104, 4).WithKey(Key.E),
-            skillEffect = burst.Obj.Add(new SkillEffect { particleImage = burst }),
-        });
+        return picker.Add(
+            new SkillSelectedUI
+            {
+                skillData = MetaAssets.Skills,
+                UpdateSkillInterfaceEvent = CoreAssets.SkillChanged,
+                UpdateSkillInterfaceEventNoEffect = MetaAssets.SkillSpent,
+                skillBtn = cast,
+                skillImage = icon,
+                skillBtnAds = refill.Add<ButtonBase>(),
+                amountText = picker.Title("", 34, 120).At(0, 78),
+                backBtn = picker.RoundButton(Icons.ArrowLeft, Slate, 60).At(-104, 4).WithKey(Key.Q),
+                nextBtn = picker.RoundButton(Icons.ArrowRight, Slate, 60).At(104, 4).WithKey(Key.E),
+                skillEffect = burst.Obj.Add(new SkillEffect { particleImage = burst }),
+            }
+        );
     }
 
     public static ButtonBannerPack PackBanner(this SceneObject parent)
@@ -37,7 +39,15 @@ public static class MetaHud
         var frame = parent.Panel(Gold, BannerWidth + 22, 134, 30).Named("PackBanner").Obj;
         var window = frame.Area("Window", BannerWidth, 96).At(0, 9).With(new UiMask());
         UiImage Slide() => window.Icon(null, BannerWidth).With(new ShineSweep());
-        var banner = new ButtonBannerPack { _fRefreshRate = 6, _fSlipDuration = .5f, _fWidth = BannerWidth, _imgBanner_1 = Slide(), _imgBanner_2 = Slide(), _btnBannerPack = frame.Clickable() };
+        var banner = new ButtonBannerPack
+        {
+            _fRefreshRate = 6,
+            _fSlipDuration = .5f,
+            _fWidth = BannerWidth,
+            _imgBanner_1 = Slide(),
+            _imgBanner_2 = Slide(),
+            _btnBannerPack = frame.Clickable(),
+        };
         frame.Tag("Free", Tomato, 160).At(Anchor.Bottom);
         return frame.Add(banner);
     }
@@ -47,7 +57,14 @@ public static class MetaHud
         var holder = parent.Area("BossButton", 102, 110);
         var button = holder.IconButton<UiButton>(Icons.Banana, Teal);
         var wiggle = new TweenAnimation(icon => icon.TweenScale(1.18f, .45f).WithLoops(Tween.Forever, LoopMode.BackAndForth)) { PlayOnStart = true };
-        return holder.Add(new UI_Ele_Btn_BossCD { _btn = button, _tweenAnimation = button.Picture().Obj.Add(wiggle), _txtBossCD = button.Obj.Title("", 30, 110).At(Anchor.Bottom, 0, 6) });
+        return holder.Add(
+            new UI_Ele_Btn_BossCD
+            {
+                _btn = button,
+                _tweenAnimation = button.Picture().Obj.Add(wiggle),
+                _txtBossCD = button.Obj.Title("", 30, 110).At(Anchor.Bottom, 0, 6),
+            }
+        );
     }
 
     /// <summary>Fills its parent; the gift rests at the given place, and flies to the middle at a reward level.</summary>
@@ -58,15 +75,17 @@ public static class MetaHud
         var stage = panel.Area("Stage", 0, 0).At(0, 190);
         var banner = stage.Ribbon("Reward level!", Plum, 860);
         var gift = stage.Icon(Icons.Gift, 84).At(0, 130).With(new ShineSweep());
-        return panel.Add(new LevelRewardPanel
-        {
-            canvasGroup = banner.Obj.Add<CanvasGroup>(),
-            tfIcon1 = gift.Obj,
-            tfIcon2 = banner.Obj,
-            tfDefault1 = rest,
-            txtLevel1 = rest.Title("", 26, 110).At(0, -52),
-            SetUpNewLevel = GameEvents.SetUpNewLevel,
-        });
+        return panel.Add(
+            new LevelRewardPanel
+            {
+                canvasGroup = banner.Obj.Add<CanvasGroup>(),
+                tfIcon1 = gift.Obj,
+                tfIcon2 = banner.Obj,
+                tfDefault1 = rest,
+                txtLevel1 = rest.Title("", 26, 110).At(0, -52),
+                SetUpNewLevel = GameEvents.SetUpNewLevel,
+            }
+        );
     }
 
     public static AttackTutorial AttackHint(this SceneObject attackButton, SceneObject icon, params SceneObject[] otherButtons)
@@ -75,8 +94,24 @@ public static class MetaHud
         hint.Tag("Smash it!", Ginger, 250).At(-40, 160).With(new UiBob());
         var hand = hint.Hand().At(14, -10);
         hand.Add(new HandTutorialFlicker { canvasGroup = hand.Add<CanvasGroup>() });
-        var pulse = icon.Add(new ScalePulse { Amount = .2f, Period = .6f, Enabled = false });
-        return attackButton.Add(new AttackTutorial { AttackTutorialEvent = GameEvents.AttackTutorial, tutorial = hint, anotherBtns = [.. otherButtons], attackButton = attackButton, iconButton = pulse });
+        var pulse = icon.Add(
+            new ScalePulse
+            {
+                Amount = .2f,
+                Period = .6f,
+                Enabled = false,
+            }
+        );
+        return attackButton.Add(
+            new AttackTutorial
+            {
+                AttackTutorialEvent = GameEvents.AttackTutorial,
+                tutorial = hint,
+                anotherBtns = [.. otherButtons],
+                attackButton = attackButton,
+                iconButton = pulse,
+            }
+        );
     }
 
     /// <summary>Ten fish, unseen until they are sent to the counter.</summary>

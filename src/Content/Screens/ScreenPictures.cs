@@ -5,11 +5,31 @@ public static class ScreenPictures
 {
     static readonly Vector2 Large = new(512);
 
-    public static readonly Sprite CheeringCat = new ModelPicture(CatPictures.Cheering()) { Yaw = 0, Pitch = 4, Size = Large };
+    public static readonly Sprite CheeringCat = new ModelPicture(CatPictures.Cheering())
+    {
+        Yaw = 0,
+        Pitch = 4,
+        Size = Large,
+    };
     public static readonly Sprite PouncingCat = new ModelPicture(CatPictures.Pouncing()) { Pitch = 8, Size = Large };
-    public static readonly Sprite CryingCat = new ModelPicture(CatPictures.Crying()) { Yaw = 12, Pitch = 6, Size = Large };
-    public static readonly Sprite MonkeyKing = new ModelPicture(Characters.Portrait(CharacterKind.MonkeyKing)) { Yaw = 12, Pitch = 6, Size = Large };
-    public static readonly Sprite Witch = new ModelPicture(Characters.Portrait(CharacterKind.Witch)) { Yaw = 12, Pitch = 6, Size = Large };
+    public static readonly Sprite CryingCat = new ModelPicture(CatPictures.Crying())
+    {
+        Yaw = 12,
+        Pitch = 6,
+        Size = Large,
+    };
+    public static readonly Sprite MonkeyKing = new ModelPicture(Characters.Portrait(CharacterKind.MonkeyKing))
+    {
+        Yaw = 12,
+        Pitch = 6,
+        Size = Large,
+    };
+    public static readonly Sprite Witch = new ModelPicture(Characters.Portrait(CharacterKind.Witch))
+    {
+        Yaw = 12,
+        Pitch = 6,
+        Size = Large,
+    };
     public static readonly Sprite Pistol = new ModelPicture(Guns.Pistol) { Yaw = -68, Size = Large };
     public static readonly Sprite Rifle = new ModelPicture(Guns.Rifle) { Yaw = -68, Size = Large };
 }

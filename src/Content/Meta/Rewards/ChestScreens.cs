@@ -5,50 +5,64 @@ public static class ChestScreens
 {
     const float OfferHeight = 470;
 
-    public static readonly Template<ChestRewardPopup> Chest = new(nameof(ChestRewardPopup), root =>
-    {
-        var popup = root.Hidden().Popup("Treasure chest", 1280, 680, Blue).WithAdRectangle("mrec_on_off_chest_off_reward");
-        var chest = root.Add(new ChestRewardPopup { _ePackType = EPackType.NormalPack });
-        var pack = Offers(chest, popup, 740);
-        chest._arrChestContent =
-        [
-            new(EPackType.NormalPack, Mystery(pack, "Silver pack", Icons.ChestSilver, "x 1-3")),
-            Surprise(pack),
-            Skills(pack, EPackType.PremiumPack, "Premium pack"),
-            Skills(pack, EPackType.SpecialSkillPack, "Special pack"),
-            Skills(pack, EPackType.MegaSkillPack, "Mega pack"),
-        ];
-        return chest;
-    });
-
-    public static readonly Template<RewardGiftPopup> Gift = new(nameof(RewardGiftPopup), root =>
-    {
-        var popup = root.Hidden().Popup("A gift for you", 1100, 680, Teal).WithAdRectangle("mrec_on_off_reward_gift_popup");
-        var gift = root.Add(new RewardGiftPopup());
-        Mystery(Offers(gift, popup, 560), "Mystery skill", Icons.Gift, "x 1");
-        return gift;
-    });
-
-    public static readonly Template<PopupWeaponChest> WeaponChest = new(nameof(PopupWeaponChest), root =>
-    {
-        var popup = root.Hidden().Popup("Weapon chest", 1020, 680, Blue).WithAdRectangle("mrec_on_off_chest_off_reward");
-        var ammunition = CoreAssets.Ammunition.Value;
-        var offers = popup.Body.Row(50).At(0, -4);
-        return root.Add(new PopupWeaponChest
+    public static readonly Template<ChestRewardPopup> Chest = new(
+        nameof(ChestRewardPopup),
+        root =>
         {
-            transitionBase = popup.Transition,
-            ammunitionData = ammunition,
-            freeBtn = Gun(Sky, ScreenPictures.Pistol, ammunition.pistolAmmoChest).Button("Take", Kit.Go, 320).At(Anchor.Bottom, 0, 6).WithKey(Key.Enter),
-            adsBtn = Gun(Gold, ScreenPictures.Rifle, ammunition.akAmmoChest).AdButton("Free", 320).At(Anchor.Bottom, 0, 6),
-        });
-
-        SceneObject Gun(Vector3 colour, Sprite picture, int rounds)
-        {
-            var card = offers.Card(colour, 410, OfferHeight, picture).Obj;
-            card.Pill(Icons.Ammo, 190).At(10, -118).Text.Text = $"x {rounds}";
-            return card;
+            var popup = root.Hidden().Popup("Treasure chest", 1280, 680, Blue).WithAdRectangle("mrec_on_off_chest_off_reward");
+            var chest = root.Add(new ChestRewardPopup { _ePackType = EPackType.NormalPack });
+            var pack = Offers(chest, popup, 740);
+            chest._arrChestContent =
+            [
+                new(EPackType.NormalPack, Mystery(pack, "Silver pack", Icons.ChestSilver, "x 1-3")),
+                Surprise(pack),
+                Skills(pack, EPackType.PremiumPack, "Premium pack"),
+                Skills(pack, EPackType.SpecialSkillPack, "Special pack"),
+                Skills(pack, EPackType.MegaSkillPack, "Mega pack"),
+            ];
+            return chest;
         }
-    });
+    );
+
+    public static readonly Template<RewardGiftPopup> Gift = new(
+        nameof(RewardGiftPopup),
+        root =>
+        {
+            var popup = root.Hidden().Popup("A gift for you", 1100, 680, Teal).WithAdRectangle("mrec_on_off_reward_gift_popup");
+            var gift = root.Add(new RewardGiftPopup());
+            Mystery(Offers(gift, popup, 560), "Mystery skill", Icons.Gift, "x 1");
+            return gift;
+        }
+    );
+
+    public static readonly Template<PopupWeaponChest> WeaponChest = new(
+        nameof(PopupWeaponChest),
+        root =>
+        {
+            var popup = root.Hidden().Popup("Weapon chest", 1020, 680, Blue).WithAdRectangle("mrec_on_off_chest_off_reward");
+            var ammunition = CoreAssets.Ammunition.Value;
+            var offers = popup.Body.Row(50).At(0, -4);
+            return root.Add(
+                new PopupWeaponChest
+                {
+                    transitionBase = popup.Transition,
+                    ammunitionData = ammunition,
+                    freeBtn = Gun(Sky, ScreenPictures.Pistol, ammunition.pistolAmmoChest)
+                        .Button("Take", Kit.Go, 320)
+                        .At(Anchor.Bottom, 0, 6)
+                        .WithKey(Key.Enter),
+                    adsBtn = Gun(Gold, ScreenPictures.Rifle, ammunition.akAmmoChest).AdButton("Free", 320).At(Anchor.Bottom, 0, 6),
+                }
+            );
+
+            SceneObject Gun(Vector3 colour, Sprite picture, int rounds)
+            {
+                var card = offers.Card(colour, 410, OfferHeight, picture).Obj;
+                card.Pill(Icons.Ammo, 190).At(10, -118).Text.Text = $"x {rounds}";
+                return card;
+            }
+        }
+    );
 
     /// <summary>Builds the free side, and returns the empty panel of the ad side.</summary>
     static SceneObject Offers(SkillGiftPopup screen, PopupFrame popup, float packWidth)
@@ -102,7 +116,15 @@ public static class ChestScreens
     static ChestContent Surprise(SceneObject pack)
     {
         var (content, items) = Listing(pack, "Surprise pack");
-        content.Add(new SurpritePackReward { _imgSkin = Item(items, null), _imgHat = Item(items, null), _imgItem = Item(items, null), UpdateSkillInterfaceEvent = CoreAssets.SkillChanged });
+        content.Add(
+            new SurpritePackReward
+            {
+                _imgSkin = Item(items, null),
+                _imgHat = Item(items, null),
+                _imgItem = Item(items, null),
+                UpdateSkillInterfaceEvent = CoreAssets.SkillChanged,
+            }
+        );
         return new(EPackType.SurprisePack, content.Hidden());
     }
 }

@@ -3,47 +3,73 @@ namespace Knockabout.Content;
 /// <summary>The timed offer with its live preview, and the offer packs.</summary>
 public static class OfferScreens
 {
-    public static readonly Template<SpecialOfferPopup> SpecialOffer = new(nameof(SpecialOfferPopup), root =>
-    {
-        var offer = root.Add(new SpecialOfferPopup { videoData = SkillPreviews.Data, skillData = MetaAssets.Skills, UpdateSkillInterfaceEvent = CoreAssets.SkillChanged });
-        Dress(offer, "Special offer", "Take");
-        offer.adsText = offer.freeBtn.Obj.Caption("Free", Icons.Video).Hidden();
-        return offer;
-    });
-
-    public static readonly Template<PreviewModePopup> PreviewMode = new(nameof(PreviewModePopup), root =>
-    {
-        var preview = root.Add(new PreviewModePopup());
-        Dress(preview, "Sneak peek", "Play");
-        preview.iconImage.Sprite = Icons.Banana;
-        preview.desText.With(new LocalisedLabel(preview.desText, preview.desText.Text = "The monkey king waits on his island"));
-        preview.content.FindDeep("Stage")!.Icon(ScreenPictures.MonkeyKing, 400);
-        return preview;
-    });
-
-    public static readonly Template<UI_Popup_StarterPack> Pack = new(nameof(UI_Popup_StarterPack), root =>
-    {
-        var popup = root.Hidden().Popup("", 1240, 640, Tomato, headroom: 250);
-        var glow = popup.Body.Icon(null, 1700).At(0, 300).With(new UiSpin()).Behind();
-        var header = popup.Body.Icon(null, 520).At(Anchor.Top, 0, 146).With(new UiBob { Reach = new(0, 6) });
-        var footer = popup.Footer();
-        var decline = footer.QuietButton<UiButton>("No thanks", 340).WithKey(Key.Escape);
-        root.Add(new MrecPopup { _sFirebaseRemoteKey = "mrec_shop_pack_on_off", _tfTableOfContent = popup.Area, _fScaleMrec = .68f, _v3LocalPosMrec = new(470, 0, 0) });
-        return root.Add(new UI_Popup_StarterPack
+    public static readonly Template<SpecialOfferPopup> SpecialOffer = new(
+        nameof(SpecialOfferPopup),
+        root =>
         {
-            panel = popup.Area.Rect(),
-            tfTableOfContent = popup.Body,
-            _arrButtonClose = [decline],
-            fNothankDelay = 1.5f,
-            arrPackageContent = [StarterContent(popup.Body), CatContent(popup.Body)],
-            imgHeader = header,
-            imgGlow = glow,
-            btnNothank = decline,
-            btnClaimByAds = footer.AdButton<UiButton>("Claim all", 420),
-            btnEquiptRandom = footer.Button<UiButton>("Wear one", Kit.Go, 460, Icons.Dice).WithKey(Key.Enter),
-            UpdateSkillInterfaceEvent = CoreAssets.SkillChanged,
-        });
-    });
+            var offer = root.Add(
+                new SpecialOfferPopup
+                {
+                    videoData = SkillPreviews.Data,
+                    skillData = MetaAssets.Skills,
+                    UpdateSkillInterfaceEvent = CoreAssets.SkillChanged,
+                }
+            );
+            Dress(offer, "Special offer", "Take");
+            offer.adsText = offer.freeBtn.Obj.Caption("Free", Icons.Video).Hidden();
+            return offer;
+        }
+    );
+
+    public static readonly Template<PreviewModePopup> PreviewMode = new(
+        nameof(PreviewModePopup),
+        root =>
+        {
+            var preview = root.Add(new PreviewModePopup());
+            Dress(preview, "Sneak peek", "Play");
+            preview.iconImage.Sprite = Icons.Banana;
+            preview.desText.With(new LocalisedLabel(preview.desText, preview.desText.Text = "The monkey king waits on his island"));
+            preview.content.FindDeep("Stage")!.Icon(ScreenPictures.MonkeyKing, 400);
+            return preview;
+        }
+    );
+
+    public static readonly Template<UI_Popup_StarterPack> Pack = new(
+        nameof(UI_Popup_StarterPack),
+        root =>
+        {
+            var popup = root.Hidden().Popup("", 1240, 640, Tomato, headroom: 250);
+            var glow = popup.Body.Icon(null, 1700).At(0, 300).With(new UiSpin()).Behind();
+            var header = popup.Body.Icon(null, 520).At(Anchor.Top, 0, 146).With(new UiBob { Reach = new(0, 6) });
+            var footer = popup.Footer();
+            var decline = footer.QuietButton<UiButton>("No thanks", 340).WithKey(Key.Escape);
+            root.Add(
+                new MrecPopup
+                {
+                    _sFirebaseRemoteKey = "mrec_shop_pack_on_off",
+                    _tfTableOfContent = popup.Area,
+                    _fScaleMrec = .68f,
+                    _v3LocalPosMrec = new(470, 0, 0),
+                }
+            );
+            return root.Add(
+                new UI_Popup_StarterPack
+                {
+                    panel = popup.Area.Rect(),
+                    tfTableOfContent = popup.Body,
+                    _arrButtonClose = [decline],
+                    fNothankDelay = 1.5f,
+                    arrPackageContent = [StarterContent(popup.Body), CatContent(popup.Body)],
+                    imgHeader = header,
+                    imgGlow = glow,
+                    btnNothank = decline,
+                    btnClaimByAds = footer.AdButton<UiButton>("Claim all", 420),
+                    btnEquiptRandom = footer.Button<UiButton>("Wear one", Kit.Go, 460, Icons.Dice).WithKey(Key.Enter),
+                    UpdateSkillInterfaceEvent = CoreAssets.SkillChanged,
+                }
+            );
+        }
+    );
 
     static void Dress(PreviewPopup screen, string title, string action)
     {

@@ -24,7 +24,8 @@ sealed class SkillDemo(SkillType skill, Animator cat, SceneObject charm, SceneOb
             cat.SetTrigger("skill");
         }
 
-        float flight = Scalar.InverseLerp(CastAt, HitAt, time), damage = Scalar.InverseLerp(HitAt, Round - .4f, time);
+        float flight = Scalar.InverseLerp(CastAt, HitAt, time),
+            damage = Scalar.InverseLerp(HitAt, Round - .4f, time);
         charm.LocalPosition = Vector3.Lerp(Paw, Target + V(0, .4, 0), flight) + V(0, Sin(flight * PI) * .4f, 0);
         charm.LocalScale = V(Min(flight * 3, 1) * .3f + .4f * Min(damage * 8, 1)) * Min(1, (1 - damage) * 5);
         for (int i = 0; i < parcels.Length; i++)

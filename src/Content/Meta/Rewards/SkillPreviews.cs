@@ -32,26 +32,46 @@ public static class SkillPreviews
     });
 
     public static readonly Asset<VideoPreviewSO> Data = new(() =>
-        new() { videoPreviews = [.. Enum.GetValues<SkillType>().Select(skill => new VideoPreview(Icons.Of(skill), Descriptions[(int)skill], Demo(skill)))] });
+        new() { videoPreviews = [.. Enum.GetValues<SkillType>().Select(skill => new VideoPreview(Icons.Of(skill), Descriptions[(int)skill], Demo(skill)))] }
+    );
 
     public static void Install(BaseSceneParts scene)
     {
         var stage = scene.Root.Child("SkillPreviews", StagePlace);
         var lens = stage.Child("Camera", V(0, 1.15, -2.9));
         lens.LookAt(StagePlace + V(0, .33, 0));
-        lens.Add(new Camera { Target = Picture, FieldOfView = 32, FarClip = 12, Lighting = Lighting.Day });
+        lens.Add(
+            new Camera
+            {
+                Target = Picture,
+                FieldOfView = 32,
+                FarClip = 12,
+                Lighting = Lighting.Day,
+            }
+        );
         lens.Add<CamSpecialOffer>();
         scene.LevelManager.videoPreviewShow.listPreviewSkill = [.. Data.Value.videoPreviews.Select(preview => preview.previewObject.Place(stage).Hidden())];
         stage.Add(new RewardGiftEvent { background = stage.Child("Lawn").Draw(Lawn, Material.Backdrop).Hidden() });
     }
 
     static Template Demo(SkillType skill) =>
-        new($"{skill} preview", root =>
-        {
-            var cat = CatModel.OnTwoFeet(root.Child("Cat", V(-.85, 0, 0), 115), CatSkinType.Skin_Default);
-            Vector3[] pile = [V(-.16, .14, -.1), V(.16, .14, -.06), V(0, .14, .22), V(0, .42, 0)];
-            var parcels = pile.Select(place => root.Child("Parcel", SkillDemo.Target + place).Draw(Parcel, Material.Character));
-            var charm = root.Child("Charm").Add(new SpriteRenderer { Sprite = Icons.Of(skill), FacesCamera = true, IsOnTop = true });
-            root.Add(new SkillDemo(skill, cat.Animator, charm.Obj, [.. parcels], pile));
-        });
+        new(
+            $"{skill} preview",
+            root =>
+            {
+                var cat = CatModel.OnTwoFeet(root.Child("Cat", V(-.85, 0, 0), 115), CatSkinType.Skin_Default);
+                Vector3[] pile = [V(-.16, .14, -.1), V(.16, .14, -.06), V(0, .14, .22), V(0, .42, 0)];
+                var parcels = pile.Select(place => root.Child("Parcel", SkillDemo.Target + place).Draw(Parcel, Material.Character));
+                var charm = root.Child("Charm")
+                    .Add(
+                        new SpriteRenderer
+                        {
+                            Sprite = Icons.Of(skill),
+                            FacesCamera = true,
+                            IsOnTop = true,
+                        }
+                    );
+                root.Add(new SkillDemo(skill, cat.Animator, charm.Obj, [.. parcels], pile));
+            }
+        );
 }
