@@ -13,8 +13,8 @@ public static class ModeScreens
             var face = root.Panel(Cream, 460, 560, 44);
             var picture = face.Obj.Icon(null, 410).At(0, 52);
             var mascot = picture.Obj.Icon(null, 340).At(0, -30);
-            var padlock = picture.Obj.Plate(Kit.Shade.WithAlpha(.55f), 410, 410, 27);
-            padlock.Obj.Icon(Icons.Lock, 150).At(0, 10);
+            var padlock = picture.Obj.Plate(Kit.Shade.WithAlpha(.35f), 410, 410, 27);
+            padlock.Obj.Icon(Icons.Lock, 130).At(0, -66);
             var cell = root.Add(
                 new ModeItem
                 {
@@ -36,11 +36,11 @@ public static class ModeScreens
         root =>
         {
             root.Screen().Hidden().Backdrop(Vistas.Town);
-            root.Dim(.25f);
-            root.GameLogo().At(0, 410);
-            var cells = root.Row(56).At(0, 0);
-            var enter = root.Button<UiButton>("Play", Kit.Go, EnterWidth, Icons.Play).At(0, -390).WithKey(Key.Enter);
-            var hand = root.Hand().At(190, -400);
+            root.Rays(1700).Tinted(Colour.White.WithAlpha(.55f));
+            root.GameLogo().At(0, 392);
+            var cells = root.Row(56).At(0, -20);
+            var enter = root.Button<UiButton>("Play", Kit.Go, EnterWidth, Icons.Play).At(0, -400).WithKey(Key.Enter);
+            var hand = root.Hand().At(190, -404);
             return root.Add(
                 new SelectModePopup
                 {

@@ -16,7 +16,7 @@ public static class OfferScreens
                 }
             );
             Dress(offer, "Special offer", "Take");
-            offer.adsText = offer.freeBtn.Obj.Caption("Free", Icons.Video).Hidden();
+            offer.adsText = offer.freeBtn.Obj.Caption("Watch ad", Icons.Video).Hidden();
             return offer;
         }
     );

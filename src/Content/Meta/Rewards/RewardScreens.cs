@@ -41,7 +41,7 @@ public static class RewardScreens
                     moneyText = buy.Label(),
                     adsOffer = forAd.Obj,
                     rewardAds_Icon = forAd.Picture,
-                    rewardAdsBtn = forAd.Obj.AdButton("Free", 320).At(Anchor.Bottom, 0, 14),
+                    rewardAdsBtn = forAd.Obj.AdButton("Watch ad", 360).At(Anchor.Bottom, 0, 14),
                     loseItBt = popup.Footer().QuietButton("No thanks", 340).WithKey(Key.Escape),
                     notEnoughCoin = popup.Body.Toast("Not enough fish"),
                 }

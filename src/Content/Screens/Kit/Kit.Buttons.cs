@@ -23,12 +23,10 @@ public static partial class Kit
     public static SceneObject Caption(this SceneObject face, string english, Sprite? icon = null)
     {
         var size = face.Rect().Size;
-        float indent = icon == null ? 0 : ButtonIconSize + 6;
+        float indent = icon == null ? 0 : ButtonIconSize + IconBeside.Gap;
         var caption = face.Area("Caption", size.X, size.Y).At(0, Skins.Lift(size.Y));
-        if (icon != null)
-            caption.Icon(icon, ButtonIconSize).At(Anchor.Left, 26 + ButtonIconSize / 2);
-        caption.Title(english, 44, size.X - 56 - indent).At(indent / 2, 1);
-        return caption;
+        var label = caption.Title(english, 44, size.X - 56 - indent).At(indent / 2, 1);
+        return icon == null ? caption : caption.With(new IconBeside(caption.Icon(icon, ButtonIconSize).Rect, label));
     }
 
     public static ButtonBase AdButton(this SceneObject parent, string english, float width = 380) => parent.AdButton<ButtonBase>(english, width);
@@ -97,6 +95,19 @@ public static partial class Kit
 
     static T AddButton<T>(this SceneObject face)
         where T : Component, new() => (typeof(T) == typeof(UiButton) ? face.With(new ClickSound()) : face).Add<T>();
+
+    /// <summary>Keeps an icon against the start of a centred text, however long that is.</summary>
+    sealed class IconBeside(UiRect icon, UiText label) : LayoutGroup
+    {
+        public const float Gap = 12;
+
+        protected override void Arrange()
+        {
+            Vector2 place = new(label.Rect.AnchoredPosition.X - (label.Extent.X + icon.Size.X) / 2 - Gap, 0);
+            if (icon.AnchoredPosition != place)
+                icon.AnchoredPosition = place;
+        }
+    }
 
     /// <summary>Gives a plain button the click that the game's own button makes.</summary>
     sealed class ClickSound : Component, IPointerTarget
