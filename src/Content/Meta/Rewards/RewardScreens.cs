@@ -30,6 +30,8 @@ public static class RewardScreens
             var offers = popup.Body.Row(50).At(0, 40);
             var forFish = offers.Card(Sky, 400, 420, null);
             var forAd = offers.Card(Gold, 400, 420, null);
+            var purse = popup.Body.Pill(Icons.Fish, 220).At(Anchor.BottomLeft, 190, 84);
+            purse.With(new MoneyCount { moneyText = purse.Text, OnMoneyChange = CoreAssets.MoneyChanged });
             var buy = forFish.Obj.Button("", Kit.Go, 320, Icons.Fish).Named("Buy").At(Anchor.Bottom, 0, 14);
             return root.Add(
                 new ChooseYourRewardPopup
