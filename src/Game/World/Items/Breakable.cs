@@ -1,0 +1,106 @@
+using ZanthLib;
+
+namespace Knockabout.Game;
+
+/// <summary>The look of breaking: an item's model flashes under a blow, then gives way to its own fragments.</summary>
+public sealed class Breakable : Component, IPieceSource
+{
+    const float FlashSeconds = 0.18f;
+    const float FlashStrength = 0.85f;
+    const float LingerSeconds = 3.5f;
+    const float ShrinkSeconds = 0.4f;
+    const float CrumbScale = 0.3f;
+    const float ColliderShare = 0.7f;
+    const float ThinnestCollider = 0.04f;
+    const float Scatter = 1.7f;
+    const float Spin = 9;
+
+    /// <summary>Its object also holds whatever else goes when the item does: solid colliders and the contact shadow.</summary>
+    internal MeshRenderer whole = null!;
+    internal int pieceCount = 6;
+    internal Template? dust;
+    internal float dustScale = 1;
+    SceneObject? pieces;
+    Tween? clearing;
+
+    Item Item => Obj.Require<Item>();
+
+    protected override void OnCreated()
+    {
+        Item.OnStruck.Add(Flash);
+        Item.OnItemDie.Add(OnBroken);
+    }
+
+    public SceneObject? MakePieces()
+    {
+        if (whole.Mesh is null || UserData.Ins.level < Item.level && !Item.IsDead && clearing is null)
+            return null;
+        whole.Obj.SetActive(false);
+        pieces = Obj.Child("Pieces");
+        var chunks = whole.Mesh.Split(pieceCount);
+        foreach (var chunk in chunks)
+            AddPiece(pieces, chunk, 1);
+        // A burst throws only the first half of the pieces, so the second half is crumbs that nobody misses.
+        for (int i = 1; i < chunks.Count; i++)
+            AddPiece(pieces, chunks[i], CrumbScale);
+        return pieces;
+    }
+
+    public void Restore()
+    {
+        clearing?.Kill();
+        clearing = null;
+        RemovePieces();
+        whole.Obj.SetActive(true);
+    }
+
+    void AddPiece(SceneObject parent, MeshChunk chunk, float scale)
+    {
+        var piece = parent.Child("Piece", chunk.Centre);
+        piece.LocalScale = new(scale);
+        piece.Add(new MeshRenderer(chunk.Mesh, Material.Character) { Tint = whole.Tint });
+        piece.Add(new RigidBody { IsKinematic = true, AngularDrag = 1 });
+        piece.Add(new BoxCollider { Size = Vector3.Max(chunk.Size * ColliderShare, new(ThinnestCollider)), Bounce = 0.35f });
+    }
+
+    void Flash() => Tween.Value(FlashStrength, 0, FlashSeconds, amount => whole.Flash = new(1, 1, 1, amount));
+
+    void OnBroken(Item item)
+    {
+        if (item.IsVFX())
+            return;
+        clearing = Tween.Progress(ShrinkSeconds, Shrink).WithEase(Ease.Linear).WithDelay(LingerSeconds).OnComplete(RemovePieces);
+        var centre = whole.Bounds.Centre;
+        if (dust is not null)
+            LazyPooling.Instant.GetGameObj(dust, centre, Quaternion.Identity, new(dustScale)).SetActive(true);
+
+        // The burst itself throws nearly straight up, and an item that a skill destroys has none at all.
+        var force = Obj.Require<ExplosionForce>();
+        force.EnsurePieces();
+        foreach (var piece in force.rigidbodies)
+        {
+            (piece.IsKinematic, piece.UseGravity) = (false, true);
+            var outward = (piece.Position - centre).Flat().Normalized() + Rng.InsideSphere / 2;
+            piece.AddForce(outward * Scatter, ForceMode.VelocityChange);
+            piece.AngularVelocity = Rng.OnSphere * Spin;
+        }
+    }
+
+    void Shrink(float progress)
+    {
+        if (pieces is null)
+            return;
+        foreach (var piece in pieces.Children)
+        {
+            piece.Require<RigidBody>().IsKinematic = true;
+            piece.Require<Collider>().Enabled = false;
+            piece.LocalScale = Vector3.Min(piece.LocalScale, new(1 - progress * 0.99f));
+        }
+    }
+
+    void RemovePieces()
+    {
+        pieces?.Destroy();
+        pieces = null;
+    }
+}
