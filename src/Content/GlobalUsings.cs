@@ -8,3 +8,4 @@ global using Knockabout.Services;
 global using PXQ;
 global using WEXA;
 global using ZanthLib;
+global using static Knockabout.Content.Motifs;

@@ -33,7 +33,9 @@ public sealed class Breakable : Component, IPieceSource
 
     public SceneObject? MakePieces()
     {
-        if (whole.Mesh is null || UserData.Ins.level < Item.level && !Item.IsDead && clearing is null)
+        // A skill takes apart whatever it pulls at, but must not spoil what it is too weak to break.
+        bool isBroken = clearing is not null;
+        if (whole.Mesh is null || (!isBroken && UserData.Ins.level < Item.level))
             return null;
         whole.Obj.SetActive(false);
         pieces = Obj.Child("Pieces");

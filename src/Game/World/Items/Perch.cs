@@ -10,8 +10,8 @@ public sealed class Perch : Component
 
     internal Item support = null!;
 
-    /// <summary>The height in the world of what it will land on.</summary>
-    internal float floor;
+    /// <summary>How far it is above the floor.</summary>
+    internal float drop;
     Vector3 home;
     Tween? fall;
 
@@ -31,7 +31,7 @@ public sealed class Perch : Component
         if (fall is not null || item.IsDead)
             return;
         var start = Obj.Position;
-        float seconds = (Hop + MathF.Sqrt(Hop * Hop + 2 * Gravity * MathF.Max(start.Y - floor, 0))) / Gravity;
+        float seconds = (Hop + MathF.Sqrt(Hop * Hop + 2 * Gravity * drop)) / Gravity;
         fall = Tween
             .Value(0, seconds, seconds, t => Obj.Position = start + Vec.Up * (Hop - Gravity * t / 2) * t)
             .WithEase(Ease.Linear)

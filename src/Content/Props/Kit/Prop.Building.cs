@@ -1,0 +1,59 @@
+namespace Knockabout.Content;
+
+public sealed partial record Prop
+{
+    const float SmallestHitBox = .3f;
+    const float HitMargin = .06f;
+    const float BurstReach = 4;
+
+    static readonly int[] PiecesByTier = [5, 8, 12];
+    static readonly int[] SolidsByTier = [1, 3, 5];
+
+    /// <summary>Makes the object this prop as scenery, and returns the child that is its body.</summary>
+    public MeshRenderer BuildScenery(SceneObject obj, int variant = 0)
+    {
+        var body = obj.Child("Body");
+        var size = Shape.Bounds.Size;
+        // The camera keeps out of bulky scenery, but would lurch at every post and chair.
+        var solids = OwnSolids ?? Shape.Solids(Tier is { } tier ? SolidsByTier[(int)tier] : SolidsByTier[^1]);
+        bool stopsCamera = Tier is null && solids.Any(box => Min(box.Size.X, box.Size.Z) > .75f && box.Size.Y > .9f);
+        body.Layer = Layers.Named(stopsCamera ? PhysicsLayers.Default : PhysicsLayers.CameraIgnore);
+        foreach (var box in solids)
+            body.Add(new BoxCollider { Centre = box.Centre, Size = box.Size });
+        if (IsOnFloor && Max(size.X, size.Z) < 4)
+            body.Add(new ContactShadow(1, .38f) { Radii = V(size.X, size.Z) * .62f + V(.05, .05) });
+        return body.Add(new MeshRenderer(MeshOf(variant)));
+    }
+
+    /// <summary>Makes the object this prop as a breakable item. An <see cref="ItemInZone"/> above it gives it its health.</summary>
+    public Item BuildItem(SceneObject obj, int level, int variant = 0)
+    {
+        var tier = Tier ?? throw new InvalidOperationException($"The prop \"{Name}\" is scenery and cannot be broken.");
+        var bounds = Shape.Bounds;
+        var whole = BuildScenery(obj, variant);
+        obj.Add(new BoxCollider { IsTrigger = true, Centre = bounds.Centre, Size = Vector3.Max(bounds.Size + V(HitMargin), V(SmallestHitBox)) });
+        if (Achievement is { } achievement)
+            obj.Add(new EventCollectionListener { typeCollection = achievement });
+
+        var item = obj.Add(new Item
+        {
+            level = level,
+            itemTier = tier,
+            soundItem = (SoundItem)Stuff,
+            destructionType = IsSquashed ? DestructionType.VFX : DestructionType.Explosive,
+            isShakeOnDie = tier == ItemTier.Type_3,
+            vShake = V(1, -1, 1) * Math.Clamp(.09f / bounds.Radius, .05f, .22f),
+            fDur = .28f,
+            _outline = whole.Obj.Add(new Outline { Enabled = false }),
+        });
+        var breakable = obj.Add(new Breakable
+        {
+            whole = whole,
+            pieceCount = PiecesByTier[(int)tier],
+            dust = ItemTable.Dust,
+            dustScale = Math.Clamp(bounds.Radius * 1.6f, .6f, 2.4f),
+        });
+        obj.Add(new ExplosionForce { pieceSource = breakable, radius = BurstReach + bounds.Radius });
+        return item;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Knockabout.Content;
+
+/// <summary>A prop that has been put somewhere. Its object is null if this version of the zone leaves it out.</summary>
+public sealed record Placed(Site Site, Prop Prop, SceneObject? Obj)
+{
+    /// <summary>Sets something on this prop, at a point in the prop's own frame, and returns this prop.</summary>
+    public Placed With(Prop prop, double x = 0, double z = 0, float yaw = 0, int? level = null, float below = float.MaxValue)
+    {
+        Stack(prop, x, z, yaw, level, below);
+        return this;
+    }
+
+    /// <summary>As <see cref="With"/>, but returns the upper prop. It falls when the one under it breaks.</summary>
+    public Placed Stack(Prop prop, double x = 0, double z = 0, float yaw = 0, int? level = null, float below = float.MaxValue)
+    {
+        if (Obj is null)
+            return new(Site, prop, null);
+        var local = V(x, Prop.Shape.TopAt((float)x, (float)z, below), z) * Obj.LocalScale;
+        var onTop = Site with { Frame = new(Obj.LocalPosition, Obj.LocalEuler.Y) };
+        var upper = onTop.Put(prop, local.X, local.Z, yaw, level, local.Y);
+        if (Obj.Get<Item>() is { } support && upper.Obj?.Get<Item>() is not null)
+            upper.Obj.Add(new Perch { support = support, drop = local.Y + (Obj.Get<Perch>()?.drop ?? 0) });
+        return upper;
+    }
+
+    /// <summary>Floats the item's level over it, as a promise of what is to come.</summary>
+    public Placed Labelled()
+    {
+        if (Obj?.Get<Item>() is null)
+            return this;
+        var label = Obj.Child("Label", V(0, Prop.Shape.Bounds.Max.Y + .22, 0));
+        label.Add(new ItemTutorial { levelText = label.Add(new Text3D("", .2f) { Colour = Gold }) });
+        return this;
+    }
+}
