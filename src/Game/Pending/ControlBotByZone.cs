@@ -1,6 +1,0 @@
-namespace Knockabout.Game;
-
-public class ControlBotByZone : Component
-{
-    public void InitCutScene() { }
-}

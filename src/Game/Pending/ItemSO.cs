@@ -1,6 +1,0 @@
-namespace Knockabout.Game;
-
-public class ItemSO : DataAsset
-{
-    public void BuildConfigDictionary() { }
-}

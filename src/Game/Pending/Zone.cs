@@ -1,3 +1,0 @@
-namespace Knockabout.Game;
-
-public class Zone : Component;

@@ -1,6 +1,0 @@
-namespace Knockabout.Game;
-
-public class ZoneAreaChange : Component
-{
-    public ZoneArea zoneArea;
-}
