@@ -74,6 +74,5 @@ public sealed partial record Site
     public void Smoulder(double x, double z, double y = 0, float scale = 1)
     {
         var embers = (this with { Version = ZoneType.ZoneFullItem }).Put(Wreckage.Embers, x, z, (float)(x * 97), y: y, scale: scale);
-        Effects.Smoulder.Place(embers.Obj!);
     }
 }

@@ -8,13 +8,13 @@ public sealed class TriggerZone : Component
 
     protected override void OnZoneEntered(Collider other)
     {
-        if (other.Obj.Tag == Constants.TAG_PLAYER)
+        if (PlayerVolume.IsPlayer(other))
             onTriggerEnter.Raise();
     }
 
     protected override void OnZoneExited(Collider other)
     {
-        if (other.Obj.Tag == Constants.TAG_PLAYER)
+        if (PlayerVolume.IsPlayer(other))
             onTriggerExit.Raise();
     }
 }

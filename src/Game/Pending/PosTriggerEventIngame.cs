@@ -1,0 +1,6 @@
+namespace Knockabout.Game;
+
+public class PosTriggerEventIngame : Component
+{
+    public EventCollectionListener listener = null!;
+}
