@@ -1,6 +1,7 @@
 global using static System.MathF;
 global using CatUtilities;
 global using GameInputSpace;
+global using static Knockabout.Content.Motifs;
 global using static Knockabout.Content.Palette;
 global using static Knockabout.Engine.Graphics.Shapes;
 global using Knockabout.Game;
@@ -8,4 +9,3 @@ global using Knockabout.Services;
 global using PXQ;
 global using WEXA;
 global using ZanthLib;
-global using static Knockabout.Content.Motifs;

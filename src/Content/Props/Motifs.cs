@@ -7,13 +7,19 @@ public static class Motifs
     public static readonly Vector3 Iron = Darker(Teal, .75f);
     public static readonly Vector3 Rubber = Mix(Ink, Slate, .25f);
     public static readonly Vector3 Stone = Mix(Sand, Slate, .3f);
-    public static readonly Vector3 Clay = Mix(Rust, Skin, .35f);
+    public static readonly Vector3 Clay = Mix(Rust, Palette.Skin, .35f);
     public static readonly Vector3 Water = Mix(Sky, Teal, .3f);
     public static readonly Vector3 Soil = Mix(Cocoa, Wood, .2f);
     public static readonly Vector3[] Brights = [Tomato, Teal, Gold, Blue, Cream, Plum, Pink];
 
     public static Vector2[] Arch(float half, float height) =>
-        [V(-half, 0), V(-half + .04, 0), V(half - .04, 0), V(half, 0), .. Enumerable.Range(0, 9).Select(i => V(half * Cos(i * PI / 8), height - half + half * Sin(i * PI / 8)))];
+        [
+            V(-half, 0),
+            V(-half + .04, 0),
+            V(half - .04, 0),
+            V(half, 0),
+            .. Enumerable.Range(0, 9).Select(i => V(half * Cos(i * PI / 8), height - half + half * Sin(i * PI / 8))),
+        ];
 
     public static Vector2[] Squircle(float x, float y) =>
         [.. Oval(default, 1, 1, 24).Select(p => V(CopySign(Pow(Abs(p.X), .45f), p.X) * x, CopySign(Pow(Abs(p.Y), .45f), p.Y) * y))];
@@ -34,8 +40,7 @@ public static class Motifs
     }
 
     /// <summary>A straight bar with round ends.</summary>
-    public static Piece Rod(this MeshBuilder m, Vector3 from, Vector3 to, float radius, Vector3 colour) =>
-        m.Capsule(from, to, radius, radius, colour, 6);
+    public static Piece Rod(this MeshBuilder m, Vector3 from, Vector3 to, float radius, Vector3 colour) => m.Capsule(from, to, radius, radius, colour, 6);
 
     /// <summary>An open, slatted crate standing on its foot.</summary>
     public static void Slats(this MeshBuilder m, Vector3 foot, Vector3 size, Vector3 colour)
@@ -54,7 +59,10 @@ public static class Motifs
     public static MeshBuilder Blossom(Vector3 colour)
     {
         var m = new MeshBuilder();
-        m.Start(default).Detail().Grid(2, 20, true, (r, c) => new(Around(c * 18, r * (.045f + .035f * Pow(Abs(Sin(c * PI / 4)), .6f)), r * .012f), Vector3.UnitY, colour)).Glow(.4f);
+        m.Start(default)
+            .Detail()
+            .Grid(2, 20, true, (r, c) => new(Around(c * 18, r * (.045f + .035f * Pow(Abs(Sin(c * PI / 4)), .6f)), r * .012f), Vector3.UnitY, colour))
+            .Glow(.4f);
         m.Ellipsoid(V(0, .008, 0), V(.026, .018, .026), colour == Gold ? Cocoa : Gold, 5).Detail();
         return m;
     }
@@ -63,7 +71,8 @@ public static class Motifs
     {
         var m = new MeshBuilder();
         m.Capsule(default, V(0, height, 0), .009f, .008f, Leaf, 4).Detail();
-        foreach (int s in Sides) m.Ellipsoid(V(s * .04, height * .35, 0), V(.05, .012, .022), Leaf, 4).Turn(0, 0, s * 35).Detail();
+        foreach (int s in Sides)
+            m.Ellipsoid(V(s * .04, height * .35, 0), V(.05, .012, .022), Leaf, 4).Turn(0, 0, s * 35).Detail();
         return m.Add(Blossom(colour), V(0, height, .015), pitch: 25);
     }
 

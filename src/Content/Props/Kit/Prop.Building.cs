@@ -31,28 +31,39 @@ public sealed partial record Prop
         var tier = Tier ?? throw new InvalidOperationException($"The prop \"{Name}\" is scenery and cannot be broken.");
         var bounds = Shape.Bounds;
         var whole = BuildScenery(obj, variant);
-        obj.Add(new BoxCollider { IsTrigger = true, Centre = bounds.Centre, Size = Vector3.Max(bounds.Size + V(HitMargin), V(SmallestHitBox)) });
+        obj.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = bounds.Centre,
+                Size = Vector3.Max(bounds.Size + V(HitMargin), V(SmallestHitBox)),
+            }
+        );
         if (Achievement is { } achievement)
             obj.Add(new EventCollectionListener { typeCollection = achievement });
 
-        var item = obj.Add(new Item
-        {
-            level = level,
-            itemTier = tier,
-            soundItem = (SoundItem)Stuff,
-            destructionType = IsSquashed ? DestructionType.VFX : DestructionType.Explosive,
-            isShakeOnDie = tier == ItemTier.Type_3,
-            vShake = V(1, -1, 1) * Math.Clamp(.09f / bounds.Radius, .05f, .22f),
-            fDur = .28f,
-            _outline = whole.Obj.Add(new Outline { Enabled = false }),
-        });
-        var breakable = obj.Add(new Breakable
-        {
-            whole = whole,
-            pieceCount = PiecesByTier[(int)tier],
-            dust = ItemTable.Dust,
-            dustScale = Math.Clamp(bounds.Radius * 1.6f, .6f, 2.4f),
-        });
+        var item = obj.Add(
+            new Item
+            {
+                level = level,
+                itemTier = tier,
+                soundItem = (SoundItem)Stuff,
+                destructionType = IsSquashed ? DestructionType.VFX : DestructionType.Explosive,
+                isShakeOnDie = tier == ItemTier.Type_3,
+                vShake = V(1, -1, 1) * Math.Clamp(.09f / bounds.Radius, .05f, .22f),
+                fDur = .28f,
+                _outline = whole.Obj.Add(new Outline { Enabled = false }),
+            }
+        );
+        var breakable = obj.Add(
+            new Breakable
+            {
+                whole = whole,
+                pieceCount = PiecesByTier[(int)tier],
+                dust = ItemTable.Dust,
+                dustScale = Math.Clamp(bounds.Radius * 1.6f, .6f, 2.4f),
+            }
+        );
         obj.Add(new ExplosionForce { pieceSource = breakable, radius = BurstReach + bounds.Radius });
         return item;
     }

@@ -46,15 +46,18 @@ public sealed partial record Prop
 
     public static Prop Small(string name, Stuff stuff, Action<MeshBuilder> model) => Small(name, stuff, (m, _) => model(m));
 
-    public static Prop Small(string name, Stuff stuff, Action<MeshBuilder, Vector3> model, params Vector3[] colours) => new(name, ItemTier.Type_1, stuff, model, colours);
+    public static Prop Small(string name, Stuff stuff, Action<MeshBuilder, Vector3> model, params Vector3[] colours) =>
+        new(name, ItemTier.Type_1, stuff, model, colours);
 
     public static Prop Medium(string name, Stuff stuff, Action<MeshBuilder> model) => Medium(name, stuff, (m, _) => model(m));
 
-    public static Prop Medium(string name, Stuff stuff, Action<MeshBuilder, Vector3> model, params Vector3[] colours) => new(name, ItemTier.Type_2, stuff, model, colours);
+    public static Prop Medium(string name, Stuff stuff, Action<MeshBuilder, Vector3> model, params Vector3[] colours) =>
+        new(name, ItemTier.Type_2, stuff, model, colours);
 
     public static Prop Large(string name, Stuff stuff, Action<MeshBuilder> model) => Large(name, stuff, (m, _) => model(m));
 
-    public static Prop Large(string name, Stuff stuff, Action<MeshBuilder, Vector3> model, params Vector3[] colours) => new(name, ItemTier.Type_3, stuff, model, colours);
+    public static Prop Large(string name, Stuff stuff, Action<MeshBuilder, Vector3> model, params Vector3[] colours) =>
+        new(name, ItemTier.Type_3, stuff, model, colours);
 
     public static Prop Fixed(string name, Action<MeshBuilder> model) => Fixed(name, (m, _) => model(m));
 
@@ -83,10 +86,14 @@ public sealed partial record Prop
     public Prop Solid(Extent[] boxes) => this with { OwnSolids = boxes };
 
     Mesh MeshOf(int variant) =>
-        meshes.GetOrAdd(Colours[variant % Colours.Length], colour => new(m =>
-        {
-            model(m, colour);
-            if (IsOnFloor)
-                m.Grounded(Min(Shape.Bounds.Max.Y * .6f, MostShadedHeight), .33f);
-        }));
+        meshes.GetOrAdd(
+            Colours[variant % Colours.Length],
+            colour =>
+                new(m =>
+                {
+                    model(m, colour);
+                    if (IsOnFloor)
+                        m.Grounded(Min(Shape.Bounds.Max.Y * .6f, MostShadedHeight), .33f);
+                })
+        );
 }

@@ -36,7 +36,8 @@ public sealed class PropShape
         {
             var offset = V(x, 0, z) - a;
             float area = Cross(b - a, c - a);
-            float u = Cross(offset, c - a) / area, v = Cross(b - a, offset) / area;
+            float u = Cross(offset, c - a) / area,
+                v = Cross(b - a, offset) / area;
             float height = a.Y + u * (b.Y - a.Y) + v * (c.Y - a.Y);
             if (u >= -1e-4f && v >= -1e-4f && u + v <= 1.0001f && height <= below)
                 top = Max(top, height);

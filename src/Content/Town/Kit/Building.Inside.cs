@@ -25,16 +25,24 @@ public sealed partial class Building
         foreach (var (from, to, foot) in Stretches(wall))
         {
             int stripes = Math.Max(1, (int)Round((to - from) / StripeWidth));
-            float width = (to - from) / stripes, bottom = Max(foot, DadoHeight);
+            float width = (to - from) / stripes,
+                bottom = Max(foot, DadoHeight);
             for (int i = 0; i < stripes; i++)
             {
                 float left = from + i * width;
                 var paper = Lighter(room.Paper, i % 2 * .38f);
-                m.Start(V(left, bottom, Face)).Detail().Grid(3, 2, false, (r, c) =>
-                {
-                    float y = float.Lerp(bottom, Height, r / 2f);
-                    return new(V(left + c * width, y, Face), Vector3.UnitZ, Darker(paper, .22f * Smooth(1.8f, Height, y)));
-                });
+                m.Start(V(left, bottom, Face))
+                    .Detail()
+                    .Grid(
+                        3,
+                        2,
+                        false,
+                        (r, c) =>
+                        {
+                            float y = float.Lerp(bottom, Height, r / 2f);
+                            return new(V(left + c * width, y, Face), Vector3.UnitZ, Darker(paper, .22f * Smooth(1.8f, Height, y)));
+                        }
+                    );
                 if (foot == 0)
                     m.Box(V(left + width / 2, DadoHeight / 2, Face), V(width, DadoHeight + .04, .05), .012f, room.Dado).Fade(Darker(room.Dado, .25f));
             }
@@ -44,8 +52,10 @@ public sealed partial class Building
                 m.Box(V((from + to) / 2, y, Face + .01), V(to - from, height, .09), .025f, White);
         }
         m.Box(V(0, Height - .06, Face), V(wall.Length, .16, .18), .05f, White);
-        foreach (var (x, width) in On(wall, Doors)) DoorFrame(m, x, width, White);
-        foreach (var (x, width) in On(wall, Windows)) m.Add(Sash(width, isSeenFromInside: true), V(x, WindowHeight, Face));
+        foreach (var (x, width) in On(wall, Doors))
+            DoorFrame(m, x, width, White);
+        foreach (var (x, width) in On(wall, Windows))
+            m.Add(Sash(width, isSeenFromInside: true), V(x, WindowHeight, Face));
         return m;
     }
 
@@ -66,7 +76,8 @@ public sealed partial class Building
         foreach (var piece in m.Pieces.Where(piece => piece.Unlit == 0))
             piece.Edit(v =>
             {
-                float fromEnds = Min(v.Position.X - area.West, area.East - v.Position.X), fromSides = Min(v.Position.Z - area.South, area.North - v.Position.Z);
+                float fromEnds = Min(v.Position.X - area.West, area.East - v.Position.X),
+                    fromSides = Min(v.Position.Z - area.South, area.North - v.Position.Z);
                 return v with { Colour = Darker(v.Colour, .35f * Exp(-1.8f * Max(fromEnds, fromSides))) };
             });
     }

@@ -28,18 +28,21 @@ public sealed partial class Building
         foreach (var (from, to, foot) in Stretches(wall))
         {
             int courses = (int)Ceiling((Height - foot) / Course);
-            float middle = (from + to) / 2, height = (Height - foot) / courses;
+            float middle = (from + to) / 2,
+                height = (Height - foot) / courses;
             for (int i = 0; i < courses; i++)
                 m.Box(V(middle, foot + (i + .5) * height, Face / 2 - .02), V(to - from, height + .03, Face + .04), .025f, Darker(Walls, i % 2 * .05f));
             if (foot == 0)
                 m.Box(V(middle, .15, Face), V(to - from, .44, .14), .05f, Stone);
         }
         m.Box(V(wall.Length / 2 + .04, Height / 2, .04), V(.3, Height, .3), .05f, White);
-        foreach (var (x, width) in On(wall, Doors)) DoorFrame(m, x, width, White);
+        foreach (var (x, width) in On(wall, Doors))
+            DoorFrame(m, x, width, White);
         foreach (var (x, width) in On(wall, Windows))
         {
             m.Add(Sash(width, isSeenFromInside: false), V(x, WindowHeight, Face));
-            foreach (int s in Sides) m.Box(V(x + s * (width / 2 + .19), WindowHeight, Face + .02), V(.36, 1.2, .1), .04f, Trim);
+            foreach (int s in Sides)
+                m.Box(V(x + s * (width / 2 + .19), WindowHeight, Face + .02), V(.36, 1.2, .1), .04f, Trim);
         }
         return m;
     }
@@ -53,14 +56,18 @@ public sealed partial class Building
         deck.Paving(plot, Roof, 1.5f);
         m.Add(deck, V(0, height, 0));
         foreach (var wall in WallRun.Of(plot.Inset(-Eaves / 3)))
-            m.Box(wall.Frame.Position.WithY(height + Parapet / 2), V(wall.Length + .3, Parapet + wall.Frame.Yaw % 180 / 9000, .34), .06f, Trim).Turn(0, wall.Frame.Yaw);
+            m.Box(wall.Frame.Position.WithY(height + Parapet / 2), V(wall.Length + .3, Parapet + wall.Frame.Yaw % 180 / 9000, .34), .06f, Trim)
+                .Turn(0, wall.Frame.Yaw);
     }
 
     void TiledRoof(MeshBuilder m)
     {
-        float half = plot.Depth / 2, ridge = RoofHeightAt(plot.Centre.Z), width = plot.Width + Eaves * 2;
+        float half = plot.Depth / 2,
+            ridge = RoofHeightAt(plot.Centre.Z),
+            width = plot.Width + Eaves * 2;
         float length = (half + Eaves) / Cos(RoofPitch * Degree);
-        int columns = (int)(width / TileSize), rows = (int)(length / TileSize);
+        int columns = (int)(width / TileSize),
+            rows = (int)(length / TileSize);
         foreach (int s in Sides)
         {
             var slope = new MeshBuilder();
@@ -69,7 +76,9 @@ public sealed partial class Building
             for (int i = 0; i < columns; i++)
             {
                 var at = V((i + .5) * width / columns - width / 2, -.06, (row + .5) * length / rows + i % 2 * .05);
-                slope.Box(at, V(width / columns + .02, .14, length / rows + .12), .06f, Mix(Darker(Roof, .15f), Lighter(Roof, .15f), Surfaces.Speckle(at))).Turn(-6);
+                slope
+                    .Box(at, V(width / columns + .02, .14, length / rows + .12), .06f, Mix(Darker(Roof, .15f), Lighter(Roof, .15f), Surfaces.Speckle(at)))
+                    .Turn(-6);
             }
             m.Add(slope, plot.Centre.WithY(ridge), s > 0 ? 0 : 180, pitch: RoofPitch);
 

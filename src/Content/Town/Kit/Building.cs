@@ -74,7 +74,8 @@ public sealed partial class Building(string name, Plot plot)
     static void DoorFrame(MeshBuilder m, float x, float width, Vector3 paint)
     {
         const float Depth = Face + .1f;
-        foreach (int s in Sides) m.Box(V(x + s * (width / 2 + .05), DoorHeight / 2, Depth / 2 - .03), V(.2, DoorHeight, Depth + .06), .03f, paint);
+        foreach (int s in Sides)
+            m.Box(V(x + s * (width / 2 + .05), DoorHeight / 2, Depth / 2 - .03), V(.2, DoorHeight, Depth + .06), .03f, paint);
         m.Box(V(x, DoorHeight + .06, Depth / 2 - .02), V(width + .46, .22, Depth + .08), .04f, paint);
     }
 
@@ -82,9 +83,15 @@ public sealed partial class Building(string name, Plot plot)
     {
         var m = new MeshBuilder();
         m.Box(V(0, 0, .02), V(width, 1.25, .1), .035f, White);
-        m.Box(V(0, 0, .06), V(width - .18, 1.07, .03), .005f, Lighter(Sky, isSeenFromInside ? .15f : 0)).Fade(Lighter(Haze, .4f)).Glow(isSeenFromInside ? 1 : .7f).Detail();
+        m.Box(V(0, 0, .06), V(width - .18, 1.07, .03), .005f, Lighter(Sky, isSeenFromInside ? .15f : 0))
+            .Fade(Lighter(Haze, .4f))
+            .Glow(isSeenFromInside ? 1 : .7f)
+            .Detail();
         for (int i = -1; i <= 1 && isSeenFromInside; i++)
-            m.Prism(V(i * (width / 2 - .31), -.53, .078 + Abs(i) * .003), .006f, .001f, Lime, Arch(.16f + Abs(i) * .05f, .22f + Abs(i) * .08f)).Fade(Grass).Glow().Detail();
+            m.Prism(V(i * (width / 2 - .31), -.53, .078 + Abs(i) * .003), .006f, .001f, Lime, Arch(.16f + Abs(i) * .05f, .22f + Abs(i) * .08f))
+                .Fade(Grass)
+                .Glow()
+                .Detail();
         m.Box(V(0, 0, .09), V(.06, 1.1, .04), .015f, White).Detail();
         m.Box(V(0, .1, .09), V(width - .16, .06, .04), .015f, White).Detail();
         m.Box(V(0, -.64, .09), V(width + .16, .07, .22), .03f, White);

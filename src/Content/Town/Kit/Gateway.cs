@@ -37,6 +37,13 @@ public static class Gateway
         var flags = new Site(welcome.Child("Flags"));
         foreach (var gate in gates)
             flags.Put(Boundaries.GateFlags, gate);
-        welcome.Add(new ActiveObjectInZoneByLevel { level = level, OnLevelUp = GameEvents.LevelUp, objects = [flags.Root] });
+        welcome.Add(
+            new ActiveObjectInZoneByLevel
+            {
+                level = level,
+                OnLevelUp = GameEvents.LevelUp,
+                objects = [flags.Root],
+            }
+        );
     }
 }

@@ -60,13 +60,15 @@ public sealed partial record Site
     {
         var rooms = Root.Child("Inside");
         var middle = Root.Child("Middle", building.Plot.Centre);
-        middle.Add(new DisableObjectInZoneByDistance
-        {
-            objects = [rooms],
-            distanceReference = middle,
-            disableDistance = building.Plot.Size.Length() / 2 + IndoorSight,
-            checkInterval = IndoorCheckInterval,
-        });
+        middle.Add(
+            new DisableObjectInZoneByDistance
+            {
+                objects = [rooms],
+                distanceReference = middle,
+                disableDistance = building.Plot.Size.Length() / 2 + IndoorSight,
+                checkInterval = IndoorCheckInterval,
+            }
+        );
         return this with { Root = rooms, Location = ELocationType.Inside };
     }
 

@@ -37,7 +37,13 @@ public static class Surfaces
     public static void Mottled(this MeshBuilder m, Plot plot, Vector3 colour, float y = 0)
     {
         foreach (var (cell, _, _) in Cells(plot, 6, 6))
-            m.Sheet(cell.Centre.WithY(y), cell.Size, 3, 3, p => Mix(Darker(colour, .07f), Lighter(colour, .06f), .5f + .5f * Sin(p.X * 1.1f + Sin(p.Z * 1.3f) * 2)));
+            m.Sheet(
+                cell.Centre.WithY(y),
+                cell.Size,
+                3,
+                3,
+                p => Mix(Darker(colour, .07f), Lighter(colour, .06f), .5f + .5f * Sin(p.X * 1.1f + Sin(p.Z * 1.3f) * 2))
+            );
     }
 
     /// <summary>A line painted on the ground.</summary>
@@ -73,7 +79,9 @@ public static class Surfaces
         {
             var at = Spline(path, i / (count - 1f)) + Around(i * 137, .07f);
             var stone = Mix(Sand, Cream, .3f + .7f * Speckle(at));
-            m.Lathe(at, stone, 14, .012f, V(.32, -.005), V(.305, .028), V(0, .028)).Fade(Darker(stone, .7f)).Detail()
+            m.Lathe(at, stone, 14, .012f, V(.32, -.005), V(.305, .028), V(0, .028))
+                .Fade(Darker(stone, .7f))
+                .Detail()
                 .Edit(v => v with { Position = v.Position + V(Sin(v.Position.Z * 9), 0, Sin(v.Position.X * 7)) * .025f });
         }
     }
@@ -86,16 +94,22 @@ public static class Surfaces
         var top = m.Sheet(plot.Centre.WithY(Laid), m.IsFine ? plot.Inset(joint).Size : plot.Size, 1, 1, _ => m.IsFine ? colour : Darker(colour, .03f));
         if (!m.IsFine)
             return;
-        top.Grid(2, 4, true, (ring, corner) =>
-        {
-            var at = plot.Inset(ring * joint).At(corner is 1 or 2 ? 1 : 0, corner / 2);
-            return new(at.WithY(Laid - (1 - ring) * .008f), Vector3.UnitY, ring == 1 ? colour : Darker(colour, .5f));
-        });
+        top.Grid(
+            2,
+            4,
+            true,
+            (ring, corner) =>
+            {
+                var at = plot.Inset(ring * joint).At(corner is 1 or 2 ? 1 : 0, corner / 2);
+                return new(at.WithY(Laid - (1 - ring) * .008f), Vector3.UnitY, ring == 1 ? colour : Darker(colour, .5f));
+            }
+        );
     }
 
     static IEnumerable<(Plot Cell, int Column, int Row)> Cells(Plot plot, float width, float depth)
     {
-        int columns = Math.Max(1, (int)Round(plot.Width / width)), rows = Math.Max(1, (int)Round(plot.Depth / depth));
+        int columns = Math.Max(1, (int)Round(plot.Width / width)),
+            rows = Math.Max(1, (int)Round(plot.Depth / depth));
         for (int column = 0; column < columns; column++)
         for (int row = 0; row < rows; row++)
             yield return (Plot.Around(plot.At((column + .5f) / columns, (row + .5f) / rows), plot.Width / columns, plot.Depth / rows), column, row);
@@ -106,9 +120,15 @@ public static class Surfaces
         var m = new MeshBuilder();
         var tuft = m.Start(default).Detail();
         for (int blade = 0; blade < 3; blade++)
-            tuft.Grid(2, 3, true, (ring, corner) => ring == 0
-                ? new(Around(blade * 120, .018f) + Around(corner * 120, .02f), Unit(Around(corner * 120, 1, 2)), Mix(Grass, Leaf, .6f))
-                : new(Around(blade * 120, .05f, .12f - blade * .02f), Unit(Around(corner * 120, 1, 2)), Mix(Grass, Lime, .8f)));
+            tuft.Grid(
+                2,
+                3,
+                true,
+                (ring, corner) =>
+                    ring == 0
+                        ? new(Around(blade * 120, .018f) + Around(corner * 120, .02f), Unit(Around(corner * 120, 1, 2)), Mix(Grass, Leaf, .6f))
+                        : new(Around(blade * 120, .05f, .12f - blade * .02f), Unit(Around(corner * 120, 1, 2)), Mix(Grass, Lime, .8f))
+            );
         return m;
     }
 }

@@ -40,21 +40,31 @@ public abstract class TownZone(District district, int number)
             Version($"Inside_Zone_{number}", ZoneType.ZoneFullItem, data),
             Version($"Ruined_Zone_{number}", ZoneType.ZoneDestroyed, data),
         ];
-        var zone = root.Child("Zone").Add(new Zone { zoneData = data, levelActive = FullFrom, OnLevelUp = GameEvents.LevelUp });
+        var zone = root.Child("Zone")
+            .Add(
+                new Zone
+                {
+                    zoneData = data,
+                    levelActive = FullFrom,
+                    OnLevelUp = GameEvents.LevelUp,
+                }
+            );
         zone.OnZoneDestroyed.Add(() =>
         {
             foreach (var building in grounds.Root.Children.Where(child => child.Find("Rooms") is not null))
                 Site.Blacken(building);
         });
         if (Ruin is { Percentage: null } ruin)
-            zone.Obj.Add(new DestroyZoneByLevel
-            {
-                zoneData = data,
-                level = ruin.Level,
-                destroyCutScene = ruin.CutScene,
-                OnLevelUp = GameEvents.LevelUp,
-                SetUpNewLevel = GameEvents.SetUpNewLevel,
-            });
+            zone.Obj.Add(
+                new DestroyZoneByLevel
+                {
+                    zoneData = data,
+                    level = ruin.Level,
+                    destroyCutScene = ruin.CutScene,
+                    OnLevelUp = GameEvents.LevelUp,
+                    SetUpNewLevel = GameEvents.SetUpNewLevel,
+                }
+            );
         return zone;
     }
 
@@ -67,37 +77,45 @@ public abstract class TownZone(District district, int number)
     /// <summary>What only the ruin has: rubble, beams and embers.</summary>
     protected virtual void Wreck(Site site) { }
 
-    /// <summary>Adds a hunter that belongs to one version, and so goes with it, to that version's root.</summary>
-    protected virtual void Inhabit(Site site) { }
-
     /// <summary>Keeps the cat out until the district opens.</summary>
     protected virtual void Lock(Site site) => Gateway.Shut(site, district.OpensAt, WallRun.Of(district.Plot), district.Gate);
 
     Template Version(string name, ZoneType version, ZoneData data) =>
-        new(name, root =>
-        {
-            var items = root.Add(new ItemInZone { DATA = ItemTable.Asset, zoneArea = Area, bossType = Owner });
-            bool isRuin = version == ZoneType.ZoneDestroyed;
-            var site = new Site(root)
+        new(
+            name,
+            root =>
             {
-                Level = district.OpensAt,
-                Version = version,
-                LevelBonus = isRuin && Ruin is not null ? Math.Max(0, Ruin.Level - district.OpensAt - 1) : 0,
-            };
-            Furnish(site);
-            Inhabit(site);
-            if (isRuin)
-                Wreck(site);
-            else if (version == ZoneType.ZoneFullItem && Ruin is { Percentage: { } percentage })
-                root.Add(new DestroyZoneByPercentageOfDestroyedItems
+                var items = root.Add(
+                    new ItemInZone
+                    {
+                        DATA = ItemTable.Asset,
+                        zoneArea = Area,
+                        bossType = Owner,
+                    }
+                );
+                bool isRuin = version == ZoneType.ZoneDestroyed;
+                var site = new Site(root)
                 {
-                    zoneData = data,
-                    percentage = percentage,
-                    itemInZone = items,
-                    destroyCutScene = Ruin.CutScene,
-                    SetUpNewLevel = GameEvents.SetUpNewLevel,
-                });
-        });
+                    Level = district.OpensAt,
+                    Version = version,
+                    LevelBonus = isRuin && Ruin is not null ? Math.Max(0, Ruin.Level - district.OpensAt - 1) : 0,
+                };
+                Furnish(site);
+                if (isRuin)
+                    Wreck(site);
+                else if (version == ZoneType.ZoneFullItem && Ruin is { Percentage: { } percentage })
+                    root.Add(
+                        new DestroyZoneByPercentageOfDestroyedItems
+                        {
+                            zoneData = data,
+                            percentage = percentage,
+                            itemInZone = items,
+                            destroyCutScene = Ruin.CutScene,
+                            SetUpNewLevel = GameEvents.SetUpNewLevel,
+                        }
+                    );
+            }
+        );
 
     // The margin keeps neighbours' boxes apart, so that the cat has left one before it enters the next.
     void MarkArea(Site site)
@@ -105,7 +123,8 @@ public abstract class TownZone(District district, int number)
         if (Area == ZoneArea.General)
             return;
         var plot = district.Plot.Inset(AreaMargin);
-        var box = site.Trigger("Area", plot.Centre, V(plot.Width, AreaHeight, plot.Depth));
-        box.Add(new ZoneAreaChange { zoneArea = Area, _arrTriggerBox = [box.Add<ColliderContacter3D>()] });
+        var area = site.Root.Child("Area");
+        var box = new Site(area).Trigger("Box", plot.Centre, V(plot.Width, AreaHeight, plot.Depth));
+        area.Add(new ZoneAreaChange { zoneArea = Area, _arrTriggerBox = [box.Add<ColliderContacter3D>()] });
     }
 }

@@ -62,7 +62,9 @@ public sealed class Breakable : Component, IPieceSource
         piece.LocalScale = new(scale);
         piece.Add(new MeshRenderer(chunk.Mesh, Material.Character) { Tint = whole.Tint });
         piece.Add(new RigidBody { IsKinematic = true, AngularDrag = 1 });
-        piece.Add(new BoxCollider { Size = Vector3.Max(chunk.Size * ColliderShare, new(ThinnestCollider)), Bounce = 0.35f });
+        piece.Add(
+            new BoxCollider { Size = Vector3.Max(chunk.Size * ColliderShare, new(ThinnestCollider)), Bounce = 0.35f }
+        );
     }
 
     void Flash() => Tween.Value(FlashStrength, 0, FlashSeconds, amount => whole.Flash = new(1, 1, 1, amount));
@@ -71,7 +73,11 @@ public sealed class Breakable : Component, IPieceSource
     {
         if (item.IsVFX())
             return;
-        clearing = Tween.Progress(ShrinkSeconds, Shrink).WithEase(Ease.Linear).WithDelay(LingerSeconds).OnComplete(RemovePieces);
+        clearing = Tween
+            .Progress(ShrinkSeconds, Shrink)
+            .WithEase(Ease.Linear)
+            .WithDelay(LingerSeconds)
+            .OnComplete(RemovePieces);
         var centre = whole.Bounds.Centre;
         if (dust is not null)
             LazyPooling.Instant.GetGameObj(dust, centre, Quaternion.Identity, new(dustScale)).SetActive(true);

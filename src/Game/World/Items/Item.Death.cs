@@ -11,7 +11,8 @@ public partial class Item
     const float ShrinkSeconds = 0.4f;
     const float DestroyDelay = 1;
 
-    static bool IsLowOnMemory => Prefs.GetInt(Constants.DeviceUnder2G) == 1 || Prefs.GetInt(Constants.Device2GTo3G) == 1;
+    static bool IsLowOnMemory =>
+        Prefs.GetInt(Constants.DeviceUnder2G) == 1 || Prefs.GetInt(Constants.Device2GTo3G) == 1;
 
     public void OnDie(bool canExplosion)
     {
@@ -84,11 +85,16 @@ public partial class Item
             return;
         Prefs.SetInt(GrannyFallKey, 1);
         exp = 0;
-        Tween.Delay(GrannyFallDelay, () =>
-        {
-            Obj.SetActive(false);
-            trigger.OnInitCutSceneByBrokenItem();
-        }).For(this);
+        Tween
+            .Delay(
+                GrannyFallDelay,
+                () =>
+                {
+                    Obj.SetActive(false);
+                    trigger.OnInitCutSceneByBrokenItem();
+                }
+            )
+            .For(this);
     }
 
     void BreakRelatedItems()

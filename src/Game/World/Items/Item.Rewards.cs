@@ -4,7 +4,7 @@ namespace Knockabout.Game;
 
 public partial class Item
 {
-    const float ChatSeconds = 3;
+    const int ChatSeconds = 3;
 
     static readonly Dictionary<SoundItem, SFXType[]> BreakSounds = new()
     {

@@ -66,7 +66,11 @@ public sealed class ControlBotByLevel : Component
     {
         var settings = zoneBotSettings[index];
         CutSceneStage.Enter();
-        currentCutScene = CutSceneStage.Play(settings.cutScenePref, settings.cutSceneParent, () => OnCutSceneEndHandle(index));
+        currentCutScene = CutSceneStage.Play(
+            settings.cutScenePref,
+            settings.cutSceneParent,
+            () => OnCutSceneEndHandle(index)
+        );
     }
 
     public void OnCutSceneEndHandle(int index)

@@ -1,6 +1,0 @@
-namespace Knockabout.Game;
-
-public class PosTriggerEventIngame : Component
-{
-    public EventCollectionListener listener = null!;
-}
