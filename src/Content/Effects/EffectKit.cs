@@ -8,12 +8,12 @@ static class EffectKit
 
     public static readonly Material Solid = Material.Backdrop;
     public static readonly Material Inked = Material.Character with { CastsShadow = false };
-    public static readonly Material SoftLight = Material.Glow with { Edge = Edge.Soft };
+    public static readonly Material SoftLight = Material.Unlit with { Edge = Edge.Soft };
     public static readonly Vector3 Soot = Mix(Slate, Ink, .55f);
     public static readonly Vector3[] Party = [Tomato, Gold, Teal, Pink, Sky, Lime, Plum];
 
     /// <summary>Springs to full size at once, and shrinks away at the end.</summary>
-    public static float Pop(float t) => (.35f + .65f * Smooth(0, .18f, t)) * Smooth(1, .5f, t);
+    public static float Pop(float t) => (.35f + .65f * Smooth(0, .18f, t)) * Smooth(1.02f, .62f, t);
 
     public static float Swell(float t) => Sqrt(Max(0, Sin(t * PI)));
 
@@ -41,7 +41,7 @@ static class EffectKit
             Colours = [colour],
             Size = size,
             Life = life,
-            AlphaOverLife = t => .8f * FadeOut(t),
+            AlphaOverLife = t => .5f * FadeOut(t),
         };
 
     /// <summary>A ring that runs outward along the ground.</summary>

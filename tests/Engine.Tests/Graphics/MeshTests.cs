@@ -1,0 +1,60 @@
+using static Knockabout.Engine.Graphics.Shapes;
+
+namespace Knockabout.Engine.Tests.Graphics;
+
+public class MeshTests
+{
+    static readonly Vector3 Grey = V(.5);
+    static readonly Vector3 Red = V(1, 0, 0);
+
+    static readonly Dictionary<string, Action<MeshBuilder>> Solids = new()
+    {
+        ["box"] = m => m.Box(V(0, .5, 0), V(1, 1, .6), .05f, Grey, 3),
+        ["ellipsoid"] = m => m.Ellipsoid(V(0, .5, 0), V(.3, .5, .3), Grey, 24),
+        ["cone"] = m => m.Cone(default, .4f, .2f, 1, Grey, 24),
+        ["mirrored"] = m => m.Cone(default, .4f, .2f, 1, Grey, 24).Squash(-1, 1, 1),
+        ["prism"] = m => m.Prism(default, .4f, .02f, Grey, V(-.5, 0), V(.5, 0), V(0, 1)),
+        ["nested"] = m => m.Add(new Mesh(inner => inner.Capsule(default, V(0, .6, 0), .3f, .3f, Grey, 24)), V(1, 0, 0), roll: 30),
+    };
+
+    public static TheoryData<string> SolidNames => [.. Solids.Keys];
+
+    [Theory, MemberData(nameof(SolidNames))]
+    public void CoarserLevelsKeepTheShapeWithFewerTriangles(string name)
+    {
+        var mesh = new Mesh(Solids[name]);
+        var (fine, coarse) = (mesh.Build(), mesh.Build(2));
+
+        Assert.True(coarse.TriangleCount < fine.TriangleCount * .6);
+        Assert.InRange(VolumeOf(coarse), VolumeOf(fine) * .6f, VolumeOf(fine) * 1.1f);
+        Assert.Equal(Extent.Of(fine.Pieces), mesh.Bounds);
+    }
+
+    [Theory, MemberData(nameof(SolidNames))]
+    public void ChunksAreClosedAndAddUpToTheWhole(string name)
+    {
+        var mesh = new Mesh(Solids[name]);
+        var chunks = mesh.Split(5);
+
+        Assert.Equal(5, chunks.Count);
+        Assert.Equal(VolumeOf(mesh.Build()), chunks.Sum(chunk => VolumeOf(chunk.Mesh.Build())), .003f);
+        var together = chunks.Aggregate(Extent.Empty, (all, chunk) => all.With(chunk.Mesh.Bounds.Transformed(Place(chunk.Centre))));
+        Assert.True(Vector3.Distance(together.Min, mesh.Bounds.Min) + Vector3.Distance(together.Max, mesh.Bounds.Max) < .001f);
+    }
+
+    [Fact]
+    public void PaintHasACrispBorderAndDecalsLieOnTheSideTheyFace()
+    {
+        var m = new MeshBuilder();
+        var ball = m.Ellipsoid(V(0, 2, 0), V(1), Grey, 32).Paint(Red, p => p.Y - 2.123f);
+        var spot = new Decals(m, ball, yaw: 90).Fill(Red, 0, Oval(default, .2f, .2f));
+
+        Assert.Equal(2.123f, ball.Vertices.Where(v => v.Colour == Red).Max(v => v.Position.Y), .0001f);
+        Assert.Equal(2.123f, ball.Vertices.Where(v => v.Colour == Grey).Min(v => v.Position.Y), .0001f);
+        Assert.All(spot.Vertices, v => Assert.InRange(v.Position.X, .96f, 1.01f));
+    }
+
+    // Signed, so that a hole or a face wound the wrong way shows.
+    static float VolumeOf(MeshBuilder model) =>
+        model.Pieces.Sum(p => p.Triangles.Sum(t => Vector3.Dot(p.Vertices[t.A].Position, Vector3.Cross(p.Vertices[t.B].Position, p.Vertices[t.C].Position)))) / 6;
+}
