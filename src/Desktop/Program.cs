@@ -15,7 +15,7 @@ Option<string> dataFolder = new("--data-dir")
             "Knockabout"
         ),
 };
-Option<int?> seed = new("--seed")
+Option<int> seed = new("--seed")
 {
     Description = "Seeds the game's dice; a new seed each time when not given.",
     HelpName = "N",
@@ -34,7 +34,7 @@ command.SetAction(given =>
     Launcher.Launch(
         new(
             given.GetRequiredValue(dataFolder),
-            given.GetValue(seed) ?? Random.Shared.Next(),
+            given.GetResult(seed) is null ? Random.Shared.Next() : given.GetValue(seed),
             given.GetRequiredValue(scene),
             given.GetValue(development),
             given.GetValue(creative)

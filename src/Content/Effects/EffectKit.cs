@@ -183,7 +183,7 @@ static class EffectKit
             Speed = (size * .9, size * 1.3),
             Size = (size * .7, size),
             Life = (1.8, 2.6),
-            SizeOverLife = t => Smooth(-.15f, .55f, t) * Smooth(1, .7f, t),
+            SizeOverLife = t => Smooth(-.3f, .5f, t) * Smooth(1, .7f, t),
         };
 
     /// <summary>Turns a burst into a steady flow of so many a second.</summary>

@@ -5,8 +5,9 @@ public static class EffectMeshes
 {
     static readonly Vector3 Plain = Vector3.One;
 
-    public static readonly Mesh Puff = new(m => Lumps(m, Mix(Sand, Pink, .2f), White));
-    public static readonly Mesh Billow = new(m => Lumps(m, V(.72, .66, .78), Plain));
+    public static readonly Mesh Puff = new(m => Lumps(m, Mix(Cream, Mix(Sand, Pink, .2f), .7f), White));
+    public static readonly Mesh Fireball = new(m => Lumps(m, V(1, .72, .4), Plain));
+    public static readonly Mesh Billow = new(m => Lumps(m, V(.76, .78, .92), Plain));
     public static readonly Mesh Ball = new(m => m.Ellipsoid(default, V(.5), Plain, 20));
     public static readonly Mesh Bead = new(m => m.Ellipsoid(default, V(.5), Plain, 7).Fade(V(.8, .8, .9)));
     public static readonly Mesh Chip = new(m => m.Prism(default, .3f, .05f, Plain, V(-.5, -.3), V(.5, -.4), V(.1, .5)));
@@ -15,7 +16,7 @@ public static class EffectMeshes
     public static readonly Mesh Glint = new(m => Flat(m, Plain, Star(.5f, .13f, 4)));
     public static readonly Mesh Streak = new(m => Flat(m, Plain, [V(0, -.5), V(.08, .25), V(0, .5), V(-.08, .25)]));
     public static readonly Mesh Blade = new(m => Flat(m, Plain, [V(0, -.5), V(.26, -.1), V(.2, .2), V(0, .5), V(-.2, .2), V(-.26, -.1)]).Fade(V(.7)));
-    public static readonly Mesh FatStar = new(m => m.Prism(default, .24f, .08f, Plain, Star(.55f, .3f)).Gloss().Glow(.6f));
+    public static readonly Mesh FatStar = new(m => m.Prism(default, .24f, .08f, Plain, Star(.55f, .3f)).Glow(.6f));
     public static readonly Mesh Ring = new(m => m.Torus(default, .47f, .03f, Plain, 32, 4));
     public static readonly Mesh Hoop = new(m => m.Torus(default, .48f, .02f, Plain, 32, 4).Turn(90));
 

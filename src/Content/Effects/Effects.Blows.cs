@@ -5,7 +5,7 @@ namespace Knockabout.Content;
 /// <summary>Every particle effect of the game. These are the ones of hitting, breaking and moving about.</summary>
 public static partial class Effects
 {
-    public static readonly Effect Hit = new("Hit", Bang(.5f), Streaks(7, .26f, 4.5f, White), Stars(3, .12f, 3));
+    public static readonly Effect Hit = new("Hit", Bang(.5f), Streaks(7, .26f, 4.5f, White), Stars(4, .15f, 3));
 
     public static readonly Effect Swipe = new(
         "Swipe",

@@ -17,7 +17,7 @@ public static partial class Effects
     );
 
     /// <summary>A fire about two metres across, with smoke that shows from afar.</summary>
-    public static readonly Effect BigFire = new("BigFire", Flames(18, 1.6f), Cinders(9, 1.6f), Plume(2.2f, 1.6f, Soot).Raised(2));
+    public static readonly Effect BigFire = new("BigFire", Flames(18, 1.6f), Cinders(9, 1.6f), Plume(3, 1.6f, Soot).Raised(2));
 
     /// <summary>Flames on a body that stands on its object.</summary>
     public static readonly Effect Burning = new(
@@ -32,7 +32,7 @@ public static partial class Effects
         }
     );
 
-    public static readonly Effect Smoke = new("Smoke", Plume(2, .9f, Soot));
+    public static readonly Effect Smoke = new("Smoke", Plume(3, .9f, Soot));
     public static readonly Effect Steam = new("Steam", Plume(3, .3f, White) with { Mesh = EffectMeshes.Puff, Life = (1.2, 1.8) });
 
     /// <summary>Sparks and flakes of soot that drift up from six metres square of ruin.</summary>

@@ -54,10 +54,10 @@ public static partial class Effects
         "Heal",
         Ripple(Lime, 1.6f, .6f),
         Glow(Lime, 1.3f, .5f).Raised(.3),
-        Rising(Stars(0, .16f, 0), 14, .6f) with
+        Rising(Stars(0, .22f, 0), 14, .6f) with
         {
             Mesh = EffectMeshes.Cross,
-            Colours = [Lime, Grass],
+            Colours = [Lighter(Lime, .4f), White],
             Roll = 0,
             Spin = 0,
             Loops = false,
@@ -95,7 +95,7 @@ public static partial class Effects
             Burst = 1,
             Material = Material.Glow,
             Facing = Facing.Emitter,
-            Colours = [colour * .8f],
+            Colours = [colour * .6f],
             Size = 1,
             Stretch = V(width, height, width),
         };

@@ -229,13 +229,13 @@ public static partial class Effects
     static ParticleStyle[] Blast(float scale) =>
         [
             Bang(3.4f * scale, .24f).Raised(.6 * scale),
-            Puffs(11, 1.4f * scale, 6 * scale) with
+            Puffs(11, 1.4f * scale, 8 * scale) with
             {
-                Mesh = EffectMeshes.Billow,
+                Mesh = EffectMeshes.Fireball,
                 Material = Material.Unlit,
                 Cone = (0, 88),
-                Colours = [Lighter(Gold, .5f), Gold, Ginger],
-                EndColour = Tomato,
+                Colours = [Lighter(Gold, .7f), Gold, Ginger],
+                EndColour = Mix(Ginger, Tomato, .5f),
                 Life = (.45, .6),
             },
             Puffs(8, 1.2f * scale, 5 * scale) with

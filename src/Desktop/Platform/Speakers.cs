@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Knockabout.Desktop;
@@ -14,6 +15,7 @@ internal sealed unsafe class Speakers : IDisposable
 
     public Speakers()
     {
+        KeepAlsaQuiet();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -42,4 +44,17 @@ internal sealed unsafe class Speakers : IDisposable
         Raylib.UnloadAudioStream(output);
         Raylib.CloseAudioDevice();
     }
+
+    // Left alone, it prints a page of complaints in the terminal for each device that it fails to open.
+    static void KeepAlsaQuiet()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly]
+    static void Ignore() { }
 }

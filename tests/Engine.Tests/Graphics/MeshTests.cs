@@ -14,7 +14,8 @@ public class MeshTests
         ["cone"] = m => m.Cone(default, .4f, .2f, 1, Grey, 24),
         ["mirrored"] = m => m.Cone(default, .4f, .2f, 1, Grey, 24).Squash(-1, 1, 1),
         ["prism"] = m => m.Prism(default, .4f, .02f, Grey, V(-.5, 0), V(.5, 0), V(0, 1)),
-        ["nested"] = m => m.Add(new Mesh(inner => inner.Capsule(default, V(0, .6, 0), .3f, .3f, Grey, 24)), V(1, 0, 0), roll: 30),
+        ["nested"] = m =>
+            m.Add(new Mesh(inner => inner.Capsule(default, V(0, .6, 0), .3f, .3f, Grey, 24)), V(1, 0, 0), roll: 30),
     };
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
@@ -38,8 +39,13 @@ public class MeshTests
 
         Assert.Equal(5, chunks.Count);
         Assert.Equal(VolumeOf(mesh.Build()), chunks.Sum(chunk => VolumeOf(chunk.Mesh.Build())), .003f);
-        var together = chunks.Aggregate(Extent.Empty, (all, chunk) => all.With(chunk.Mesh.Bounds.Transformed(Place(chunk.Centre))));
-        Assert.True(Vector3.Distance(together.Min, mesh.Bounds.Min) + Vector3.Distance(together.Max, mesh.Bounds.Max) < .001f);
+        var together = chunks.Aggregate(
+            Extent.Empty,
+            (all, chunk) => all.With(chunk.Mesh.Bounds.Transformed(Place(chunk.Centre)))
+        );
+        Assert.True(
+            Vector3.Distance(together.Min, mesh.Bounds.Min) + Vector3.Distance(together.Max, mesh.Bounds.Max) < .001f
+        );
     }
 
     [Fact]
@@ -56,5 +62,9 @@ public class MeshTests
 
     // Signed, so that a hole or a face wound the wrong way shows.
     static float VolumeOf(MeshBuilder model) =>
-        model.Pieces.Sum(p => p.Triangles.Sum(t => Vector3.Dot(p.Vertices[t.A].Position, Vector3.Cross(p.Vertices[t.B].Position, p.Vertices[t.C].Position)))) / 6;
+        model.Pieces.Sum(p =>
+            p.Triangles.Sum(t =>
+                Vector3.Dot(p.Vertices[t.A].Position, Vector3.Cross(p.Vertices[t.B].Position, p.Vertices[t.C].Position))
+            )
+        ) / 6;
 }

@@ -4,17 +4,25 @@ namespace Knockabout.Engine.Tests.Graphics;
 
 public class ParticleTests
 {
-    static readonly ParticleStyle Burst = new(new Mesh(_ => { })) { Burst = 5, Life = .5, Speed = 1 };
+    static readonly ParticleStyle Burst = new(new Mesh(_ => { }))
+    {
+        Burst = 5,
+        Life = .5,
+        Speed = 1,
+    };
 
     [Fact]
     public void AnEffectHidesAfterItsLastLayerAndPlaysAgainWhereItIsShownNext()
     {
         using var run = new TestRun();
-        var effect = new Template("Effect", root =>
-        {
-            root.Add(new ParticleSystem(Burst) { WhenDone = WhenDone.Hide });
-            root.Child("Late").Add(new ParticleSystem(Burst with { Delay = 1 }));
-        }).Instantiate();
+        var effect = new Template(
+            "Effect",
+            root =>
+            {
+                root.Add(new ParticleSystem(Burst) { WhenDone = WhenDone.Hide });
+                root.Child("Late").Add(new ParticleSystem(Burst with { Delay = 1 }));
+            }
+        ).Instantiate();
 
         run.Seconds(1.3f);
         Assert.True(effect.Require<ParticleSystem>().IsPlaying);
@@ -24,14 +32,19 @@ public class ParticleTests
         effect.SetActive(true);
         effect.Position = new(50, 0, 0);
         run.Frames();
-        Assert.Equal(Enumerable.Repeat(effect.Position, 5), effect.Require<ParticleSystem>().Particles.ToArray().Select(p => p.Position));
+        Assert.Equal(
+            Enumerable.Repeat(effect.Position, 5),
+            effect.Require<ParticleSystem>().Particles.ToArray().Select(p => p.Position)
+        );
     }
 
     [Fact]
     public void StoppingLetsTheParticlesInTheAirFinish()
     {
         using var run = new TestRun();
-        var system = SceneObject.Create("Smoke").Add(new ParticleSystem(Burst with { Burst = 0, Rate = 20, Loops = true }));
+        var system = SceneObject
+            .Create("Smoke")
+            .Add(new ParticleSystem(Burst with { Burst = 0, Rate = 20, Loops = true }));
         run.Seconds(3);
         system.Stop();
         run.Frames();
@@ -50,7 +63,8 @@ public class ParticleTests
         static float NextRoll(bool withEffect)
         {
             using var run = new TestRun();
-            if (withEffect) SceneObject.Create("Effect").Add(new ParticleSystem(Burst));
+            if (withEffect)
+                SceneObject.Create("Effect").Add(new ParticleSystem(Burst));
             run.Frames(5);
             return Rng.Value;
         }

@@ -15,7 +15,9 @@ public class ViewTests
 
         (camera.Obj.Position, camera.Obj.Euler) = (new(3, 2, 1), new(20, 70, 0));
         var (origin, direction) = camera.ScreenPointToRay(new(100, 600));
-        Assert.True(Vector2.Distance(new(100, 600), camera.WorldToScreenPoint(origin + direction * 9).AsVector2()) < .1f);
+        Assert.True(
+            Vector2.Distance(new(100, 600), camera.WorldToScreenPoint(origin + direction * 9).AsVector2()) < .1f
+        );
     }
 
     [Fact]
@@ -37,7 +39,9 @@ public class ViewTests
     public void ARoomKeepsItsRoofOffWhileAHigherZoneSetsTheLight()
     {
         using var run = new TestRun();
-        var room = SceneObject.Create("Room").Add(new LightingZone(Lighting.Interior) { Size = new(4), IsIndoors = true });
+        var room = SceneObject
+            .Create("Room")
+            .Add(new LightingZone(Lighting.Interior) { Size = new(4), IsIndoors = true });
         var night = SceneObject.Create("Night").Add(new LightingZone(Lighting.Night));
         Assert.Equal((room, room), LightingZone.At(new(1, 1, 1)));
         Assert.Equal((night, null), LightingZone.At(new(3, 1, 1)));
