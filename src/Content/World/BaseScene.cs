@@ -17,6 +17,7 @@ public static class BaseScene
         // The cat and its camera.
 
         // The town.
+        TownScene.Install(scene);
 
         // What the town holds besides its props.
         CheckPointInstaller.Install(scene);

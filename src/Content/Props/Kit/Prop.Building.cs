@@ -60,7 +60,7 @@ public sealed partial record Prop
             {
                 whole = whole,
                 pieceCount = PiecesByTier[(int)tier],
-                dust = ItemTable.Dust,
+                dust = Effects.Break,
                 dustScale = Math.Clamp(bounds.Radius * 1.6f, .6f, 2.4f),
             }
         );

@@ -2,6 +2,8 @@ namespace Knockabout.Content;
 
 public sealed partial record Site
 {
+    public const float StepHeight = .85f;
+
     const float IndoorSight = 17;
     const float IndoorCheckInterval = .25f;
 
@@ -28,10 +30,16 @@ public sealed partial record Site
     }
 
     /// <summary>Awards an achievement for reaching the height over a plot.</summary>
-    public void Summit(EItemCollection achievement, Plot plot, float height)
+    public void Summit(EItemCollection achievement, Plot plot, float height) =>
+ AchievementSpots.Add(Root, achievement, plot.Centre.WithY(height + 2), V(plot.Width, 4, plot.Depth));
+
+    /// <summary>A stair of stacked crates that rises in the direction of the yaw, one easy jump at a time.</summary>
+    public void Steps(double x, double z, float yaw, int count)
     {
-        var obj = Trigger("Summit", plot.Centre.WithY(height + 2), V(plot.Width, 4, plot.Depth));
-        obj.Add(new PosTriggerEventIngame { listener = obj.Add(new EventCollectionListener { typeCollection = achievement }) });
+        var stair = At(x, z, yaw);
+        for (int step = 0; step < count; step++)
+        for (int layer = 0; layer <= step; layer++)
+            stair.Put(YardProps.BigCrate, 0, step * (StepHeight + .04f), (step * 3 + layer * 5) % 7 - 3, y: layer * StepHeight, scale: StepHeight);
     }
 
     /// <summary>Joins two points with two-metre sections, stretched a little to fit.</summary>
@@ -76,5 +84,7 @@ public sealed partial record Site
     public void Smoulder(double x, double z, double y = 0, float scale = 1)
     {
         var embers = (this with { Version = ZoneType.ZoneFullItem }).Put(Wreckage.Embers, x, z, (float)(x * 97), y: y, scale: scale);
+        Effects.Smoke.Attach(embers.Obj!, default, .6f);
+        Effects.Fire.Attach(embers.Obj!, default, .45f);
     }
 }

@@ -1,0 +1,63 @@
+namespace Knockabout.Content;
+
+/// <summary>The market square and the streets around it.</summary>
+public sealed partial class DowntownZone() : TownZone(TownMap.Square, 8)
+{
+    const float Rosette = 7;
+
+    static readonly Vector3 FountainAt = V(-9.5, 0, -9.5);
+    static readonly Plot[] Greens = [new(-16, 12, -12, 16), new(12, 12, 16, 16), new(-3, 12.5f, 3, 16), new(-16, -16, -13, -13), new(14, -16, 16, -9)];
+
+    static readonly Mesh Ground = new(m =>
+    {
+        m.Slabs(TownMap.Square.Plot, 1, 1, (at, isOdd) =>
+        {
+            bool isWalk = Min(Abs(at.X), Abs(at.Z)) < 2;
+            var stone = isWalk ? Mix(Sand, Clay, isOdd ? .45f : .25f) : Mix(Cream, Sand, .3f + .5f * Surfaces.Speckle(at));
+            return Max(Abs(at.X), Abs(at.Z)) > 15 ? Mix(stone, Teal, .35f) : stone;
+        });
+        var laid = new MeshBuilder();
+        Vector3[] rings = [White, Lighter(Teal, .25f), Cream, Lighter(Gold, .3f), Cream];
+        float[] radii = [Rosette, 6.7f, 5.9f, 5.2f, 4.9f, 0];
+        for (int i = 0; i < rings.Length; i++)
+            laid.Lathe(default, rings[i], 48, 0, V(radii[i], 0), V(radii[i + 1], 0)).Detail();
+        foreach (var green in Greens)
+        {
+            laid.Lawn(green);
+            laid.Tufts(green, 3);
+            foreach (var edge in WallRun.Of(green))
+                laid.Box(edge.Frame.Position, V(edge.Length + .16, .1, .16), .03f, White).Turn(0, edge.Frame.Yaw).Detail();
+        }
+        m.Add(laid, V(0, Surfaces.Laid + .008, 0));
+    });
+
+    protected override BossType Owner => BossType.DogPolice;
+
+    // The streets are in view over the cottage's fence from the first day.
+    protected override int FullFrom => 1;
+
+    protected override void Lock(Site site)
+    {
+        var homes = TownMap.Cottage.Plot with { East = TownMap.Garden.Plot.East };
+        Gateway.Shut(site, District.OpensAt, [new WallRun(homes, Side.North)], TownMap.Cottage.Gate, TownMap.GardenStreetGate);
+    }
+
+    protected override void LayOut(Site site)
+    {
+        site.Ground(RoadSurface.Mesh);
+        site.Ground(Ground);
+        site.Put(MarketProps.Fountain, new Spot(FountainAt));
+        site.Put(Booths.BusShelter, -8, -15.6, 180);
+        site.Dot(Greenery.Tree, (-13.3, 13.3), (14.2, 14.2), (15, -14.6));
+        site.Dot(Greenery.CherryTree, (0, 14.4), (-13.5, -15.3));
+        site.Dot(Greenery.Bush, (-2, 15), (2, 15), (15, -10.4), (12.9, 15.1));
+    }
+
+    protected override void Furnish(Site site)
+    {
+        Market(site);
+        Promenade(site);
+        Cafe(site.AtLevel(5));
+        Streets(site);
+    }
+}
