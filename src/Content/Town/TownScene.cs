@@ -4,12 +4,7 @@ namespace Knockabout.Content;
 public static class TownScene
 {
     /// <summary>In the order in which they are filled at launch.</summary>
-    public static readonly TownZone[] Zones =
-    [
-        new CottageZone(),
-        new GardenZone(),
-        new DowntownZone(),
-    ];
+    public static readonly TownZone[] Zones = [new CottageZone(), new GardenZone(), new DowntownZone()];
 
     public static void Install(BaseSceneParts scene)
     {

@@ -16,8 +16,14 @@ public sealed partial class CottageZone() : TownZone(TownMap.Cottage, 0)
         Doors = [new(-42.3f, -33), new(-38, -37.3f, 2.4f), new(-41, -39.5f), new(-35, -39.5f), new(-38, -42.6f), new(-32, -36)],
         Windows =
         [
-            new(-44.7f, -33, 1.3f), new(-39.8f, -33, 1.3f), new(-33.6f, -33, 1.3f), new(-46, -36.2f, 1.4f),
-            new(-46, -42.2f, 1.3f), new(-41, -45, 1.3f), new(-35, -45, 1.3f), new(-32, -42.2f, 1.3f),
+            new(-44.7f, -33, 1.3f),
+            new(-39.8f, -33, 1.3f),
+            new(-33.6f, -33, 1.3f),
+            new(-46, -36.2f, 1.4f),
+            new(-46, -42.2f, 1.3f),
+            new(-41, -45, 1.3f),
+            new(-35, -45, 1.3f),
+            new(-32, -42.2f, 1.3f),
         ],
     };
 
@@ -56,7 +62,18 @@ public sealed partial class CottageZone() : TownZone(TownMap.Cottage, 0)
         site.Dot(Greenery.CherryTree, (-48.8, -29.3), (-27.2, -46.8));
         site.Dot(Greenery.AppleTree, (-28, -29.2));
         site.Dot(Greenery.Tree, (-49.3, -47), (-49.6, -39));
-        site.Dot(Greenery.Bush, (-46.6, -32.2), (-31.2, -32.3), (-50.4, -34), (-45.5, -27.2), (-33, -27.1), (-25.6, -41), (-44.5, -46), (-36, -48.4), (-25.7, -31.6));
+        site.Dot(
+            Greenery.Bush,
+            (-46.6, -32.2),
+            (-31.2, -32.3),
+            (-50.4, -34),
+            (-45.5, -27.2),
+            (-33, -27.1),
+            (-25.6, -41),
+            (-44.5, -46),
+            (-36, -48.4),
+            (-25.7, -31.6)
+        );
         site.Dot(Greenery.Rock, (-50.2, -27.4), (-47.3, -44));
     }
 

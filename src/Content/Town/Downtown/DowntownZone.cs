@@ -10,12 +10,17 @@ public sealed partial class DowntownZone() : TownZone(TownMap.Square, 8)
 
     static readonly Mesh Ground = new(m =>
     {
-        m.Slabs(TownMap.Square.Plot, 1, 1, (at, isOdd) =>
-        {
-            bool isWalk = Min(Abs(at.X), Abs(at.Z)) < 2;
-            var stone = isWalk ? Mix(Sand, Clay, isOdd ? .45f : .25f) : Mix(Cream, Sand, .3f + .5f * Surfaces.Speckle(at));
-            return Max(Abs(at.X), Abs(at.Z)) > 15 ? Mix(stone, Teal, .35f) : stone;
-        });
+        m.Slabs(
+            TownMap.Square.Plot,
+            1,
+            1,
+            (at, isOdd) =>
+            {
+                bool isWalk = Min(Abs(at.X), Abs(at.Z)) < 2;
+                var stone = isWalk ? Mix(Sand, Clay, isOdd ? .45f : .25f) : Mix(Cream, Sand, .3f + .5f * Surfaces.Speckle(at));
+                return Max(Abs(at.X), Abs(at.Z)) > 15 ? Mix(stone, Teal, .35f) : stone;
+            }
+        );
         var laid = new MeshBuilder();
         Vector3[] rings = [White, Lighter(Teal, .25f), Cream, Lighter(Gold, .3f), Cream];
         float[] radii = [Rosette, 6.7f, 5.9f, 5.2f, 4.9f, 0];

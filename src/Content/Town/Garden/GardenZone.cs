@@ -68,8 +68,12 @@ public sealed class GardenZone() : TownZone(TownMap.Garden, 1)
         s.Row(Fence, 4, (-12.3, -41.4), (-12.3, -47.4), 270);
         (Prop Crop, double X, double Z)[] beds =
         [
-            (Cabbage, -20, -42.2), (Carrots, -20, -44.5), (Tomatoes, -20, -46.8),
-            (Melon, -14.8, -42.2), (Cabbage, -14.8, -44.5), (Sunflower, -14.8, -46.8),
+            (Cabbage, -20, -42.2),
+            (Carrots, -20, -44.5),
+            (Tomatoes, -20, -46.8),
+            (Melon, -14.8, -42.2),
+            (Cabbage, -14.8, -44.5),
+            (Sunflower, -14.8, -46.8),
         ];
         foreach (var (crop, x, z) in beds)
             s.Row(crop, 5, (x - 1.55, z), (x + 1.55, z), y: .11);

@@ -31,7 +31,7 @@ public sealed partial record Site
 
     /// <summary>Awards an achievement for reaching the height over a plot.</summary>
     public void Summit(EItemCollection achievement, Plot plot, float height) =>
- AchievementSpots.Add(Root, achievement, plot.Centre.WithY(height + 2), V(plot.Width, 4, plot.Depth));
+        AchievementSpots.Add(Root, achievement, plot.Centre.WithY(height + 2), V(plot.Width, 4, plot.Depth));
 
     /// <summary>A stair of stacked crates that rises in the direction of the yaw, one easy jump at a time.</summary>
     public void Steps(double x, double z, float yaw, int count)

@@ -13,7 +13,23 @@ static class Outskirts
 
     static readonly Mesh Country = new(m =>
     {
-        Plot[] meadows = [Land with { East = TownMap.Bounds.West }, Land with { West = TownMap.Bounds.West, North = TownMap.Bounds.South }, Land with { West = TownMap.Bounds.West, South = TownMap.Bounds.North }];
+        Plot[] meadows =
+        [
+            Land with
+            {
+                East = TownMap.Bounds.West,
+            },
+            Land with
+            {
+                West = TownMap.Bounds.West,
+                North = TownMap.Bounds.South,
+            },
+            Land with
+            {
+                West = TownMap.Bounds.West,
+                South = TownMap.Bounds.North,
+            },
+        ];
         foreach (var meadow in meadows)
             m.Sheet(meadow.Centre, meadow.Size, 12, 12, Surfaces.GrassAt);
         foreach (var side in Inland(38))
@@ -56,7 +72,8 @@ static class Outskirts
         site.Put(Skyline.SailingBoat, 72, 30, 200, y: SeaLevel);
     }
 
-    static IEnumerable<WallRun> Inland(float distance) => ((Side[])[Side.North, Side.South, Side.West]).Select(side => new WallRun(TownMap.Bounds.Inset(-distance), side));
+    static IEnumerable<WallRun> Inland(float distance) =>
+        ((Side[])[Side.North, Side.South, Side.West]).Select(side => new WallRun(TownMap.Bounds.Inset(-distance), side));
 
     /// <summary>The trees and neighbours' roofs that show over a hedge.</summary>
     static void Village(Site site, float half)
