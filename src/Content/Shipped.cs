@@ -12,6 +12,7 @@ public static class Shipped
         CoreContent.Register(catalog);
         MetaContent.Register(catalog);
         RewardContent.Register(catalog);
+        PlayerContent.Register(catalog);
         BaseScene.Register(catalog);
         return catalog;
     }

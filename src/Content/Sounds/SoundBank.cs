@@ -9,4 +9,18 @@ public static class SoundBank
     public static AudioClip? ClipOf(MusicType type) => null;
 
     public static AudioClip? Alarm => null;
+
+    /// <summary>A loop of paws running.</summary>
+    public static AudioClip? Patter => null;
+
+    public static AudioClip? JumpWhoosh => null;
+    public static AudioClip? PistolShot => null;
+    public static AudioClip? ShellClink => null;
+    public static AudioClip? RifleShot => null;
+
+    /// <summary>A loop under the rifle's shots.</summary>
+    public static AudioClip? RifleRattle => null;
+
+    public static AudioClip? GunJammed => null;
+    public static AudioClip? ReloadTick => null;
 }

@@ -15,6 +15,7 @@ public static class BaseScene
         ManagerInstaller.Install(scene);
 
         // The cat and its camera.
+        PlayerInstaller.Install(scene);
 
         // The town.
         TownScene.Install(scene);

@@ -72,6 +72,10 @@ sealed class PhysicsWorld : IFrameSystem, IDisposable
     {
         Sync();
         Solver.Step(Clock.PhysicsDelta);
+        // Triggers and listeners must see bodies where the solver has them, not where they were last drawn.
+        foreach (var body in Solver.Loose)
+            body.Show(1);
+        Sync();
         triggers.Step();
         Solver.Contacts.Report();
     }

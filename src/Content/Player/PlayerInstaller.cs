@@ -1,0 +1,115 @@
+namespace Knockabout.Content;
+
+/// <summary>Builds the cat that the user steers. It takes its model from the pool when the level starts.</summary>
+static class PlayerInstaller
+{
+    const float BodyRadius = .18f;
+    const float CollectRadius = 3;
+
+    public static void Install(BaseSceneParts scene)
+    {
+        scene.Player = Cat(scene.Root.Child(nameof(Player), TownMap.Start.Position, TownMap.Start.Yaw));
+        scene.LevelManager.skinData = Wardrobe.Materials;
+        CameraRig.Install(scene.Root);
+        DesktopControls.RouteThroughHud();
+    }
+
+    static Player Cat(SceneObject obj)
+    {
+        obj.On(PhysicsLayers.Player).Tag = Constants.TAG_PLAYER;
+        var debug = obj.Overlay("Debug", HubInstaller.LabelOrder);
+        var player = obj.Add(
+            new Player
+            {
+                _bConsoleLog = false,
+                boolIsDebug = new BoolVariable(),
+                debugCanvas = debug.Require<Canvas>(),
+                txtDebug = debug.Title("", 28, 600).At(Anchor.Bottom, 0, 160),
+                inputReader = CoreAssets.Input,
+                playerSO = PlayerTuning.Movement,
+                _characterController = obj.Add(new CharacterController { Radius = BodyRadius, Height = .5f, Centre = V(0, .25, 0), StepOffset = .27f }),
+                _playerSpeedMultiper = obj.Add(new Player_SpeedMultiper { _gameDataSO = CoreAssets.GameData }),
+                cameraAnchor = obj.Child("CameraAnchor", V(0, .4, 0)),
+                coinSpawnTF = obj.Child("CoinSpawn", V(0, .45, 0)),
+                zoneAutoCollectObj = obj.Child("AutoCollect").On(PhysicsLayers.Collector),
+                VFX_WalkSmoke = Effects.WalkSmoke.Place(obj),
+                VFX_JumpSmoke = Effects.Landing.PlaceStill(obj),
+                vfx_DogSpawn = Effects.FormSwitch,
+                vfx_UnlockChest = Effects.Appear,
+                sfx_GetHurt = PlayerSounds.Hurt,
+                _bTakeDmgRedEffect = true,
+                _matTakeDmg = Material.RedFlash,
+                force = 1.5f,
+                kickedForce = 8,
+            }
+        );
+        player.zoneAutoCollectObj.With(new SphereCollider { Radius = CollectRadius, IsTrigger = true }).Add<Player_AutoCollectCoint>();
+        AddPaws(player);
+        AddSkills(player);
+        AddCompanions(player);
+        return player;
+    }
+
+    /// <summary>The reach is generous: wider than the cat, and tall enough for what stands on a table.</summary>
+    static void AddPaws(Player player)
+    {
+        var area = player.Obj.Child("AttackArea", V(0, .28, .42)).On(PhysicsLayers.Attack).Hidden();
+        area.Add(new BoxCollider { Centre = V(0, .14, .02), Size = V(1, .94, .96), IsTrigger = true });
+        Effects.Swipe.PlaceStill(area).PlaysOnActivation = true;
+        player.attackArea = area.Add(new AttackArea { _character = player, vfx_Impact = Effects.Impact });
+    }
+
+    static void AddSkills(Player player)
+    {
+        player.skillData = MetaAssets.Skills;
+        player.UpdateSkillInterfaceEventNoEffect = MetaAssets.SkillSpent;
+        player.playerSkillData = PlayerTuning.Skills;
+        player.spellStrategies = PlayerTuning.Strategies();
+        player.throwGrenadePoint = player.Obj.Child("GrenadePoint", V(0, .5, .1));
+        player.blackHolePoint = player.Obj.Child("BlackHolePoint", V(0, .9, 2.4));
+        player.bugPoint = player.Obj.Child("BugPoint", V(0, .2, .5));
+    }
+
+    static void AddCompanions(Player player)
+    {
+        var obj = player.Obj;
+        obj.Add<Player_WeaponHead>();
+        obj.Add(
+            new Player_SFX
+            {
+                _player = player,
+                _characterController = player._characterController,
+                _inputReader = CoreAssets.Input,
+                _sfx_Jump = PlayerSounds.Jump,
+                _sfx_Run = PlayerSounds.Run,
+            }
+        );
+
+        var trigger = obj.Child(nameof(PlayerCollider)).On(PhysicsLayers.Player);
+        trigger.With(new CapsuleCollider { Radius = .24f, Height = .64f, Centre = V(0, .3, 0), IsTrigger = true }).Add<PlayerCollider>();
+        var upright = new CapsuleCollider { Radius = .15f, Height = .68f, Centre = V(0, .34, 0), Enabled = false };
+        obj.Add(new Player_Collider_Handler { _player = player, _col_2_Leg = obj.Child("Upright").On(PhysicsLayers.Player).Add(upright) });
+
+        var line = new LineRenderer { Style = LineStyle.Arrows, Colour = Gold, Width = .26f, Spacing = .45f, Scroll = .9f, Enabled = false };
+        obj.Add(new LineRendererFromPlayer { lineRenderer = obj.Child("GuideLine").Add(line) });
+    }
+}
+
+/// <summary>Shorthand for wiring the cat's parts.</summary>
+static class PlayerWiring
+{
+    public static SceneObject On(this SceneObject obj, string layer)
+    {
+        obj.Layer = Layers.Named(layer);
+        return obj;
+    }
+
+    /// <summary>Places an effect that stays where it is put, and plays only when told to.</summary>
+    public static ParticleSystem PlaceStill(this Template effect, SceneObject parent, Vector3 at = default)
+    {
+        var systems = effect.Place(parent, at).GetAllInChildren<ParticleSystem>(includeInactive: true);
+        foreach (var system in systems)
+            (system.PlaysOnActivation, system.WhenDone) = (false, WhenDone.Stay);
+        return systems[0];
+    }
+}
