@@ -21,15 +21,13 @@ public static class Armoury
                 {
                     _fSpeed = BulletSpeed / Clock.PhysicsDelta,
                     _contacter3D = obj.Add<ColliderContacter3D>(),
-                    _vfxObject = Discarded(Effects.BulletImpact),
+                    _vfxObject = Effects.BulletHit.Disposable,
                     isAutoRecyle = true,
                     timeAutoRecyle = 1.5f,
                 }
             );
         }
     );
-
-    static readonly Template Shell = Discarded(Effects.Shell);
 
     public static Weapon_Gun Pistol(SceneObject parent)
     {
@@ -51,12 +49,9 @@ public static class Armoury
     static Weapon_Gun Fit(Weapon_Gun gun, SceneObject parent, Mesh model, Vector3 muzzle)
     {
         var obj = parent.Child(gun.sWeaponName).Draw(model, CatModel.Material);
-        (gun.bulletPrefab, gun.particleBullet) = (Bullet, Shell);
+        (gun.bulletPrefab, gun.particleBullet) = (Bullet, Effects.Shell.Disposable);
         gun.tfBulletSpawnPoint = obj.Child("Muzzle", muzzle);
-        gun.particleMuzzleFlash = Effects.MuzzleFlash.PlaceStill(gun.tfBulletSpawnPoint);
+        gun.particleMuzzleFlash = Effects.Muzzle.Attach(gun.tfBulletSpawnPoint, plays: false);
         return obj.Add(gun);
     }
-
-    /// <summary>An effect whose copies are made for one showing and then remove themselves.</summary>
-    static Template Discarded(Template effect) => new(effect.Name, obj => effect.Place(obj).Parent!.Destroy(delay: 1.2f));
 }

@@ -7,9 +7,9 @@ public static class GunSpots
 
     static readonly Mesh ReloadPad = new(m =>
     {
-        m.Cylinder(default, ZoneRadius, .03, Teal);
-        m.Cylinder(V(0, .005, 0), ZoneRadius - .14, .03, White);
-        m.Cylinder(V(0, .01, 0), ZoneRadius - .26, .03, Lighter(Teal, .45f));
+        m.Cylinder(default, ZoneRadius, .03f, Teal, 40);
+        m.Cylinder(V(0, .005, 0), ZoneRadius - .14f, .03f, White, 40);
+        m.Cylinder(V(0, .01, 0), ZoneRadius - .26f, .03f, Lighter(Teal, .45f), 40);
     });
 
     static readonly Mesh Cartridges = new(m =>
@@ -17,8 +17,8 @@ public static class GunSpots
         for (int i = -1; i <= 1; i++)
         {
             var foot = V(i * .19, -.22 + (i == 0 ? .05 : 0), 0);
-            m.Cylinder(foot, .092, .04, Ginger);
-            m.Cylinder(foot, .08, .32, Gold);
+            m.Cylinder(foot, .092f, .04f, Ginger);
+            m.Cylinder(foot, .08f, .32f, Gold);
             m.Ellipsoid(foot + V(0, .32, 0), V(.072, .17, .072), Tomato);
         }
     });
@@ -26,13 +26,14 @@ public static class GunSpots
     static readonly Mesh Heart = new(m =>
     {
         foreach (int side in (int[])[-1, 1])
-            m.Limb(V(side * .12, .1, 0), V(0, -.17, 0), .16, .05, Tomato);
+            m.Capsule(V(side * .12, .1, 0), V(0, -.17, 0), .16f, .05f, Tomato);
     });
 
     public static ReloadGun ReloadZone(SceneObject parent, Vector3 at, bool isForTutorial = false)
     {
         var obj = parent.Child("ReloadZone", at).On(PhysicsLayers.IgnoreRaycast).Draw(ReloadPad, Material.Backdrop);
         obj.Add(new CylinderCollider { Radius = ZoneRadius - .2f, Height = 2, Centre = Vec.Up, IsTrigger = true, ReportsStay = true });
+        Effects.ZoneGlow.Attach(obj, scale: 2 * ZoneRadius);
         Hovering(obj, 1.15f).Draw(Cartridges, Material.Character);
         obj.Child("Sign", V(0, 1.75, 0)).Add(new Text3D(Localized.Text("Reload"), .26f) { FacesCamera = true });
         return obj.Add(
@@ -67,7 +68,7 @@ public static class GunSpots
     {
         var obj = parent.Child(pickup.GetType().Name, at).On(PhysicsLayers.IgnoreRaycast);
         obj.Add(new SphereCollider { Radius = .55f, Centre = V(0, .4, 0), IsTrigger = true });
-        Effects.Aura.Place(obj);
+        Effects.Aura.Attach(obj);
         if (costsAd)
             obj.Child("AdSign", V(0, 1.2, 0)).Add(new SpriteRenderer { Sprite = Icons.Video, Size = new(.4f), FacesCamera = true });
         (pickup.IsNotSpawnObj, pickup._bAds) = (true, costsAd);

@@ -6,10 +6,10 @@ public static class PlayerContent
     public static void Register(AssetCatalog catalog)
     {
         foreach (var skin in Enum.GetValues<CatSkinType>())
-            catalog.PoolUnit((PoolType)skin, Wardrobe.Skin(skin));
+            catalog.PoolUnit((PoolType)skin, CatUnits.Skin(skin));
         foreach (var hat in Enum.GetValues<HatType>().Where(hat => hat != HatType.HAT_None))
-            catalog.PoolUnit((PoolType)hat, Wardrobe.Hat(hat));
-        catalog.PoolUnit(PoolType.LevelUp_Cat, Wardrobe.LevelUpCat);
+            catalog.PoolUnit((PoolType)hat, CatUnits.Hat(hat));
+        catalog.PoolUnit(PoolType.LevelUp_Cat, CatUnits.LevelUpCat);
         catalog.PoolUnit(PoolType.Grenade, SkillUnits.Grenade);
         catalog.PoolUnit(PoolType.BlackHole, SkillUnits.BlackHole);
         catalog.PoolUnit(PoolType.Tornado, SkillUnits.Tornado);

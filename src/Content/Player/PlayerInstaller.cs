@@ -9,7 +9,7 @@ static class PlayerInstaller
     public static void Install(BaseSceneParts scene)
     {
         scene.Player = Cat(scene.Root.Child(nameof(Player), TownMap.Start.Position, TownMap.Start.Yaw));
-        scene.LevelManager.skinData = Wardrobe.Materials;
+        scene.LevelManager.skinData = CatUnits.Materials;
         CameraRig.Install(scene.Root);
         DesktopControls.RouteThroughHud();
     }
@@ -32,10 +32,10 @@ static class PlayerInstaller
                 cameraAnchor = obj.Child("CameraAnchor", V(0, .4, 0)),
                 coinSpawnTF = obj.Child("CoinSpawn", V(0, .45, 0)),
                 zoneAutoCollectObj = obj.Child("AutoCollect").On(PhysicsLayers.Collector),
-                VFX_WalkSmoke = Effects.WalkSmoke.Place(obj),
-                VFX_JumpSmoke = Effects.Landing.PlaceStill(obj),
-                vfx_DogSpawn = Effects.FormSwitch,
-                vfx_UnlockChest = Effects.Appear,
+                VFX_WalkSmoke = Effects.WalkDust.Attach(obj).Obj,
+                VFX_JumpSmoke = Effects.Dust.Attach(obj, plays: false),
+                vfx_DogSpawn = Effects.Poof,
+                vfx_UnlockChest = Effects.Sparkle,
                 sfx_GetHurt = PlayerSounds.Hurt,
                 _bTakeDmgRedEffect = true,
                 _matTakeDmg = Material.RedFlash,
@@ -55,8 +55,8 @@ static class PlayerInstaller
     {
         var area = player.Obj.Child("AttackArea", V(0, .28, .42)).On(PhysicsLayers.Attack).Hidden();
         area.Add(new BoxCollider { Centre = V(0, .14, .02), Size = V(1, .94, .96), IsTrigger = true });
-        Effects.Swipe.PlaceStill(area).PlaysOnActivation = true;
-        player.attackArea = area.Add(new AttackArea { _character = player, vfx_Impact = Effects.Impact });
+        Effects.Swipe.Attach(area);
+        player.attackArea = area.Add(new AttackArea { _character = player, vfx_Impact = Effects.Hit });
     }
 
     static void AddSkills(Player player)
@@ -102,14 +102,5 @@ static class PlayerWiring
     {
         obj.Layer = Layers.Named(layer);
         return obj;
-    }
-
-    /// <summary>Places an effect that stays where it is put, and plays only when told to.</summary>
-    public static ParticleSystem PlaceStill(this Template effect, SceneObject parent, Vector3 at = default)
-    {
-        var systems = effect.Place(parent, at).GetAllInChildren<ParticleSystem>(includeInactive: true);
-        foreach (var system in systems)
-            (system.PlaysOnActivation, system.WhenDone) = (false, WhenDone.Stay);
-        return systems[0];
     }
 }

@@ -11,9 +11,9 @@ public static class SkillUnits
     static readonly Mesh Bomb = new(m =>
     {
         m.Ellipsoid(default, V(.095, .11, .095), Leaf);
-        m.Cylinder(V(0, -.02, 0), .099, .04, Gold);
-        m.Cylinder(V(0, .09, 0), .04, .06, Slate);
-        m.Limb(V(0, .15, 0), V(.1, .04, 0), .018, .014, Tomato);
+        m.Cylinder(V(0, -.02, 0), .099f, .04f, Gold);
+        m.Cylinder(V(0, .09, 0), .04f, .06f, Slate);
+        m.Capsule(V(0, .15, 0), V(.1, .04, 0), .018f, .014f, Tomato);
     });
 
     public static readonly Template Grenade = new(
@@ -32,7 +32,7 @@ public static class SkillUnits
         nameof(Flame),
         obj =>
         {
-            Effects.Flame.Place(obj.On(PhysicsLayers.Attack));
+            Effects.Flamethrower.Attach(obj.On(PhysicsLayers.Attack));
             var box = obj.Add(new BoxCollider { Centre = V(0, .15, FlameLength / 2), Size = V(1.3, 1.3, FlameLength), IsTrigger = true });
             Finish(obj, new ThrowFlame { boxCollider = box }, EItemCollection.General_Fire_3);
         }
@@ -42,8 +42,9 @@ public static class SkillUnits
         nameof(Laser),
         obj =>
         {
-            var beam = obj.Child("Beam").With(new LineRenderer { Style = LineStyle.Beam, Colour = Tomato, Width = .07f, Scroll = 8, Enabled = false });
-            var laser = beam.Add(new Ravik_Laser { HitEffect = Effects.LaserHit.Place(beam), HitOffset = .03f, MaxLength = 9 });
+            var beam = obj.Child("Beam").With(new LineRenderer { Style = LineStyle.Beam, Colour = Tomato, Width = .05f, Scroll = 8, Enabled = false });
+            Effects.LaserEye.Attach(beam);
+            var laser = beam.Add(new Ravik_Laser { HitEffect = Effects.LaserHit.Attach(beam).Obj, HitOffset = .03f, MaxLength = 9 });
             Finish(obj, new Laze { ravik_Laser = laser }, EItemCollection.General_Laze_3);
         }
     );
@@ -53,7 +54,7 @@ public static class SkillUnits
         obj =>
         {
             // On this layer its core meets loose pieces but lets the cat through.
-            Effects.BlackHole.Place(obj.On(PhysicsLayers.Debris));
+            Effects.BlackHole.Attach(obj.On(PhysicsLayers.Debris));
             Swirling(obj, new BlackHole { _collider = obj.Add(new SphereCollider { Radius = .4f }) }, EItemCollection.General_BlackHole_3);
         }
     );
@@ -62,7 +63,7 @@ public static class SkillUnits
         nameof(Tornado),
         obj =>
         {
-            Effects.Tornado.Place(obj.On(PhysicsLayers.Attack), -Vec.Up * VortexHeight);
+            Effects.Tornado.Attach(obj.On(PhysicsLayers.Attack), -Vec.Up * VortexHeight);
             obj.Add(new CylinderCollider { Radius = 2, Height = 3, IsTrigger = true });
             Swirling(obj, new Tornado { rb = obj.Add(new RigidBody { UseGravity = false }) }, EItemCollection.General_Tornado_3);
         }

@@ -1,7 +1,7 @@
 namespace Knockabout.Content;
 
 /// <summary>The pooled models that a cat wears: a skin with both its poses, and a hat.</summary>
-public static class Wardrobe
+public static class CatUnits
 {
     /// <summary>Every coat is painted into its own mesh, so all skins share one material.</summary>
     public static readonly Asset<CatSkinData> Materials = new(() =>
