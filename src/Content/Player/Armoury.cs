@@ -12,10 +12,25 @@ public static class Armoury
         obj =>
         {
             obj.On(PhysicsLayers.Bullet).Draw(Slug, Material.Unlit);
-            obj.Add(new RigidBody { UseGravity = false, ContinuousDetection = true, Mass = .05f, Constraints = BodyConstraints.FreezeRotation });
+            obj.Add(
+                new RigidBody
+                {
+                    UseGravity = false,
+                    ContinuousDetection = true,
+                    Mass = .05f,
+                    Constraints = BodyConstraints.FreezeRotation,
+                }
+            );
             obj.Add(new SphereCollider { Radius = .04f, Bounce = 0 });
             // Reaches ahead, so that what the bullet is about to bump into hears of it first.
-            obj.Add(new BoxCollider { Centre = V(0, 0, .15), Size = V(.16, .16, .4), IsTrigger = true });
+            obj.Add(
+                new BoxCollider
+                {
+                    Centre = V(0, 0, .15),
+                    Size = V(.16, .16, .4),
+                    IsTrigger = true,
+                }
+            );
             obj.Add(
                 new Bullet
                 {

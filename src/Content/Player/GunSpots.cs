@@ -32,7 +32,16 @@ public static class GunSpots
     public static ReloadGun ReloadZone(SceneObject parent, Vector3 at, bool isForTutorial = false)
     {
         var obj = parent.Child("ReloadZone", at).On(PhysicsLayers.IgnoreRaycast).Draw(ReloadPad, Material.Backdrop);
-        obj.Add(new CylinderCollider { Radius = ZoneRadius - .2f, Height = 2, Centre = Vec.Up, IsTrigger = true, ReportsStay = true });
+        obj.Add(
+            new CylinderCollider
+            {
+                Radius = ZoneRadius - .2f,
+                Height = 2,
+                Centre = Vec.Up,
+                IsTrigger = true,
+                ReportsStay = true,
+            }
+        );
         Effects.ZoneGlow.Attach(obj, scale: 2 * ZoneRadius);
         Hovering(obj, 1.15f).Draw(Cartridges, Material.Character);
         obj.Child("Sign", V(0, 1.75, 0)).Add(new Text3D(Localized.Text("Reload"), .26f) { FacesCamera = true });
@@ -67,10 +76,25 @@ public static class GunSpots
     static Map_Ele_Item_Pickup Pickup(SceneObject parent, Vector3 at, Map_Ele_Item_Pickup pickup, bool costsAd)
     {
         var obj = parent.Child(pickup.GetType().Name, at).On(PhysicsLayers.IgnoreRaycast);
-        obj.Add(new SphereCollider { Radius = .55f, Centre = V(0, .4, 0), IsTrigger = true });
+        obj.Add(
+            new SphereCollider
+            {
+                Radius = .55f,
+                Centre = V(0, .4, 0),
+                IsTrigger = true,
+            }
+        );
         Effects.Aura.Attach(obj);
         if (costsAd)
-            obj.Child("AdSign", V(0, 1.2, 0)).Add(new SpriteRenderer { Sprite = Icons.Video, Size = new(.4f), FacesCamera = true });
+            obj.Child("AdSign", V(0, 1.2, 0))
+                .Add(
+                    new SpriteRenderer
+                    {
+                        Sprite = Icons.Video,
+                        Size = new(.4f),
+                        FacesCamera = true,
+                    }
+                );
         (pickup.IsNotSpawnObj, pickup._bAds) = (true, costsAd);
         return obj.Add(pickup);
     }

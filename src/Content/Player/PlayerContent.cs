@@ -17,9 +17,6 @@ public static class PlayerContent
         catalog.PoolUnit(PoolType.Laze, SkillUnits.Laser);
         catalog.PoolUnit(PoolType.HealthBar, StatsBars.WorldBar);
         catalog.Screen(Hud.Screen);
-        catalog.OnHub(
-            nameof(Player),
-            hub => (hub.boss._prefabCrossHair, hub.flow._elementStatsUIPrefab) = (CrossHair.Canvas, StatsBars.OverTarget)
-        );
+        catalog.OnHub(nameof(Player), hub => (hub.boss._prefabCrossHair, hub.flow._elementStatsUIPrefab) = (CrossHair.Canvas, StatsBars.OverTarget));
     }
 }

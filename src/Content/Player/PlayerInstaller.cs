@@ -27,7 +27,15 @@ static class PlayerInstaller
                 txtDebug = debug.Title("", 28, 600).At(Anchor.Bottom, 0, 160),
                 inputReader = CoreAssets.Input,
                 playerSO = PlayerTuning.Movement,
-                _characterController = obj.Add(new CharacterController { Radius = BodyRadius, Height = .5f, Centre = V(0, .25, 0), StepOffset = .27f }),
+                _characterController = obj.Add(
+                    new CharacterController
+                    {
+                        Radius = BodyRadius,
+                        Height = .5f,
+                        Centre = V(0, .25, 0),
+                        StepOffset = .27f,
+                    }
+                ),
                 _playerSpeedMultiper = obj.Add(new Player_SpeedMultiper { _gameDataSO = CoreAssets.GameData }),
                 cameraAnchor = obj.Child("CameraAnchor", V(0, .4, 0)),
                 coinSpawnTF = obj.Child("CoinSpawn", V(0, .45, 0)),
@@ -54,7 +62,14 @@ static class PlayerInstaller
     static void AddPaws(Player player)
     {
         var area = player.Obj.Child("AttackArea", V(0, .28, .42)).On(PhysicsLayers.Attack).Hidden();
-        area.Add(new BoxCollider { Centre = V(0, .14, .02), Size = V(1, .94, .96), IsTrigger = true });
+        area.Add(
+            new BoxCollider
+            {
+                Centre = V(0, .14, .02),
+                Size = V(1, .94, .96),
+                IsTrigger = true,
+            }
+        );
         Effects.Swipe.Attach(area);
         player.attackArea = area.Add(new AttackArea { _character = player, vfx_Impact = Effects.Hit });
     }
@@ -86,11 +101,35 @@ static class PlayerInstaller
         );
 
         var trigger = obj.Child(nameof(PlayerCollider)).On(PhysicsLayers.Player);
-        trigger.With(new CapsuleCollider { Radius = .24f, Height = .64f, Centre = V(0, .3, 0), IsTrigger = true }).Add<PlayerCollider>();
-        var upright = new CapsuleCollider { Radius = .15f, Height = .68f, Centre = V(0, .34, 0), Enabled = false };
+        trigger
+            .With(
+                new CapsuleCollider
+                {
+                    Radius = .24f,
+                    Height = .64f,
+                    Centre = V(0, .3, 0),
+                    IsTrigger = true,
+                }
+            )
+            .Add<PlayerCollider>();
+        var upright = new CapsuleCollider
+        {
+            Radius = .15f,
+            Height = .68f,
+            Centre = V(0, .34, 0),
+            Enabled = false,
+        };
         obj.Add(new Player_Collider_Handler { _player = player, _col_2_Leg = obj.Child("Upright").On(PhysicsLayers.Player).Add(upright) });
 
-        var line = new LineRenderer { Style = LineStyle.Arrows, Colour = Gold, Width = .26f, Spacing = .45f, Scroll = .9f, Enabled = false };
+        var line = new LineRenderer
+        {
+            Style = LineStyle.Arrows,
+            Colour = Gold,
+            Width = .26f,
+            Spacing = .45f,
+            Scroll = .9f,
+            Enabled = false,
+        };
         obj.Add(new LineRendererFromPlayer { lineRenderer = obj.Child("GuideLine").Add(line) });
     }
 }

@@ -18,8 +18,23 @@ static class PlayerSounds
             $"Cat{name}Sound",
             obj =>
             {
-                obj.Add(new AudioSource { Clip = clip, Volume = volume, Loop = loops, PlayOnActivation = true });
-                obj.Add(new AudioSourceController { eVibrateType = pulse, isAutoRecyle = !loops, timeAutoRecyle = clip?.Length ?? 0 });
+                obj.Add(
+                    new AudioSource
+                    {
+                        Clip = clip,
+                        Volume = volume,
+                        Loop = loops,
+                        PlayOnActivation = true,
+                    }
+                );
+                obj.Add(
+                    new AudioSourceController
+                    {
+                        eVibrateType = pulse,
+                        isAutoRecyle = !loops,
+                        timeAutoRecyle = clip?.Length ?? 0,
+                    }
+                );
             }
         );
 }

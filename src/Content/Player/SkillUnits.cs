@@ -33,7 +33,14 @@ public static class SkillUnits
         obj =>
         {
             Effects.Flamethrower.Attach(obj.On(PhysicsLayers.Attack));
-            var box = obj.Add(new BoxCollider { Centre = V(0, .15, FlameLength / 2), Size = V(1.3, 1.3, FlameLength), IsTrigger = true });
+            var box = obj.Add(
+                new BoxCollider
+                {
+                    Centre = V(0, .15, FlameLength / 2),
+                    Size = V(1.3, 1.3, FlameLength),
+                    IsTrigger = true,
+                }
+            );
             Finish(obj, new ThrowFlame { boxCollider = box }, EItemCollection.General_Fire_3);
         }
     );
@@ -42,9 +49,26 @@ public static class SkillUnits
         nameof(Laser),
         obj =>
         {
-            var beam = obj.Child("Beam").With(new LineRenderer { Style = LineStyle.Beam, Colour = Tomato, Width = .05f, Scroll = 8, Enabled = false });
+            var beam = obj.Child("Beam")
+                .With(
+                    new LineRenderer
+                    {
+                        Style = LineStyle.Beam,
+                        Colour = Tomato,
+                        Width = .05f,
+                        Scroll = 8,
+                        Enabled = false,
+                    }
+                );
             Effects.LaserEye.Attach(beam);
-            var laser = beam.Add(new Ravik_Laser { HitEffect = Effects.LaserHit.Attach(beam).Obj, HitOffset = .03f, MaxLength = 9 });
+            var laser = beam.Add(
+                new Ravik_Laser
+                {
+                    HitEffect = Effects.LaserHit.Attach(beam).Obj,
+                    HitOffset = .03f,
+                    MaxLength = 9,
+                }
+            );
             Finish(obj, new Laze { ravik_Laser = laser }, EItemCollection.General_Laze_3);
         }
     );
@@ -64,7 +88,14 @@ public static class SkillUnits
         obj =>
         {
             Effects.Tornado.Attach(obj.On(PhysicsLayers.Attack), -Vec.Up * VortexHeight);
-            obj.Add(new CylinderCollider { Radius = 2, Height = 3, IsTrigger = true });
+            obj.Add(
+                new CylinderCollider
+                {
+                    Radius = 2,
+                    Height = 3,
+                    IsTrigger = true,
+                }
+            );
             Swirling(obj, new Tornado { rb = obj.Add(new RigidBody { UseGravity = false }) }, EItemCollection.General_Tornado_3);
         }
     );
@@ -75,7 +106,9 @@ public static class SkillUnits
         vortex.layerMask = vortex.looseLayers | LayerMask.Of(PhysicsLayers.Boss, PhysicsLayers.Bot);
         vortex.explosionForce = obj.Child("Pieces").Add<ExplosionForce>();
         vortex.parentChar = obj.Child("Captives");
-        vortex.parentChar.Add(new TweenAnimation(hook => hook.TweenSpin(V(0, 360, 0), .7f).WithEase(Ease.Linear).WithLoops(Tween.Forever)) { PlayOnStart = true });
+        vortex.parentChar.Add(
+            new TweenAnimation(hook => hook.TweenSpin(V(0, 360, 0), .7f).WithEase(Ease.Linear).WithLoops(Tween.Forever)) { PlayOnStart = true }
+        );
         Finish(obj, vortex, achievement);
     }
 

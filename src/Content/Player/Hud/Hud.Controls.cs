@@ -51,7 +51,14 @@ public static partial class Hud
         var face = hud._objGunMode.Panel(Ginger, AttackSize, AttackSize + 8, AttackSize / 2, shiny: true);
         var shoot = face.At(Anchor.BottomRight, AttackSpot.X, AttackSpot.Y).Obj.Icon(ShootOff, AttackSize).Named("Shoot").Obj;
         shoot.With(new UIInputController()).PressedBy(DesktopControls.Actions.Fire, "J", face.Obj);
-        shoot.Add(new UI_Ele_BtnShoot { onAutoSprite = ShootOn, offAutoSprite = ShootOff, _sfxGunJammed = PlayerSounds.GunJammed });
+        shoot.Add(
+            new UI_Ele_BtnShoot
+            {
+                onAutoSprite = ShootOn,
+                offAutoSprite = ShootOff,
+                _sfxGunJammed = PlayerSounds.GunJammed,
+            }
+        );
 
         var ammo = panel.Pill(Icons.Pistol, 180).At(Anchor.BottomRight, -570, 84).Hidden();
         (hud.gunInforObj, hud.totalAmmo, hud.pistolImg) = (ammo.Obj, ammo.Text, ammo.Icon.Obj);
@@ -72,7 +79,12 @@ public static partial class Hud
     static SceneObject Highlight(SceneObject control, float size) =>
         control.Icon(Halo, size).Named("Highlight").With(new ScalePulse { Amount = .14f, Period = .7f }).Hidden().Obj;
 
-    static readonly Sprite Halo = Svg.Sprite("halo", 256, 256, () => $"""<circle cx="128" cy="128" r="118" fill="none" stroke="{Svg.Hex(Gold)}" stroke-width="12"/>""");
+    static readonly Sprite Halo = Svg.Sprite(
+        "halo",
+        256,
+        256,
+        () => $"""<circle cx="128" cy="128" r="118" fill="none" stroke="{Svg.Hex(Gold)}" stroke-width="12"/>"""
+    );
 
     static Sprite ShootFace(Sprite icon) => Svg.Sprite($"shoot {icon.Name}", AttackSize, AttackSize, () => Svg.Icon(icon, 102, 94, 124));
 }

@@ -49,7 +49,14 @@ public static partial class Hud
         var plate = view.objTop_MissionPanel = parent.Plate(Kit.Shade, 450, 84, 30).Named("Mission").At(Anchor.TopLeft, 290, -186).Obj;
         hud.iconCollection = plate.Panel(Cream, 94, 100, 26).At(Anchor.Left, 18).Obj.Icon(Icons.Medal, 72).At(0, 6);
         hud.missionText = plate.Title("", 28, 360, lines: 2).Sized(360, 72).Left().At(34, 0);
-        hud.uIScaler = plate.Add(new ScalePulse { Amount = .05f, Period = .75f, Enabled = false });
+        hud.uIScaler = plate.Add(
+            new ScalePulse
+            {
+                Amount = .05f,
+                Period = .75f,
+                Enabled = false,
+            }
+        );
         hud.badgesAdsBtn = plate.IconButton(Icons.Skip, Kit.Ad, SmallButton).At(Anchor.Right, 48).Hidden();
     }
 

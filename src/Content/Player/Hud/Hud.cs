@@ -9,15 +9,19 @@ public static partial class Hud
     static readonly Sprite?[] Faces =
     [
         Icons.Alert,
-        .. new[] { CharacterKind.Landlady, CharacterKind.Chef, CharacterKind.PoliceDog, CharacterKind.FatRed }.Select(kind => new PictureSprite(
-            new ModelPicture(Characters.Portrait(kind))
-        )),
+        .. new[] { CharacterKind.Landlady, CharacterKind.Chef, CharacterKind.PoliceDog, CharacterKind.FatRed }.Select(kind =>
+            (Sprite)new ModelPicture(Characters.Portrait(kind))
+        ),
     ];
 
     static GamePlayUI Build(SceneObject root)
     {
         root.Screen();
-        var hud = new GamePlayUI { canvasGroup = root.Add<CanvasGroup>(), talkTypeData = new() { icons = Faces } };
+        var hud = new GamePlayUI
+        {
+            canvasGroup = root.Add<CanvasGroup>(),
+            talkTypeData = new() { icons = Faces },
+        };
         var view = new GamePlayUI_View { _bConsoleLog = false };
         AddSteering(root, hud, view);
         AddActions(root, hud, view);

@@ -43,7 +43,16 @@ public static class StatsBars
         {
             obj.With(new Canvas { IsWorld = true }).Sized(BarWidth, BarHeight).LocalScale = new(.006f);
             var bar = obj.Bar(Lime, BarWidth, BarHeight);
-            obj.Add(new HealthBar { imageFill = bar.Fill, greenFill = Fill(Lime), orangeFill = Fill(Ginger), redFill = Fill(Tomato), offset = Vec.Up });
+            obj.Add(
+                new HealthBar
+                {
+                    imageFill = bar.Fill,
+                    greenFill = Fill(Lime),
+                    orangeFill = Fill(Ginger),
+                    redFill = Fill(Tomato),
+                    offset = Vec.Up,
+                }
+            );
         }
     );
 
