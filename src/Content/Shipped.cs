@@ -14,6 +14,7 @@ public static class Shipped
         RewardContent.Register(catalog);
         PlayerContent.Register(catalog);
         BaseScene.Register(catalog);
+        WorldContent.Register(catalog);
         return catalog;
     }
 }

@@ -23,6 +23,9 @@ public static class BaseScene
         // What the town holds besides its props.
         CheckPointInstaller.Install(scene);
         TutorialInstaller.Install(scene);
+        ShipInstaller.Install(scene);
+        GunStations.Install(scene);
+        HalloweenGate.Install(scene);
 
         // Hunters, passers-by and the boss.
 

@@ -24,7 +24,7 @@ static class ManagerInstaller
         scene.GameManager = root.Child(nameof(GameManager)).Add(new GameManager { isCreativeBuild = App.IsCreativeBuild });
         root.Child(nameof(ExperienceManager)).Add(new ExperienceManager { OnLevelUpEvent = GameEvents.LevelUp });
         var loop = root.Child(nameof(LevelManager));
-        scene.CutScenes = root.Child(nameof(CutSceneSPManager)).Add<CutSceneSPManager>();
+        scene.CutScenes = root.Child(nameof(CutSceneSPManager)).Add(new CutSceneSPManager { cutScenePref = CutSceneLibrary.LandladyFloored });
         root.Child(nameof(ConversationManager))
             .Add(
                 new ConversationManager
@@ -37,6 +37,10 @@ static class ManagerInstaller
                     },
                 }
             );
+
+        root.Child(nameof(ChestManager)).Add<ChestManager>();
+        var effects = root.Child(nameof(VFXManager));
+        effects.Add(new VFXManager { vfxPooler = effects.Add(new VFXPooler { pools = [new(VFXType.Grenade, Effects.Explosion, 2)] }) });
 
         scene.Env = root.Child("Env");
         scene.Env.Add<City>();

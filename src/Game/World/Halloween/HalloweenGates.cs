@@ -17,7 +17,7 @@ public sealed class HalloweenTrggier : PlayerVolume
 
     protected override void OnCreated()
     {
-        textLevelRequired.Text = Localized.Text("Level Required: ") + levelRequired;
+        textLevelRequired.Text = Localized.Format("Level Required: {0}", levelRequired);
         textLevelRequired.Obj.SetActive(!isUnlocked);
         OnLevelUpEvent.Add(OnLevelUp);
     }
