@@ -3,15 +3,51 @@ namespace Knockabout.Content;
 /// <summary>The story's cut-scenes.</summary>
 public static partial class CutSceneLibrary
 {
-    public static readonly Template<CutScene> LandladyAppears = Script.Of<CutSceneLandlayAppear>(nameof(LandladyAppears), TownMap.LandladySpawn, Entrance(Characters.Landlady, "The Landlady", SFXType.SFX_Granny_Ohno));
-    public static readonly Template<CutScene> LandladyFloored = Script.Of(nameof(LandladyFloored), TownMap.LandladySpawn, Entrance(Characters.Landlady, "The Landlady", SFXType.SFX_Granny_Ohno, "fallFlat"));
-    public static readonly Template<CutScene> GuardDogAppears = Script.Of<CutSceneGuardDogAppear>(nameof(GuardDogAppears), TownMap.GuardDogSpawn, Entrance(Characters.GuardDog, "The Guard Dog", SFXType.SFX_DogGrowl));
-    public static readonly Template<CutScene> ChefAppears = Script.Of<CutSceneRestaurants>(nameof(ChefAppears), TownMap.Restaurant.Gate, Entrance(Characters.Chef, "The Chef", SFXType.SFX_Punch1));
-    public static readonly Template<CutScene> PoliceDogAppears = Script.Of<CutSceneDogPolice>(nameof(PoliceDogAppears), TownMap.Police.Gate, Entrance(Characters.PoliceDog, "The Police Dog", SFXType.SFX_DogAttack1));
-    public static readonly Template<CutScene> AirstripDogsAppear = Script.Of<CutSceneDogPoliceZone_5>(nameof(AirstripDogsAppear), TownMap.Airstrip.Gate, Entrance(Characters.PoliceDog, "The Police Dog", SFXType.SFX_DogAttack2));
-    public static readonly Template<CutScene> ClownAppears = Script.Of<CutSceneClown>(nameof(ClownAppears), TownMap.Fairground.Gate, Entrance(Characters.Clown, "The Clown", SFXType.SFX_Punch2, "laugh"));
-    public static readonly Template<CutScene> CowAppears = Script.Of<CutSceneCowAppear>(nameof(CowAppears), TownMap.Paddock.Gate, Entrance(Characters.Cow, "The Cow", SFXType.SFX_Cow1));
-    public static readonly Template<CutScene> FatRedAppears = Script.Of<CutSceneBotFatRedAppear>(nameof(FatRedAppears), TownMap.PowerYard.Gate, Entrance(Characters.FatRed, "Big Red", SFXType.SFX_Punch3));
+    public static readonly Template<CutScene> LandladyAppears = Script.Of<CutSceneLandlayAppear>(
+        nameof(LandladyAppears),
+        TownMap.LandladySpawn,
+        Entrance(Characters.Landlady, "The Landlady", SFXType.SFX_Granny_Ohno)
+    );
+    public static readonly Template<CutScene> LandladyFloored = Script.Of(
+        nameof(LandladyFloored),
+        TownMap.LandladySpawn,
+        Entrance(Characters.Landlady, "The Landlady", SFXType.SFX_Granny_Ohno, "fallFlat")
+    );
+    public static readonly Template<CutScene> GuardDogAppears = Script.Of<CutSceneGuardDogAppear>(
+        nameof(GuardDogAppears),
+        TownMap.GuardDogSpawn,
+        Entrance(Characters.GuardDog, "The Guard Dog", SFXType.SFX_DogGrowl)
+    );
+    public static readonly Template<CutScene> ChefAppears = Script.Of<CutSceneRestaurants>(
+        nameof(ChefAppears),
+        TownMap.Restaurant.Gate,
+        Entrance(Characters.Chef, "The Chef", SFXType.SFX_Punch1)
+    );
+    public static readonly Template<CutScene> PoliceDogAppears = Script.Of<CutSceneDogPolice>(
+        nameof(PoliceDogAppears),
+        TownMap.Police.Gate,
+        Entrance(Characters.PoliceDog, "The Police Dog", SFXType.SFX_DogAttack1)
+    );
+    public static readonly Template<CutScene> AirstripDogsAppear = Script.Of<CutSceneDogPoliceZone_5>(
+        nameof(AirstripDogsAppear),
+        TownMap.Airstrip.Gate,
+        Entrance(Characters.PoliceDog, "The Police Dog", SFXType.SFX_DogAttack2)
+    );
+    public static readonly Template<CutScene> ClownAppears = Script.Of<CutSceneClown>(
+        nameof(ClownAppears),
+        TownMap.Fairground.Gate,
+        Entrance(Characters.Clown, "The Clown", SFXType.SFX_Punch2, "laugh")
+    );
+    public static readonly Template<CutScene> CowAppears = Script.Of<CutSceneCowAppear>(
+        nameof(CowAppears),
+        TownMap.Paddock.Gate,
+        Entrance(Characters.Cow, "The Cow", SFXType.SFX_Cow1)
+    );
+    public static readonly Template<CutScene> FatRedAppears = Script.Of<CutSceneBotFatRedAppear>(
+        nameof(FatRedAppears),
+        TownMap.PowerYard.Gate,
+        Entrance(Characters.FatRed, "Big Red", SFXType.SFX_Punch3)
+    );
 
     public static readonly Template<CutScene> HouseFire = Script.Of<CutSceneHouseFire>(nameof(HouseFire), TownMap.Cottage.Gate, Ruin);
     public static readonly Template<CutScene> RestaurantRuined = Script.Of<CutSceneZone2Destroyed>(nameof(RestaurantRuined), TownMap.Restaurant.Gate, Ruin);
@@ -20,22 +56,37 @@ public static partial class CutSceneLibrary
     public static readonly Template<CutScene> AirstripRuined = Script.Of<CutSceneDestroyAirport>(nameof(AirstripRuined), TownMap.Airstrip.Gate, Ruin);
     public static readonly Template<CutScene> PowerYardRuined = Script.Of<CutSceneZone6Destroyed>(nameof(PowerYardRuined), TownMap.PowerYard.Gate, Ruin);
 
-    public static readonly Template<CutScene> DogAlert = Script.Of(nameof(DogAlert), TownMap.AlertDogSpawns[0], Entrance(set => Characters.AlertDog(set, 0), "Dog patrol!", SFXType.SFX_DogAttack3),
-        root => root.With(new RecycleObject()).Add(new CutSceneByTimeLine()));
+    public static readonly Template<CutScene> DogAlert = Script.Of(
+        nameof(DogAlert),
+        TownMap.AlertDogSpawns[0],
+        Entrance(set => Characters.AlertDog(set, 0), "Dog patrol!", SFXType.SFX_DogAttack3),
+        root => root.With(new RecycleObject()).Add(new CutSceneByTimeLine())
+    );
 
-    public static readonly Template<CutScene> BossIntro = Script.Of<CutSceneBossMonkey>(nameof(BossIntro), new(TownMap.IslandOrigin), Entrance(Characters.MonkeyKing, "The Monkey King", SFXType.SFX_Punch1, "Roar"));
+    public static readonly Template<CutScene> BossIntro = Script.Of<CutSceneBossMonkey>(
+        nameof(BossIntro),
+        new(TownMap.IslandOrigin),
+        Entrance(Characters.MonkeyKing, "The Monkey King", SFXType.SFX_Punch1, "Roar")
+    );
 
-    public static readonly Template<CutScene> MonkeyIsland = Script.Of(nameof(MonkeyIsland), TownMap.IslandGate,
+    public static readonly Template<CutScene> MonkeyIsland = Script.Of(
+        nameof(MonkeyIsland),
+        TownMap.IslandGate,
         s => s.Shot(V(1, 1, 4.5), V(0, .6, 1.5)).Glide(V(.3, .7, 3.4), 2.5f).Introduce("Banana Island").Wait(2.2f).FadeOut().Wait(.4f),
-        root => root.Add(new CutSceneMonkeyIsland { spawnCatPoint = root.Child("Cat", TownMap.IslandGate.ToWorld(V(0, 0, 1.5)), TownMap.IslandGate.Yaw) }));
+        root => root.Add(new CutSceneMonkeyIsland { spawnCatPoint = root.Child("Cat", TownMap.IslandGate.ToWorld(V(0, 0, 1.5)), TownMap.IslandGate.Yaw) })
+    );
 
-    public static readonly Template<CutScene> SkyDive = Script.Of(nameof(SkyDive), TownMap.Airstrip.CheckPoint, s =>
-    {
-        var cat = s.Cat(V(0, 16, 0));
-        s.Shot(V(1, 16, 2), default).Watch(cat.Obj, .3f).Act(cat, "falling").Sound(SFXType.SFX_CatScare);
-        s.Move(cat.Obj, default, 2.4f, Ease.InQuad).Glide(V(1, 1, 2), 2.4f, ease: Ease.InQuad).Wait(2.4f);
-        s.Act(cat, "cheer").Effect(Effects.Thud, default).Shake().Wait(1);
-    });
+    public static readonly Template<CutScene> SkyDive = Script.Of(
+        nameof(SkyDive),
+        TownMap.Airstrip.CheckPoint,
+        s =>
+        {
+            var cat = s.Cat(V(0, 16, 0));
+            s.Shot(V(1, 16, 2), default).Watch(cat.Obj, .3f).Act(cat, "falling").Sound(SFXType.SFX_CatScare);
+            s.Move(cat.Obj, default, 2.4f, Ease.InQuad).Glide(V(1, 1, 2), 2.4f, ease: Ease.InQuad).Wait(2.4f);
+            s.Act(cat, "cheer").Effect(Effects.Thud, default).Shake().Wait(1);
+        }
+    );
 
     /// <summary>Someone steps forward, shows their temper and is named.</summary>
     static Action<Script> Entrance(Func<SceneObject, Figure> who, string title, SFXType sound, string temper = "angry") =>

@@ -23,7 +23,8 @@ public static class HalloweenGate
             m.Prism(V(s * .3, 3.28, .1), .08f, .02f, Mix(Ink, Plum, .4f), V(0, -.12), V(s * .5 + .001, -.16), V(s * .95, .3), V(0, .16));
         }
         for (int i = 0; i <= 8; i++)
-            m.Box(V(Cos(i * PI / 8) * HalfWidth, SpringHeight + .15 + Sin(i * PI / 8) * HalfWidth, 0), V(.56, .5, .66), .08f, Weathered()).Turn(0, 0, i * 22.5f);
+            m.Box(V(Cos(i * PI / 8) * HalfWidth, SpringHeight + .15 + Sin(i * PI / 8) * HalfWidth, 0), V(.56, .5, .66), .08f, Weathered())
+                .Turn(0, 0, i * 22.5f);
         m.Add(Pumpkin(), V(0, 3, .12), 0, 1.15f);
         m.Grounded(1, .3f);
     });

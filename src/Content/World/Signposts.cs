@@ -23,5 +23,12 @@ static class Signposts
         parent.Child("Arrow", V(0, height, 0)).Draw(Arrow, Material.Character).Bobbing(.12f, .45f);
 
     public static SceneObject Bobbing(this SceneObject obj, float rise, float seconds) =>
-        obj.With(new TweenAnimation(o => o.TweenLocalMoveY(o.LocalPosition.Y + rise, seconds).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, LoopMode.BackAndForth)) { PlayOnStart = true });
+        obj.With(
+            new TweenAnimation(o =>
+                o.TweenLocalMoveY(o.LocalPosition.Y + rise, seconds).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, LoopMode.BackAndForth)
+            )
+            {
+                PlayOnStart = true,
+            }
+        );
 }

@@ -8,10 +8,13 @@ public static class WorldContent
         BaseScene.Register(catalog);
         Chests.Register(catalog);
         catalog.Screen(WorldScreens.Revive, WorldScreens.ShipIntroduction);
-        catalog.OnHub(nameof(WorldContent), hub =>
-        {
-            hub.flow.itemDrop._prefabItemCurrency = FishPickups.Small;
-            hub.flow.dogAlert._cutScene_DogAlert = CutSceneLibrary.DogAlert;
-        });
+        catalog.OnHub(
+            nameof(WorldContent),
+            hub =>
+            {
+                hub.flow.itemDrop._prefabItemCurrency = FishPickups.Small;
+                hub.flow.dogAlert._cutScene_DogAlert = CutSceneLibrary.DogAlert;
+            }
+        );
     }
 }

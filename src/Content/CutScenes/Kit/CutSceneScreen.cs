@@ -11,7 +11,16 @@ sealed class CutSceneScreen
     {
         var canvas = root.Child("Screen").With(new Canvas { SortOrder = SortOrder });
         // The interface is only made invisible for a cut-scene, so its buttons must be covered.
-        Curtain = canvas.Group("Curtain").Add(new UiImage { Colour = Ink, Alpha = 0, BlocksPointer = true });
+        Curtain = canvas
+            .Group("Curtain")
+            .Add(
+                new UiImage
+                {
+                    Colour = Ink,
+                    Alpha = 0,
+                    BlocksPointer = true,
+                }
+            );
         foreach (float edge in (float[])[0, 1])
         {
             var bar = canvas.Child("Bar").Add(new UiImage { Colour = Ink }).Rect;

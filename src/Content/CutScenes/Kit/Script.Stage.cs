@@ -24,8 +24,7 @@ public sealed partial class Script
     public SceneObject Prop(Mesh mesh, Vector3 at, float yaw = 0) => Set.Child("Prop", at, yaw).Draw(mesh);
 
     /// <summary>Starts an effect at a point, or on something that carries it along.</summary>
-    public Script Effect(Effect effect, Vector3 at, float size = 1, SceneObject? on = null) =>
-        Do(() => effect.Attach(on ?? Set, at, size));
+    public Script Effect(Effect effect, Vector3 at, float size = 1, SceneObject? on = null) => Do(() => effect.Attach(on ?? Set, at, size));
 
     public Script Act(Figure actor, string state) => Do(() => actor.Animator.CrossFade(state));
 
@@ -40,7 +39,12 @@ public sealed partial class Script
 
     /// <summary>Moves in an arc that rises by <paramref name="height"/> above the straight way.</summary>
     public Script Leap(SceneObject thing, Vector3 to, float height, float seconds) =>
-        From(() => thing.LocalPosition, seconds, (start, share) => thing.LocalPosition = Vector3.Lerp(start, to, share) + Vec.Up * (4 * height * share * (1 - share)), Ease.Linear);
+        From(
+            () => thing.LocalPosition,
+            seconds,
+            (start, share) => thing.LocalPosition = Vector3.Lerp(start, to, share) + Vec.Up * (4 * height * share * (1 - share)),
+            Ease.Linear
+        );
 
     public Script Turn(SceneObject thing, Quaternion to, float seconds = .25f) =>
         From(() => thing.LocalRotation, seconds, (start, share) => thing.LocalRotation = Quaternion.Slerp(start, to, share), Ease.InOutSine);
@@ -49,7 +53,12 @@ public sealed partial class Script
 
     /// <summary>Adds degrees of pitch, yaw and roll; may be many turns.</summary>
     public Script Spin(SceneObject thing, Vector3 degrees, float seconds, Ease ease = Ease.Linear) =>
-        From(() => thing.LocalRotation, seconds, (start, share) => thing.LocalRotation = start * Rot.Euler(degrees.X * share, degrees.Y * share, degrees.Z * share), ease);
+        From(
+            () => thing.LocalRotation,
+            seconds,
+            (start, share) => thing.LocalRotation = start * Rot.Euler(degrees.X * share, degrees.Y * share, degrees.Z * share),
+            ease
+        );
 
     public Script Scale(SceneObject thing, Vector3 to, float seconds, Ease ease = Ease.OutBack) =>
         From(() => thing.LocalScale, seconds, (start, share) => thing.LocalScale = Vector3.Lerp(start, to, share), ease);
@@ -58,8 +67,12 @@ public sealed partial class Script
     public Script Walk(Figure actor, Vector3 to, float seconds, string gait = "walk")
     {
         var body = actor.Obj;
-        From(() => (body.LocalRotation, Goal: Rot.Look((to - body.LocalPosition).Flat())), Min(.2f, seconds),
-            (turn, share) => body.LocalRotation = Quaternion.Slerp(turn.LocalRotation, turn.Goal, share), Ease.OutQuad);
+        From(
+            () => (body.LocalRotation, Goal: Rot.Look((to - body.LocalPosition).Flat())),
+            Min(.2f, seconds),
+            (turn, share) => body.LocalRotation = Quaternion.Slerp(turn.LocalRotation, turn.Goal, share),
+            Ease.OutQuad
+        );
         Act(actor, gait).Move(body, to, seconds, Ease.Linear);
         timeline.Cue(Now + seconds, () => actor.Animator.CrossFade("idle"));
         return this;
@@ -69,17 +82,18 @@ public sealed partial class Script
     public Script Smash(SceneObject prop, float reach = 1.5f, int pieces = 8)
     {
         const float FlightSeconds = .8f;
-        return Hide(prop).Do(() =>
-        {
-            foreach (var chunk in prop.Require<MeshRenderer>().Mesh!.Split(pieces))
+        return Hide(prop)
+            .Do(() =>
             {
-                var piece = Set.Child("Piece").Draw(chunk.Mesh);
-                (piece.Position, piece.Rotation, piece.LocalScale) = (prop.ToWorld(chunk.Centre), prop.Rotation, prop.LocalScale);
-                var outward = ((piece.Position - prop.Position).Flat() + Rng.InsideSphere.Flat() * .1f).Normalized();
-                var landing = (piece.Position + outward * reach * Rng.Range(.4f, 1)).WithY(Set.Position.Y + chunk.Size.Y / 3);
-                piece.TweenJump(landing, reach * Rng.Range(.4f, .8f), FlightSeconds);
-                piece.TweenSpin(Rng.OnSphere * 300, FlightSeconds);
-            }
-        });
+                foreach (var chunk in prop.Require<MeshRenderer>().Mesh!.Split(pieces))
+                {
+                    var piece = Set.Child("Piece").Draw(chunk.Mesh);
+                    (piece.Position, piece.Rotation, piece.LocalScale) = (prop.ToWorld(chunk.Centre), prop.Rotation, prop.LocalScale);
+                    var outward = ((piece.Position - prop.Position).Flat() + Rng.InsideSphere.Flat() * .1f).Normalized();
+                    var landing = (piece.Position + outward * reach * Rng.Range(.4f, 1)).WithY(Set.Position.Y + chunk.Size.Y / 3);
+                    piece.TweenJump(landing, reach * Rng.Range(.4f, .8f), FlightSeconds);
+                    piece.TweenSpin(Rng.OnSphere * 300, FlightSeconds);
+                }
+            });
     }
 }

@@ -11,7 +11,16 @@ public sealed partial class Script
     internal Script(SceneObject set, Timeline timeline, CutSceneScreen screen)
     {
         (Set, this.timeline, this.screen) = (set, timeline, screen);
-        camera = set.Child("Camera").Add(new VirtualCamera { Priority = CameraPriority, BlendIn = CameraBlend.Cut, NearClip = .05f, FarClip = 140 });
+        camera = set.Child("Camera")
+            .Add(
+                new VirtualCamera
+                {
+                    Priority = CameraPriority,
+                    BlendIn = CameraBlend.Cut,
+                    NearClip = .05f,
+                    FarClip = 140,
+                }
+            );
         camera.LookAt = focus = set.Child("Focus");
         shaker = camera.Obj.Add(new ImpulseSource { Strength = V(.12, .12, 0), Duration = .5f });
     }
@@ -24,13 +33,16 @@ public sealed partial class Script
     /// <summary>A cut-scene of the given class, set on a spot.</summary>
     public static Template<CutScene> Of<T>(string name, Spot place, Action<Script> recipe, Func<SceneObject, T> add)
         where T : CutSceneByTimeLine =>
-        new(name, root =>
-        {
-            var (director, skip) = Attach(root, place, recipe);
-            var cutScene = add(root);
-            (cutScene._timelinePlayer, cutScene.skipBtn) = (director, skip);
-            return cutScene;
-        });
+        new(
+            name,
+            root =>
+            {
+                var (director, skip) = Attach(root, place, recipe);
+                var cutScene = add(root);
+                (cutScene._timelinePlayer, cutScene.skipBtn) = (director, skip);
+                return cutScene;
+            }
+        );
 
     public static Template<CutScene> Of<T>(string name, Spot place, Action<Script> recipe)
         where T : CutSceneByTimeLine, new() => Of(name, place, recipe, root => root.Add<T>());

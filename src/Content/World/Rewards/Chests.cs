@@ -13,21 +13,33 @@ public static class Chests
     static Template<Chest> Of(string name, Vector3 planks, Vector3 metal)
     {
         var model = new Mesh(m => Model(m, planks, metal));
-        return new(name, root =>
-        {
-            root.Layer = Layers.Named(PhysicsLayers.Debris);
-            root.Add(new BoxCollider { Size = V(.5, .44, .4), Centre = V(0, .22, 0) });
-            root.Add(new ContactShadow(.45f, .4f) { FindsGround = true });
-            root.Child("Model").Draw(model, Material.Character).Add(new TweenAnimation(o => o.TweenScale(V(.94, 1.12, .94), .4f).WithEase(Ease.InBack).WithLoops(Tween.Forever, LoopMode.BackAndForth)) { PlayOnStart = true });
-            return root.Add(new Chest
+        return new(
+            name,
+            root =>
             {
-                rb = root.Add(new RigidBody { Constraints = BodyConstraints.FreezeRotation }),
-                vfx_ChestFall = Effects.Thud,
-                vfx_UnlockChest = Effects.Unlock,
-                vfx_ItemAura_Yellow = Effects.Aura.Attach(root).Obj,
-                checkInterval = .5f,
-            });
-        });
+                root.Layer = Layers.Named(PhysicsLayers.Debris);
+                root.Add(new BoxCollider { Size = V(.5, .44, .4), Centre = V(0, .22, 0) });
+                root.Add(new ContactShadow(.45f, .4f) { FindsGround = true });
+                root.Child("Model")
+                    .Draw(model, Material.Character)
+                    .Add(
+                        new TweenAnimation(o => o.TweenScale(V(.94, 1.12, .94), .4f).WithEase(Ease.InBack).WithLoops(Tween.Forever, LoopMode.BackAndForth))
+                        {
+                            PlayOnStart = true,
+                        }
+                    );
+                return root.Add(
+                    new Chest
+                    {
+                        rb = root.Add(new RigidBody { Constraints = BodyConstraints.FreezeRotation }),
+                        vfx_ChestFall = Effects.Thud,
+                        vfx_UnlockChest = Effects.Unlock,
+                        vfx_ItemAura_Yellow = Effects.Aura.Attach(root).Obj,
+                        checkInterval = .5f,
+                    }
+                );
+            }
+        );
     }
 
     static void Model(MeshBuilder m, Vector3 planks, Vector3 metal)

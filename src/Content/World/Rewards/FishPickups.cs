@@ -21,11 +21,14 @@ public static class FishPickups
     public static readonly Template<ItemCurrency> Big = new("BigFish", root => Pickup(root, worth: 10, size: 2.1f));
 
     /// <summary>A fish on its way from the cat to whatever it is paying, nose first.</summary>
-    public static readonly Template Flying = new("FlyingFish", root =>
-    {
-        root.Child("Model", default, -90).Draw(Model, Material.Character);
-        root.Add<RecycleObject>();
-    });
+    public static readonly Template Flying = new(
+        "FlyingFish",
+        root =>
+        {
+            root.Child("Model", default, -90).Draw(Model, Material.Character);
+            root.Add<RecycleObject>();
+        }
+    );
 
     public static DropItem Drop(int count, Template? fish = null) => new() { iAmount = count, prefabObj = fish ?? Small };
 
@@ -39,19 +42,48 @@ public static class FishPickups
 
         var contact = root.Child("Contact");
         root.Layer = contact.Layer = Layers.Named(PhysicsLayers.Pickup);
-        contact.Add(new SphereCollider { Radius = .26f, Centre = V(0, height, 0), IsTrigger = true });
-        var fish = root.Add(new ItemCurrency
-        {
-            total = worth,
-            _bBigCoin = worth > 1,
-            minX = -Scatter, maxX = Scatter, minY = 4.4f, maxY = 5.4f, minZ = -Scatter, maxZ = Scatter,
-            _fDelayCanClaim = .6f,
-            _speed = 13,
-            rb = root.Add(new RigidBody { Mass = 1, Drag = .5f, Constraints = BodyConstraints.FreezeRotation }),
-            _colliderStand = root.Add(new SphereCollider { Radius = height, Centre = V(0, height, 0), Friction = 1, Bounce = .35f }),
-            _contacter3D = contact.Add<ColliderContacter3D>(),
-            _prefabVFX = Effects.Sparkle.Recycled,
-        });
+        contact.Add(
+            new SphereCollider
+            {
+                Radius = .26f,
+                Centre = V(0, height, 0),
+                IsTrigger = true,
+            }
+        );
+        var fish = root.Add(
+            new ItemCurrency
+            {
+                total = worth,
+                _bBigCoin = worth > 1,
+                minX = -Scatter,
+                maxX = Scatter,
+                minY = 4.4f,
+                maxY = 5.4f,
+                minZ = -Scatter,
+                maxZ = Scatter,
+                _fDelayCanClaim = .6f,
+                _speed = 13,
+                rb = root.Add(
+                    new RigidBody
+                    {
+                        Mass = 1,
+                        Drag = .5f,
+                        Constraints = BodyConstraints.FreezeRotation,
+                    }
+                ),
+                _colliderStand = root.Add(
+                    new SphereCollider
+                    {
+                        Radius = height,
+                        Centre = V(0, height, 0),
+                        Friction = 1,
+                        Bounce = .35f,
+                    }
+                ),
+                _contacter3D = contact.Add<ColliderContacter3D>(),
+                _prefabVFX = Effects.Sparkle.Recycled,
+            }
+        );
         root.Add(new ItemCurrency_Col { itemCurrency = fish });
         return fish;
     }

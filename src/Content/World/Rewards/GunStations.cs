@@ -22,12 +22,21 @@ static class GunStations
 
     static readonly AnimatorController Unlocking = new AnimatorController()
         .State(AnimationClip.Loop("Idle", 1, (_, _) => { }))
-        .State(AnimationClip.Once("WeaponUnlock", .7, (pose, time) =>
-        {
-            float gone = Ease.InBack.At(time / .7f);
-            float swell = .5f * Sin(Min(1, time / .7f) * PI);
-            pose.Move(LockPart, 0, 1.4 * gone, 0).Turn(LockPart, 0, 300 * gone).Stretch(LockPart, -gone, -gone, -gone).Stretch(GunPart, swell, swell, swell);
-        }));
+        .State(
+            AnimationClip.Once(
+                "WeaponUnlock",
+                .7,
+                (pose, time) =>
+                {
+                    float gone = Ease.InBack.At(time / .7f);
+                    float swell = .5f * Sin(Min(1, time / .7f) * PI);
+                    pose.Move(LockPart, 0, 1.4 * gone, 0)
+                        .Turn(LockPart, 0, 300 * gone)
+                        .Stretch(LockPart, -gone, -gone, -gone)
+                        .Stretch(GunPart, swell, swell, swell);
+                }
+            )
+        );
 
     public static void Install(BaseSceneParts scene)
     {
@@ -40,7 +49,14 @@ static class GunStations
         var root = env.Child($"{title}Station", spot.Position, spot.Yaw);
         var stand = root.Child("Stand").Draw(new Mesh(m => Stand(m, paint)));
         stand.Layer = Layers.Named(PhysicsLayers.CameraIgnore);
-        stand.Add(new CylinderCollider { Radius = .42f, Height = 1.2f, Centre = V(0, .6, 0) });
+        stand.Add(
+            new CylinderCollider
+            {
+                Radius = .42f,
+                Height = 1.2f,
+                Centre = V(0, .6, 0),
+            }
+        );
         stand.Add(new ContactShadow(.8f, .4f));
         root.Child("Ring").Draw(Signposts.Ring(ZoneRadius, paint), Material.Unlit).Add(new AutoRotate { rotationAxis = Vec.Up, rotationSpeed = 20 });
 
@@ -54,21 +70,23 @@ static class GunStations
         cage.Child("Fish", V(0, 1.6, 0)).Draw(FishPickups.Model, Material.Character).With(new AutoRotate { rotationAxis = Vec.Up }).LocalScale = V(1.6);
 
         var label = root.Child("Label", V(0, 1.46, 0));
-        root.Add(new PosUnlockGunOnMap
-        {
-            weaponType = weapon,
-            targetCoin = price,
-            animator = root.Add(new Animator(Unlocking, cage, display)),
-            lockObj = cage,
-            vfxUnlockObj = Effects.Unlock.Attach(root, V(0, .8, 0), shown: false).Obj,
-            textParent = label,
-            textCount = label.Child("Count").Add(new Text3D("", .2f) { FacesCamera = true, IsOnTop = true }),
-            col = root.Child("Zone").PlayerZone(ZoneRadius).Add<ColliderContacter3D>(),
-            coinTarget = display,
-            durCountMoney = .18f,
-            _prefabVFX = FishPickups.Flying,
-            _sfxUnlock = WorldSounds.Counting,
-        });
+        root.Add(
+            new PosUnlockGunOnMap
+            {
+                weaponType = weapon,
+                targetCoin = price,
+                animator = root.Add(new Animator(Unlocking, cage, display)),
+                lockObj = cage,
+                vfxUnlockObj = Effects.Unlock.Attach(root, V(0, .8, 0), shown: false).Obj,
+                textParent = label,
+                textCount = label.Child("Count").Add(new Text3D("", .2f) { FacesCamera = true, IsOnTop = true }),
+                col = root.Child("Zone").PlayerZone(ZoneRadius).Add<ColliderContacter3D>(),
+                coinTarget = display,
+                durCountMoney = .18f,
+                _prefabVFX = FishPickups.Flying,
+                _sfxUnlock = WorldSounds.Counting,
+            }
+        );
     }
 
     static void Stand(MeshBuilder m, Vector3 paint)

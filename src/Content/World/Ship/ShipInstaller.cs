@@ -16,32 +16,43 @@ static class ShipInstaller
         (saucer.LocalPosition, saucer.LocalRotation) = (WreckPosition, WreckTilt);
         var debris = root.Child("Debris").Draw(ShipModel.Wreckage);
         debris.Layer = Layers.Named(PhysicsLayers.CameraIgnore);
-        debris.Add(new CylinderCollider { Radius = 1.55f, Height = 1, Centre = V(0, .5, 0) });
+        debris.Add(
+            new CylinderCollider
+            {
+                Radius = 1.55f,
+                Height = 1,
+                Centre = V(0, .5, 0),
+            }
+        );
         Effects.Smoke.Attach(debris, V(.9, .9, -.6));
 
         var sign = root.Child("CoinBar", V(0, 3.05, 0));
         sign.Child("Fish").Draw(FishPickups.Model, Material.Character).Add(new AutoRotate { rotationAxis = Vec.Up });
         sign.LocalScale = V(3.2);
 
-        root.Add(new SpaceShip
-        {
-            objSpaceShip = saucer,
-            objDebris = debris,
-            objCoinBar = sign,
-            objVfxAura = root.Child("Aura").Draw(Signposts.Ring(FeedingRadius, Gold), Material.Unlit).With(new AutoRotate { rotationAxis = Vec.Up, rotationSpeed = 12 }),
-            tCoinTarget = root.Child("Deposit", V(0, 2.5, 0)).Add(new Text3D("", .5f) { FacesCamera = true }),
-            coinTarget = root.Child("Tank", V(0, 1, 0)),
-            collider = root.Child("FeedingZone").PlayerZone(FeedingRadius).Add<ColliderContacter3D>(),
-            lineRenderer = scene.Player?.Obj.GetInChildren<LineRendererFromPlayer>(true)!,
-            _templateVFX = FishPickups.Flying,
-            _templateSFX = WorldSounds.Counting,
-            fDurCoin = .06f,
-            fFlyTime = .45f,
-            fFlyHeight = 1,
-            vShake = V(.04, -.06, .04),
-            iVibrato = 12,
-            cutSceneEndGame = CutSceneLibrary.ShipLiftsOff,
-            cutSceneUFO = CutSceneLibrary.ShipRunsDry,
-        });
+        root.Add(
+            new SpaceShip
+            {
+                objSpaceShip = saucer,
+                objDebris = debris,
+                objCoinBar = sign,
+                objVfxAura = root.Child("Aura")
+                    .Draw(Signposts.Ring(FeedingRadius, Gold), Material.Unlit)
+                    .With(new AutoRotate { rotationAxis = Vec.Up, rotationSpeed = 12 }),
+                tCoinTarget = root.Child("Deposit", V(0, 2.5, 0)).Add(new Text3D("", .5f) { FacesCamera = true }),
+                coinTarget = root.Child("Tank", V(0, 1, 0)),
+                collider = root.Child("FeedingZone").PlayerZone(FeedingRadius).Add<ColliderContacter3D>(),
+                lineRenderer = scene.Player?.Obj.GetInChildren<LineRendererFromPlayer>(true)!,
+                _templateVFX = FishPickups.Flying,
+                _templateSFX = WorldSounds.Counting,
+                fDurCoin = .06f,
+                fFlyTime = .45f,
+                fFlyHeight = 1,
+                vShake = V(.04, -.06, .04),
+                iVibrato = 12,
+                cutSceneEndGame = CutSceneLibrary.ShipLiftsOff,
+                cutSceneUFO = CutSceneLibrary.ShipRunsDry,
+            }
+        );
     }
 }

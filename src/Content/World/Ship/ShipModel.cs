@@ -12,7 +12,7 @@ public static class ShipModel
 
     static readonly Material Glass = Material.Scenery with { CastsShadow = false, Tint = new(.8f, .95f, 1, .32f) };
 
-    public static readonly Picture Picture = new ModelPicture(new Mesh(m => m.Add(Hull, default).Add(Dome, default))) { Pitch = 18 };
+    public static readonly Sprite Picture = new ModelPicture(new Mesh(m => m.Add(Hull, default).Add(Dome, default))) { Pitch = 18 };
 
     /// <summary>The furrow and the parts that the crash left around it.</summary>
     public static readonly Mesh Wreckage = new(m =>

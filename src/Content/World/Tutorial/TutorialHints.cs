@@ -11,22 +11,37 @@ public static class TutorialHints
     {
         var group = view.objGroupTutorial = hud.Group("Tutorial").Area("Hints", Width, Height).At(Anchor.Top, 0, -240);
 
-        view.objTutGroup_RotateCam = Hint(group, "Look around!", "Drag with the mouse or use the arrow keys to find the boxes", keys =>
-        {
-            keys.Icon(Icons.Mouse, 104).At(-78, 0).With(new ScalePulse());
-            Cap(keys, Icons.ArrowLeft).At(20, 0);
-            Cap(keys, Icons.ArrowRight).At(92, 0);
-        });
+        view.objTutGroup_RotateCam = Hint(
+            group,
+            "Look around!",
+            "Drag with the mouse or use the arrow keys to find the boxes",
+            keys =>
+            {
+                keys.Icon(Icons.Mouse, 104).At(-78, 0).With(new ScalePulse());
+                Cap(keys, Icons.ArrowLeft).At(20, 0);
+                Cap(keys, Icons.ArrowRight).At(92, 0);
+            }
+        );
 
         var move = view.objTutGroup_MoveToBox = group.Group("MoveToBox").Hidden();
         view.objTutGroup_MoveToBox_Right = Hint(move, "Go to the box!", "Walk with W A S D and follow the arrows", WalkingKeys);
-        view.objTutGroup_MoveToBox_Wrong = Hint(move, "Not that way!", "Turn the view until you can see the box again", keys => keys.Icon(Icons.Eye, 130).With(new ScalePulse()));
+        view.objTutGroup_MoveToBox_Wrong = Hint(
+            move,
+            "Not that way!",
+            "Turn the view until you can see the box again",
+            keys => keys.Icon(Icons.Eye, 130).With(new ScalePulse())
+        );
 
-        view.objTutGroup_SmashBox = Hint(group, "Smash the boxes!", "Press J or the right mouse button", keys =>
-        {
-            Cap(keys, "J").At(-56, 0).With(new ScalePulse());
-            keys.Icon(Icons.Mouse, 104).At(48, 0);
-        });
+        view.objTutGroup_SmashBox = Hint(
+            group,
+            "Smash the boxes!",
+            "Press J or the right mouse button",
+            keys =>
+            {
+                Cap(keys, "J").At(-56, 0).With(new ScalePulse());
+                keys.Icon(Icons.Mouse, 104).At(48, 0);
+            }
+        );
         view.objTutGroup_CollectFish = Hint(group, "Fish!", "Run over them to pick them up", keys => keys.Icon(Icons.FishPile, 140).With(new ScalePulse()));
 
         view.objImgCatIcon = group.Icon(Icons.Cat, 210).At(-Width / 2 + 60, 22).Turned(8).Hidden().Obj;
