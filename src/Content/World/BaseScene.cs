@@ -25,6 +25,7 @@ public static class BaseScene
         TutorialInstaller.Install(scene);
         ShipInstaller.Install(scene);
         GunStations.Install(scene);
+        TrafficInstaller.Install(scene);
         HalloweenGate.Install(scene);
 
         // Hunters, passers-by and the boss.

@@ -7,6 +7,7 @@ public static class WorldContent
     {
         BaseScene.Register(catalog);
         Chests.Register(catalog);
+        TrafficInstaller.Register(catalog);
         catalog.Screen(WorldScreens.Revive, WorldScreens.ShipIntroduction);
         catalog.OnHub(
             nameof(WorldContent),

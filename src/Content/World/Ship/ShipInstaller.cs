@@ -42,7 +42,7 @@ static class ShipInstaller
                 tCoinTarget = root.Child("Deposit", V(0, 2.5, 0)).Add(new Text3D("", .5f) { FacesCamera = true }),
                 coinTarget = root.Child("Tank", V(0, 1, 0)),
                 collider = root.Child("FeedingZone").PlayerZone(FeedingRadius).Add<ColliderContacter3D>(),
-                lineRenderer = scene.Player?.Obj.GetInChildren<LineRendererFromPlayer>(true)!,
+                lineRenderer = scene.Player.Obj.GetInChildren<LineRendererFromPlayer>(true)!,
                 _templateVFX = FishPickups.Flying,
                 _templateSFX = WorldSounds.Counting,
                 fDurCoin = .06f,

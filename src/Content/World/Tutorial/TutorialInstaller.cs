@@ -5,6 +5,7 @@ static partial class TutorialInstaller
 {
     public static void Install(BaseSceneParts scene)
     {
+        AddBoxes(scene);
         var flow = scene.Hub.flow;
         flow.tut = Sequence(
             flow.Obj.Child("FirstRunTutorial").Add(new GM_Flow_Tut { _boolTutCompleted = GameEvents.TutorialCompleted }),

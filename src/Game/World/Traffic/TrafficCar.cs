@@ -22,6 +22,7 @@ public sealed class TrafficCar : GameUnit
     {
         (waypoints, currentPoint, isStop) = (pathWaypoints, startPoint, false);
         DATA.BuildConfigDictionary();
+        item.OrNull()?.ResetItem();
         item.OrNull()?.InitializeItem(DATA, BossType.DogPolice, true);
     }
 
