@@ -29,7 +29,7 @@ static class CameraRig
                     Orbits = [top, middle, bottom],
                     LookOffset = V(0, .22, 0),
                     HeightSmoothing = .14f,
-                    Walls = new() { Mask = PhysicsLayers.Walls },
+                    Walls = new() { Mask = PhysicsLayers.Walls, Props = LayerMask.Of(PhysicsLayers.CameraIgnore) },
                     XAxis = { Value = TownMap.Start.Yaw, Gain = .7f },
                     YAxis = { Gain = -2 },
                 }

@@ -11,6 +11,7 @@ static class PlayerInstaller
         scene.Player = Cat(scene.Root.Child(nameof(Player), TownMap.Start.Position, TownMap.Start.Yaw));
         scene.LevelManager.skinData = CatUnits.Materials;
         CameraRig.Install(scene.Root);
+        GunSpots.ReloadZone(scene.Env, TownMap.ReloadZone.Position);
         DesktopControls.RouteThroughHud();
     }
 

@@ -13,11 +13,17 @@ public sealed class WallAvoidance
     const float CrampedDistance = 0.25f;
     const float FullClimb = 1f;
 
+    /// <summary>Passing through anything thinner is over sooner than dodging it would be.</summary>
+    const float BulkyWidth = 0.5f;
+
     readonly List<Collider> touching = [];
     float climb;
 
     /// <summary>The layers that the camera must not enter.</summary>
     public LayerMask Mask { get; init; }
+
+    /// <summary>The layers of things that may come between the camera and its target, but that it must not sit inside.</summary>
+    public LayerMask Props { get; init; }
 
     /// <summary>The share of its wanted distance that the camera has.</summary>
     public float Openness { get; private set; } = 1;
@@ -26,7 +32,7 @@ public sealed class WallAvoidance
     {
         pivot = OutOfWalls(pivot);
         var way = wanted - pivot;
-        float free = FreeShare(pivot, way);
+        float free = BeforeProps(pivot, way, FreeShare(pivot, way));
         Openness = MathF.Min(free, Ease(Openness, free, EaseOutSeconds, delta));
         var position = pivot + way * Openness;
 
@@ -54,6 +60,20 @@ public sealed class WallAvoidance
         return Casts.Sphere(from, Radius, way, out var hit, length + Clearance, Mask, triggers: false)
             ? MathF.Max(0, hit.Distance - Clearance) / length
             : 1;
+    }
+
+    float BeforeProps(Vector3 pivot, Vector3 way, float share)
+    {
+        Casts.Overlap(pivot + way * share, Radius, touching, Props, triggers: false);
+        float length = way.Length();
+        foreach (var prop in touching)
+        {
+            var volume = prop.Volume;
+            bool isBulky = MathF.Min(volume.Extents.X, volume.Extents.Z) * 2 >= BulkyWidth && prop.Body is not { IsLoose: true };
+            if (isBulky && volume.Cast(pivot, way / length, Radius, length * share, out float distance, out _))
+                share = distance / length;
+        }
+        return share;
     }
 
     static float Ease(float value, float target, float seconds, float delta) =>
