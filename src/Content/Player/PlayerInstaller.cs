@@ -35,6 +35,7 @@ static class PlayerInstaller
                         Height = .5f,
                         Centre = V(0, .25, 0),
                         StepOffset = .27f,
+                        PassesThrough = LayerMask.Of(PhysicsLayers.Pickup, PhysicsLayers.Bullet),
                     }
                 ),
                 _playerSpeedMultiper = obj.Add(new Player_SpeedMultiper { _gameDataSO = CoreAssets.GameData }),
@@ -101,18 +102,7 @@ static class PlayerInstaller
             }
         );
 
-        var trigger = obj.Child(nameof(PlayerCollider)).On(PhysicsLayers.Player);
-        trigger
-            .With(
-                new CapsuleCollider
-                {
-                    Radius = .24f,
-                    Height = .64f,
-                    Centre = V(0, .3, 0),
-                    IsTrigger = true,
-                }
-            )
-            .Add<PlayerCollider>();
+        obj.Add<PlayerCollider>();
         var upright = new CapsuleCollider
         {
             Radius = .15f,

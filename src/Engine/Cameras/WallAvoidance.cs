@@ -69,7 +69,8 @@ public sealed class WallAvoidance
         foreach (var prop in touching)
         {
             var volume = prop.Volume;
-            bool isBulky = MathF.Min(volume.Extents.X, volume.Extents.Z) * 2 >= BulkyWidth && prop.Body is not { IsLoose: true };
+            bool isBulky =
+                MathF.Min(volume.Extents.X, volume.Extents.Z) * 2 >= BulkyWidth && prop.Body is not { IsLoose: true };
             if (isBulky && volume.Cast(pivot, way / length, Radius, length * share, out float distance, out _))
                 share = distance / length;
         }

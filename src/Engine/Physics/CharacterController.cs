@@ -18,6 +18,9 @@ public sealed partial class CharacterController : CapsuleCollider
     /// <summary>The steepest slope that it can stand on, in degrees.</summary>
     public float SlopeLimit { get; set; } = 50;
 
+    /// <summary>Layers that it meets, but that never block or carry it.</summary>
+    public LayerMask PassesThrough { get; set; }
+
     /// <summary>Whether the last move ended on the ground.</summary>
     public bool IsGrounded { get; private set; }
 
@@ -55,7 +58,7 @@ public sealed partial class CharacterController : CapsuleCollider
 
         obstacles.Clear();
         var reach = capsule.Bounds.Swept(displacement).Grown(StepOffset + radius + displacement.Length());
-        world.Solids.Collect(reach, world.Settings.PartnersOf(Obj.Layer), obstacles);
+        world.Solids.Collect(reach, world.Settings.PartnersOf(Obj.Layer) & ~PassesThrough, obstacles);
         for (int i = obstacles.Count - 1; i >= 0; i--)
             if (obstacles[i].Carrier is not null || obstacles[i].Collider.Obj.IsWithin(Obj))
                 obstacles.RemoveAt(i);
