@@ -59,10 +59,14 @@ public static class Motifs
     public static MeshBuilder Blossom(Vector3 colour)
     {
         var m = new MeshBuilder();
-        m.Start(default)
-            .Detail()
-            .Grid(2, 20, true, (r, c) => new(Around(c * 18, r * (.045f + .035f * Pow(Abs(Sin(c * PI / 4)), .6f)), r * .012f), Vector3.UnitY, colour))
-            .Glow(.4f);
+        var petals = m.Start(default).Detail().Glow(.4f);
+        foreach (int face in Sides)
+            petals.Grid(
+                2,
+                20,
+                true,
+                (r, c) => new(Around(c * 18, r * (.045f + .035f * Pow(Abs(Sin(c * PI / 4)), .6f)), r * .012f), Vector3.UnitY * face, colour)
+            );
         m.Ellipsoid(V(0, .008, 0), V(.026, .018, .026), colour == Gold ? Cocoa : Gold, 5).Detail();
         return m;
     }

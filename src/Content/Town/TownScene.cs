@@ -3,6 +3,8 @@ namespace Knockabout.Content;
 /// <summary>Puts the town together.</summary>
 public static class TownScene
 {
+    const float OutlineReach = .85f;
+
     /// <summary>In the order in which they are filled at launch.</summary>
     public static readonly TownZone[] Zones = [new CottageZone(), new GardenZone(), new DowntownZone()];
 
@@ -17,5 +19,14 @@ public static class TownScene
         scene.Root.Child(nameof(ZoneLoadingInSequence)).Add(new ZoneLoadingInSequence { allZones = zones });
         scene.CutScenes.zone0 = zones[0];
         scene.CutScenes.Door = town.FindDeep(CottageFittings.FrontDoor.Name);
+        OutlineItemsNear(scene.Player.Obj);
+    }
+
+    static void OutlineItemsNear(SceneObject cat)
+    {
+        var reach = cat.Child(nameof(AreaOutlineEnable), V(0, .3, .35));
+        reach.Layer = Layers.Named(PhysicsLayers.Attack);
+        reach.Add(new SphereCollider { Radius = OutlineReach, IsTrigger = true });
+        reach.Add(new AreaOutlineEnable { _boolIsCompleteTut = GameEvents.TutorialCompleted, _colliderContacter3D = reach.Add<ColliderContacter3D>() });
     }
 }

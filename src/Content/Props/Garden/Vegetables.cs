@@ -63,7 +63,7 @@ public static class Vegetables
             m.Rod(default, V(0, .85, 0), .014f, Sand);
             for (int i = 0; i < 4; i++)
             {
-                m.Ellipsoid(Around(i * 140, .06f, .2f + i * .15f), V(.16 - i * .018, .11, .16 - i * .018), Mix(Leaf, Lime, i * .15f), 7);
+                m.Ellipsoid(Around(i * 140, .06f, .2f + i * .15f), V(.16 - i * .018, .11, .16 - i * .018), Mix(Leaf, Lime, .2f + i * .15f), 9);
                 m.Ellipsoid(Around(i * 140 + 50, .16f, .2f + i * .13f), V(.058), fruit, 7).Gloss();
             }
         },

@@ -56,7 +56,8 @@ public static class Boundaries
             "GatePost",
             (m, paint) =>
             {
-                m.Box(V(0, .75, 0), V(.5, 1.5, .5), .05f, Cream);
+                for (int i = 0; i < 5; i++)
+                    m.Box(V(0, .15 + i * .3, 0), V(.5 - i % 2 * .03, .31, .5 - i % 2 * .03), .04f, Lighter(Clay, i % 2 * .2f));
                 m.Box(V(0, 1.54, 0), V(.66, .14, .66), .05f, paint);
                 m.Ellipsoid(V(0, 1.8, 0), V(.22), paint).Gloss(.5f);
             },
@@ -100,8 +101,8 @@ public static class Boundaries
         m.Box(V(0, height / 2 - .1, 0), V(2.3, height + .1, depth), depth * .3f, light, 2).Fade(Darker(leaves, .2f));
         for (int i = -1; i <= 1; i++)
         {
-            m.Ellipsoid(V(i * .68, height - .2 - Abs(i) * .04, i * .04), V(.48, .3, depth * .52), light, 9).Fade(Mix(leaves, Lime, .35f));
-            m.Ellipsoid(V(i * .62 + .15, height * (.42 + i * .1), 0), V(.36, .27, depth * .58), Mix(leaves, Lime, .3f), 8).Fade(leaves).Detail();
+            m.Ellipsoid(V(i * .68, height - .2 - Abs(i) * .04, i * .04), V(.5, .32, depth * .58), light, 12).Fade(Mix(leaves, Lime, .35f));
+            m.Ellipsoid(V(i * .66 + .2, height * (.4 + i * .07), 0), V(.52, height * .3, depth * .66), Mix(leaves, Lime, .4f), 12).Fade(Darker(leaves, .15f));
         }
     }
 }

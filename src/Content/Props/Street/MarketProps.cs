@@ -11,9 +11,9 @@ public static class MarketProps
             for (int i = -3; i <= 3; i++)
             {
                 var cloth = i % 2 == 0 ? stripe : White;
-                m.Box(V(i * .33, .33, 0), V(.325, .66, .8), .02f, Lighter(Wood, (i + 3) % 2 * .14f));
+                m.Box(V(i * .33, .33, 0), V(.325, .66, .8), .02f, Lighter(stripe, .12f + (i + 3) % 2 * .3f));
                 m.Box(V(i * .38, 2.2, .1), V(.385, .09, 1.5), .04f, cloth).Turn(14).Glow(.2f);
-                m.Ellipsoid(V(i * .38, 1.99, .83), V(.19, .15, .03), cloth, 8).Detail();
+                m.Ellipsoid(V(i * .38, 1.99, .83), V(.19, .15, .03), cloth, 12).Glow(.3f).Detail();
             }
             m.Box(V(0, .68, 0), V(2.5, .07, .95), .03f, Cream);
             foreach (int s in Sides)

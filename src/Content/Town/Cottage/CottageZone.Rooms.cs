@@ -13,7 +13,7 @@ public sealed partial class CottageZone
     static void LivingRoom(Site s)
     {
         s.Put(Rug, -43.3, -36.2, 90);
-        s.Put(Sofa, -45.3, -36.2, 90, level: 4).Labelled().Obj?.Add<CottageSofa>();
+        s.Put(Sofa, -45.3, -36.2, 90, level: 4).Obj?.Add<CottageSofa>();
         s.Put(CoffeeTable, -43.7, -36.2, 90).With(Vase, .35, .05).With(Mug, -.35, .12, 140).With(Books, -.05, -.1, 20);
         s.Put(FloorLamp, -45.4, -37.65).Obj?.Child("Glow", V(0, 1.4, 0)).Add(new Lamp(V(.5, .4, .14), 3));
         s.Put(SideTable, -45.4, -34.75).With(Telephone, yaw: 80);
@@ -44,7 +44,7 @@ public sealed partial class CottageZone
 
     static void Kitchen(Site s)
     {
-        s.Put(Fridge, -37.35, -33.55, 180, level: 4).Labelled().With(Jar);
+        s.Put(Fridge, -37.35, -33.55, 180, level: 4).Labelled();
         s.Put(Cooker, -36.5, -33.5, 180, level: 3).With(StewPot, .15, .1);
         s.Put(Counter, -35.25, -33.52, 180, level: 2).With(Toaster, .5).With(FruitBowl).With(Jar, -.45, -.1).With(Bottle, -.65, .1);
         s.Put(Sink, -33.78, -33.52, 180, level: 3).With(Plates, -.44, .05);

@@ -6,6 +6,14 @@ public sealed partial class CottageZone() : TownZone(TownMap.Cottage, 0)
     public static readonly Building House = new("House", TownMap.House)
     {
         RoofPitch = 27,
+        Walls = Mix(Cream, Gold, .16f),
+        // From the east, to fall on the sofa's wall, which is the game's first sight.
+        Light = Lighting.Interior with
+        {
+            SunDirection = Unit(V(.5, .82, -.2)),
+            Shade = V(.84, .77, .86),
+            Bounce = V(.92, .8, .78),
+        },
         Rooms =
         [
             new(TownMap.LivingRoom, Mix(Cream, Palette.Skin, .7f), (m, floor) => m.Planks(floor, Wood)),
@@ -33,10 +41,11 @@ public sealed partial class CottageZone() : TownZone(TownMap.Cottage, 0)
     {
         var lot = TownMap.Cottage.Plot;
         m.Lawn(lot);
-        m.Tufts(lot, 1.6f, TownMap.House, Terrace);
+
         m.Paving(Terrace, Mix(Sand, Pink, .15f), .85f);
         m.SteppingStones(9, V(-42.3, 0, -31.6), V(-42.7, 0, -29.6), V(-42.1, 0, -28), V(-42.3, 0, -26.4));
         m.SteppingStones(6, V(-28, 0, -36), V(-26, 0, -36.3), V(-24.2, 0, -36));
+        m.Tufts(lot, 3, TownMap.House);
     });
 
     public override ZoneArea Area => ZoneArea.InHouse;

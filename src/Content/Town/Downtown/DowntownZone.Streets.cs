@@ -17,6 +17,7 @@ public sealed partial class DowntownZone
             foreach (int north in Sides)
                 BlockPavement(s.At(east * 39, north * 17, north > 0 ? 0 : 180).AtLevel(north > 0 ? 6 : 4 + (east + 1) / 2));
         }
+        s.AtLevel(6).Row(Booths.LifeRing, 2, (51.4, -17), (51.4, 17), 270);
         RoadWorks(s.At(-49.6, -25));
         RoadWorks(s.At(49.4, 25).AtLevel(8));
     }

@@ -12,17 +12,17 @@ public sealed partial class DowntownZone() : TownZone(TownMap.Square, 8)
     {
         m.Slabs(
             TownMap.Square.Plot,
-            1,
-            1,
+            .8f,
+            .8f,
             (at, isOdd) =>
             {
-                bool isWalk = Min(Abs(at.X), Abs(at.Z)) < 2;
-                var stone = isWalk ? Mix(Sand, Clay, isOdd ? .45f : .25f) : Mix(Cream, Sand, .3f + .5f * Surfaces.Speckle(at));
-                return Max(Abs(at.X), Abs(at.Z)) > 15 ? Mix(stone, Teal, .35f) : stone;
+                bool isWalk = Min(Abs(at.X), Abs(at.Z)) < 1.6f;
+                var stone = isWalk ? Mix(Sand, Teal, isOdd ? .5f : .25f) : Mix(Mix(Sand, Stone, .3f), Mix(Clay, Pink, .3f), .08f + .3f * Surfaces.Speckle(at));
+                return Max(Abs(at.X), Abs(at.Z)) > 15.2f ? Mix(Clay, Stone, .35f) : stone;
             }
         );
         var laid = new MeshBuilder();
-        Vector3[] rings = [White, Lighter(Teal, .25f), Cream, Lighter(Gold, .3f), Cream];
+        Vector3[] rings = [Cream, Teal, Sand, Clay, Mix(Sand, Stone, .5f)];
         float[] radii = [Rosette, 6.7f, 5.9f, 5.2f, 4.9f, 0];
         for (int i = 0; i < rings.Length; i++)
             laid.Lathe(default, rings[i], 48, 0, V(radii[i], 0), V(radii[i + 1], 0)).Detail();

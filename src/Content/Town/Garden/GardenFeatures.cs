@@ -13,7 +13,7 @@ public static class GardenFeatures
                 for (int i = 0; i < 6; i++)
                 {
                     m.Lathe(Around(i * 60, GazeboRadius), White, 8, .02f, V(.17, 0), V(.15, .4), V(.09, .5), V(.09, 2.7), V(.16, 2.9));
-                    m.Ellipsoid(Around(i * 60, GazeboRadius + .1f, 2.55f), V(.26, .34, .26), Mix(Leaf, Lime, .4f), 7).Fade(Leaf);
+                    m.Ellipsoid(Around(i * 60, GazeboRadius + .1f, 2.55f), V(.26, .34, .26), Mix(Leaf, Lime, .4f), 11).Fade(Leaf);
                     m.Add(Blossom(Pink), Around(i * 60, GazeboRadius + .36f, 2.55f), i * 60, 1.4f, 85);
                 }
                 m.Torus(V(0, 2.9, 0), GazeboRadius + .2f, .16f, White, 24);
@@ -64,11 +64,12 @@ public static class GardenFeatures
                 for (int i = 1; i < 16; i++)
                 {
                     var at = Spline(hoop, i / 16f);
-                    m.Ellipsoid(at, V(.24, .26, .3), Mix(Leaf, Lime, .2f + i % 3 * .15f), 7);
+                    m.Ellipsoid(at, V(.24, .26, .3), Mix(Leaf, Lime, .3f + i % 3 * .15f), 12).Fade(Leaf);
                     foreach (int s in Sides)
-                        m.Ellipsoid(at + V(i % 2 * .1 - .05, .05, s * .28), V(.08), i % 2 == 0 ? Tomato : Pink, 6).Detail();
+                        m.Ellipsoid(at + V(i % 2 * .1 - .05, .05, s * .28), V(.08), i % 2 == 0 ? Tomato : Pink, 9).Detail();
                 }
             }
         )
+        .Flat()
         .Solid([new Extent(V(-1.45, 0, -.3), V(-1.15, 2, .3)), new Extent(V(1.15, 0, -.3), V(1.45, 2, .3))]);
 }

@@ -18,7 +18,7 @@ public sealed class GardenZone() : TownZone(TownMap.Garden, 1)
     {
         var plot = TownMap.Garden.Plot;
         m.Lawn(plot);
-        m.Tufts(plot, 1.4f, Allotment, Patio, PottingYard, Plot.Around(GazeboAt, 5.6f, 5.6f), Plot.Around(PondAt, 5.4f, 4));
+
         m.Mottled(Allotment, Mix(Sand, Wood, .35f), Surfaces.Laid);
         m.Tiles(Patio, Mix(Clay, Sand, .45f), Mix(Sand, Cream, .5f), .8f);
         m.Paving(PottingYard, Lighter(Stone, .2f));
@@ -27,6 +27,7 @@ public sealed class GardenZone() : TownZone(TownMap.Garden, 1)
         m.SteppingStones(8, V(-4.2, 0, -36.8), V(-1.4, 0, -37.2), V(1.5, 0, -36.4));
         m.SteppingStones(9, V(-5.6, 0, -39.2), V(-3, 0, -42), V(.6, 0, -44.8));
         m.SteppingStones(4, V(-17.4, 0, -37.2), V(-17.4, 0, -39.8));
+        m.Tufts(plot, 2.6f, Plot.Around(GazeboAt, 5.6f, 5.6f), Plot.Around(PondAt, 5.4f, 4));
     });
 
     public override ZoneArea Area => ZoneArea.Garden;

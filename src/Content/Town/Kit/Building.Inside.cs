@@ -4,6 +4,7 @@ public sealed partial class Building
 {
     const float DadoHeight = .76f;
     const float StripeWidth = .26f;
+    const float IndoorGlow = .55f;
 
     void DrawInside(MeshBuilder m)
     {
@@ -14,6 +15,7 @@ public sealed partial class Building
             foreach (var wall in WallRun.Of(room.Plot, inward: true))
                 shell.Add(InnerFace(wall, room), wall.Frame.Position, wall.Frame.Yaw);
             ShadeCorners(shell, room.Plot);
+            Brighten(shell, IndoorGlow);
             m.Add(shell);
             DrawCeiling(m, room);
         }

@@ -6,6 +6,7 @@ public sealed partial class Building
     const float RoofThickness = .26f;
     const float Parapet = .18f;
     const float TileSize = .72f;
+    const float OutdoorGlow = .4f;
 
     /// <summary>The height at which the cat stands on the roof, at a distance north.</summary>
     public float RoofHeightAt(float z) => Height + RoofThickness + (plot.Depth / 2 - Abs(z - plot.Centre.Z)) * Tan(RoofPitch * Degree);
@@ -15,6 +16,7 @@ public sealed partial class Building
         foreach (var wall in WallRun.Of(plot))
             m.Add(OuterFace(wall), wall.Frame.Position, wall.Frame.Yaw);
         m.Grounded(2.2f, .2f);
+        Brighten(m, OutdoorGlow);
         if (RoofPitch == 0)
             FlatRoof(m);
         else
@@ -87,7 +89,7 @@ public sealed partial class Building
             m.Torus(gable + V(s * .1, (ridge - Height) * .4, 0), .42f, .08f, White).Turn(0, 0, 90);
             m.Ellipsoid(gable + V(s * .08, (ridge - Height) * .4, 0), V(.04, .42, .42), Sky).Fade(Haze).Glow(.7f);
         }
-        m.Capsule(plot.Centre + V(-width / 2, ridge - .04, 0), plot.Centre + V(width / 2, ridge - .04, 0), .15f, .15f, Darker(Roof, .2f), 8);
+        m.Capsule(plot.Centre + V(-width / 2, ridge - .06, 0), plot.Centre + V(width / 2, ridge - .06, 0), .17f, .17f, Darker(Roof, .2f), 8);
     }
 
     void AddRoofColliders(SceneObject root)

@@ -32,6 +32,7 @@ public sealed partial class Building(string name, Plot plot)
 
     /// <summary>The slope of a tiled roof, whose ridge runs east to west; zero gives a flat roof with a low parapet.</summary>
     public float RoofPitch { get; init; }
+    public Lighting Light { get; init; } = Lighting.Interior;
     public Room[] Rooms { get; init; } = [];
     public Opening[] Doors { get; init; } = [];
     public Opening[] Windows { get; init; } = [];
@@ -50,7 +51,7 @@ public sealed partial class Building(string name, Plot plot)
             foreach (var (from, to, foot) in Stretches(wall))
                 solid.Add(new BoxCollider { Centre = V((from + to) / 2, (foot + Height) / 2, 0), Size = V(to - from, Height - foot, Face * 2) });
         }
-        root.Child("Light", plot.Centre).Add(new LightingZone(Lighting.Interior) { Size = V(plot.Width, Height, plot.Depth), IsIndoors = true });
+        root.Child("Light", plot.Centre).Add(new LightingZone(Light) { Size = V(plot.Width, Height, plot.Depth), IsIndoors = true });
         return root;
     }
 
@@ -68,6 +69,13 @@ public sealed partial class Building(string name, Plot plot)
         foreach (var opening in openings)
             if (wall.Along(opening.Position) is { } x)
                 yield return (x, opening.Width);
+    }
+
+    /// <summary>A whole wall in the shade would turn grey, so walls keep some of their own colour.</summary>
+    static void Brighten(MeshBuilder m, float glow)
+    {
+        foreach (var piece in m.Pieces.Where(piece => piece.Unlit == 0 && piece.Bounds.Max.Y > Face))
+            piece.Glow(glow);
     }
 
     /// <summary>Half of a doorway's frame: the room on the other side draws the rest.</summary>

@@ -28,8 +28,8 @@ public sealed record Placed(Site Site, Prop Prop, SceneObject? Obj)
     {
         if (Obj?.Get<Item>() is null)
             return this;
-        var label = Obj.Child("Label", V(0, Prop.Shape.Bounds.Max.Y + .22, 0));
-        label.Add(new ItemTutorial { levelText = label.Add(new Text3D("", .2f) { Colour = Gold }) });
+        var label = Obj.Child("Label", V(0, Min(Prop.Shape.Bounds.Max.Y, 2.7f) + .2, 0));
+        label.Add(new ItemTutorial { levelText = label.Add(new Text3D("", .16f) { Colour = Gold }) });
         return this;
     }
 }

@@ -16,20 +16,25 @@ public static class Surfaces
     public static void Lawn(this MeshBuilder m, Plot plot)
     {
         foreach (var (cell, column, _) in Cells(plot, MownStripe, 6))
-            m.Sheet(cell.Centre, cell.Size, 1, m.IsFine ? 4 : 2, p => Mix(GrassAt(p), Leaf, column % 2 * .13f));
+            m.Sheet(cell.Centre, cell.Size, 1, 3, p => Mix(GrassAt(p), Leaf, column % 2 * .13f));
     }
 
     /// <summary>Tufts and daisies, except on the plots that are to stay bare.</summary>
     public static void Tufts(this MeshBuilder m, Plot plot, float perSquareMetre, params Plot[] bare)
     {
-        if (!m.IsFine)
-            return;
+        // Nothing grows through what has been laid already.
+        var laid = m
+            .Pieces.Select(piece => piece.Bounds)
+            .Where(box => box.Max.Y > Laid / 2)
+            .Select(box => new Plot(box.Min.X, box.Min.Z, box.Max.X, box.Max.Z));
+        bare = [.. bare, .. laid];
         var random = new Random((int)(plot.West * 31 + plot.South));
         for (int i = 0; i < plot.Width * plot.Depth * perSquareMetre; i++)
         {
             var at = plot.At(random.NextSingle(), random.NextSingle());
-            if (!bare.Any(patch => patch.Inset(-.1f).Contains(at)))
-                m.Add(i % 7 == 0 ? Flower(i % 3 == 0 ? Gold : White, .1f) : Tuft(), at, random.Range(0, 360), random.Range(.7f, 1.15f));
+            var (yaw, scale) = (random.Range(0, 360), random.Range(.75f, 1.25f));
+            if (!bare.Any(patch => patch.Contains(at)))
+                m.Add(i % 7 == 0 ? Flower(i % 3 == 0 ? Gold : White, .1f) : Tuft(), at, yaw, scale);
         }
     }
 
@@ -91,8 +96,8 @@ public static class Surfaces
 
     static void Slab(this MeshBuilder m, Plot plot, Vector3 colour, float joint)
     {
-        var top = m.Sheet(plot.Centre.WithY(Laid), m.IsFine ? plot.Inset(joint).Size : plot.Size, 1, 1, _ => m.IsFine ? colour : Darker(colour, .03f));
-        if (!m.IsFine)
+        var top = m.Sheet(plot.Centre.WithY(Laid), m.Shows(joint) ? plot.Inset(joint).Size : plot.Size, 1, 1, _ => colour);
+        if (!m.Shows(joint))
             return;
         top.Grid(
             2,

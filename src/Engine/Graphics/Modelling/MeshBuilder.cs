@@ -14,6 +14,9 @@ public sealed partial class MeshBuilder
     /// <summary>False while a coarse copy is built for the distance; a recipe may then leave out its trimmings.</summary>
     public bool IsFine => fineness.Tolerance == 0;
 
+    /// <summary>Whether a line of this width can still be made out at the distance that this copy is built for.</summary>
+    public bool Shows(float width) => width * 2 >= fineness.Tolerance;
+
     public Piece Start(Vector3 pivot)
     {
         Pieces.Add(new(pivot));
