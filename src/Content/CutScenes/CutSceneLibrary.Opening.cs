@@ -15,16 +15,16 @@ public static partial class CutSceneLibrary
             s.Say("...the fish tank ran dry.");
             Crash(s, ship, pilot);
 
-            // The cottage has a chimney, and a rug under it.
-            var rug = InShipFrame(TownMap.Start.Position);
-            s.Leap(pilot.Obj, V(24, 4, 22), 9, 1.6f).Spin(pilot.Obj, V(1080, 0, 0), 1.6f).Sound(SFXType.SFX_CatCry).Wait(1.2f).FadeOut().Wait(.45f);
+            var floor = InShipFrame(TownMap.Start.Position);
+            s.Leap(pilot.Obj, V(9, 7, 9), 2.5f, 2).Spin(pilot.Obj, V(1080, 0, 0), 2).Sound(SFXType.SFX_CatCry).Watch(pilot.Obj);
+        s.Zoom(38, 1).Wait(1.4f).FadeOut().Wait(.45f);
 
-            var cat = s.Cat(rug + V(0, 2.8, 0), TownMap.Start.Yaw - TownMap.Ship.Yaw);
+            var cat = s.Cat(floor + V(0, 2.8, 0), TownMap.Start.Yaw - TownMap.Ship.Yaw);
             cat.Obj.SetActive(false);
             Vector3 Near(double x, double y, double z) => InShipFrame(TownMap.Start.ToWorld(V(x, y, z)));
             s.Hide(pilot.Obj).Shot(Near(-.5, .7, 2), Near(0, .4, 0)).FadeIn(.3f).Say("");
-            s.Show(cat.Obj).Act(cat, "falling").Move(cat.Obj, rug, .55f, Ease.InQuad).Wait(.55f);
-            s.Act(cat, "fallFlat").Effect(Effects.Poof, rug).Sound(SFXType.SFX_Catjump_Fall).Shake(.5f).Wait(1.2f);
+            s.Show(cat.Obj).Act(cat, "falling").Move(cat.Obj, floor, .55f, Ease.InQuad).Wait(.55f);
+            s.Act(cat, "fallFlat").Effect(Effects.Poof, floor).Sound(SFXType.SFX_Catjump_Fall).Shake(.5f).Wait(1.2f);
             s.Act(cat, "idle").Say("No fish, no flight. But humans hide fish in EVERYTHING.").Glide(Near(-.25, .5, 1.25), 3.6f, Near(0, .32, 0)).Wait(2.6f);
             s.Act(cat, "laugh").Sound(SFXType.SFX_CatMew3).Say("Time to break a few things.").Wait(1.9f).FadeOut(.3f).Wait(.3f);
         }

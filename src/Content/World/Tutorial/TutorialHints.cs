@@ -9,7 +9,7 @@ public static class TutorialHints
 
     public static void Build(SceneObject hud, GamePlayUI_View view)
     {
-        var group = view.objGroupTutorial = hud.Group("Tutorial").Area("Hints", Width, Height).At(Anchor.Top, 0, -240);
+        var group = view.objGroupTutorial = hud.Group("Tutorial").Area("Hints", Width, Height).At(Anchor.Top, 0, -140);
 
         view.objTutGroup_RotateCam = Hint(
             group,
@@ -24,7 +24,7 @@ public static class TutorialHints
         );
 
         var move = view.objTutGroup_MoveToBox = group.Group("MoveToBox").Hidden();
-        view.objTutGroup_MoveToBox_Right = Hint(move, "Go to the box!", "Walk with W A S D and follow the arrows", WalkingKeys);
+        view.objTutGroup_MoveToBox_Right = Hint(move, "Go to the box!", "Follow the arrows with W A S D", WalkingKeys);
         view.objTutGroup_MoveToBox_Wrong = Hint(
             move,
             "Not that way!",
