@@ -17,7 +17,7 @@ public static partial class CutSceneLibrary
 
             var floor = InShipFrame(TownMap.Start.Position);
             s.Leap(pilot.Obj, V(9, 7, 9), 2.5f, 2).Spin(pilot.Obj, V(1080, 0, 0), 2).Sound(SFXType.SFX_CatCry).Watch(pilot.Obj);
-        s.Zoom(38, 1).Wait(1.4f).FadeOut().Wait(.45f);
+            s.Zoom(38, 1).Wait(1.4f).FadeOut().Wait(.45f);
 
             var cat = s.Cat(floor + V(0, 2.8, 0), TownMap.Start.Yaw - TownMap.Ship.Yaw);
             cat.Obj.SetActive(false);

@@ -13,10 +13,14 @@ static class Signposts
     public static Mesh Ring(float radius, Vector3 colour) =>
         new(m =>
         {
-            int dashes = (int)(radius * 10);
+            int dashes = (int)(radius * 16);
             for (int i = 0; i < dashes; i++)
-                m.Box(Around(i * 360f / dashes, radius, .03f), V(.38, .03, .11), .012f, Lighter(colour, .25f)).Turn(0, i * 360f / dashes).Detail();
+                m.Box(Around(i * 360f / dashes, radius, .03f), V(.24, .03, .07), .012f, Lighter(colour, .25f)).Turn(0, i * 360f / dashes).Detail();
         });
+
+    /// <summary>A place for a label that keeps to the camera's side of something bulky, low enough to be read from close by.</summary>
+    public static SceneObject NearSide(SceneObject parent, float height, float distance) =>
+        parent.Child("Pivot", V(0, height, 0)).With(new LookAtCamera()).Child("Label", V(0, 0, distance));
 
     /// <summary>An arrow that bobs over its parent, pointing down at it.</summary>
     public static SceneObject BobbingArrow(SceneObject parent, float height) =>

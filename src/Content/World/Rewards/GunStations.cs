@@ -15,9 +15,9 @@ static class GunStations
         for (int i = 0; i < 8; i++)
             m.Tube([Around(i * 45 + 22, .44f), Around(i * 45 + 22, .43f, .45f), Around(i * 45 + 22, .3f, .72f), V(0, .82, 0)], _ => .016f, steel, 5, 6);
         m.Ellipsoid(V(0, .85, 0), V(.06), Gold, 8).Gloss();
-        m.Box(V(0, .02, .5), V(.24, .2, .09), .035f, Gold).Gloss();
-        m.Torus(V(0, .13, .5), .07f, .02f, steel, 12, 5).Turn(90);
-        m.Ellipsoid(V(0, .02, .545), V(.022, .04, .01), Ink, 6).Detail();
+        m.Box(V(0, .5, .47), V(.2, .17, .08), .03f, Gold).Gloss();
+        m.Torus(V(0, .6, .47), .06f, .018f, steel, 12, 5).Turn(90);
+        m.Ellipsoid(V(0, .5, .51), V(.02, .035, .01), Ink, 6).Detail();
     });
 
     static readonly AnimatorController Unlocking = new AnimatorController()
@@ -66,10 +66,11 @@ static class GunStations
         turntable.Child("Gun", -gun.Bounds.Centre * size).Draw(gun, Material.Character).LocalScale = V(size);
 
         // The price shows from afar, and goes with the cage.
-        cage.Child("Price", V(0, 1.32, 0)).Add(new Text3D($"{price}", .26f) { FacesCamera = true, Colour = Gold });
-        cage.Child("Fish", V(0, 1.6, 0)).Draw(FishPickups.Model, Material.Character).With(new AutoRotate { rotationAxis = Vec.Up }).LocalScale = V(1.6);
+        var tag = Signposts.NearSide(cage, height: .05f, distance: .62f);
+        tag.Child("Price", V(-.1, 0, 0)).Add(new Text3D($"{price}", .19f) { FacesCamera = true, Colour = Gold });
+        tag.Child("Fish", V(.19, 0, 0)).Draw(FishPickups.Model, Material.Character).LocalScale = V(.8);
 
-        var label = root.Child("Label", V(0, 1.46, 0));
+        var label = Signposts.NearSide(root, height: 1.12f, distance: .5f);
         root.Add(
             new PosUnlockGunOnMap
             {
@@ -79,7 +80,7 @@ static class GunStations
                 lockObj = cage,
                 vfxUnlockObj = Effects.Unlock.Attach(root, V(0, .8, 0), shown: false).Obj,
                 textParent = label,
-                textCount = label.Child("Count").Add(new Text3D("", .2f) { FacesCamera = true, IsOnTop = true }),
+                textCount = label.Child("Count").Add(new Text3D("", .14f) { FacesCamera = true }),
                 col = root.Child("Zone").PlayerZone(ZoneRadius).Add<ColliderContacter3D>(),
                 coinTarget = display,
                 durCountMoney = .18f,

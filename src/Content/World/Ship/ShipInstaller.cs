@@ -26,7 +26,7 @@ static class ShipInstaller
         );
         Effects.Smoke.Attach(debris, V(.9, .9, -.6));
 
-        var sign = root.Child("CoinBar", V(0, 3.05, 0));
+        var sign = root.Child("CoinBar", V(0, 2.6, 0));
         sign.Child("Fish").Draw(FishPickups.Model, Material.Character).Add(new AutoRotate { rotationAxis = Vec.Up });
         sign.LocalScale = V(3.2);
 
@@ -37,9 +37,9 @@ static class ShipInstaller
                 objDebris = debris,
                 objCoinBar = sign,
                 objVfxAura = root.Child("Aura")
-                    .Draw(Signposts.Ring(FeedingRadius, Gold), Material.Unlit)
+                    .Draw(Signposts.Ring(FeedingRadius, Teal), Material.Unlit)
                     .With(new AutoRotate { rotationAxis = Vec.Up, rotationSpeed = 12 }),
-                tCoinTarget = root.Child("Deposit", V(0, 2.5, 0)).Add(new Text3D("", .5f) { FacesCamera = true }),
+                tCoinTarget = Signposts.NearSide(root, height: 1.15f, distance: 1.5f).Add(new Text3D("", .3f) { FacesCamera = true, Colour = Gold }),
                 coinTarget = root.Child("Tank", V(0, 1, 0)),
                 collider = root.Child("FeedingZone").PlayerZone(FeedingRadius).Add<ColliderContacter3D>(),
                 lineRenderer = scene.Player.Obj.GetInChildren<LineRendererFromPlayer>(true)!,

@@ -10,7 +10,7 @@ public static class ShipModel
 
     static readonly Mesh Dome = new(m => m.Lathe(V(0, .95, 0), Haze, 24, 0, Curve(10, V(.78, 0), V(.74, .35), V(.5, .72), V(0, .9))).Gloss());
 
-    static readonly Material Glass = Material.Scenery with { CastsShadow = false, Tint = new(.55f, .85f, 1, .42f) };
+    static readonly Material Glass = Material.Scenery with { CastsShadow = false, Tint = new(.55f, .85f, 1, .3f) };
 
     public static readonly Sprite Picture = new ModelPicture(new Mesh(m => m.Add(Hull, default).Add(Dome, default))) { Pitch = 18 };
 
@@ -60,7 +60,8 @@ public static class ShipModel
             m.Capsule(Around(i * 120 + 60, .85f, .4f), Around(i * 120 + 60, 1.15f, .08f), .08f, .06f, silver, 8);
             m.Ellipsoid(Around(i * 120 + 60, 1.17f, .06f), V(.2, .07, .2), Tomato, 10);
         }
-        m.Tube([V(-.78, .98, 0), V(-.73, 1.32, 0), V(-.5, 1.68, 0), V(0, 1.86, 0), V(.5, 1.68, 0), V(.73, 1.32, 0), V(.78, .98, 0)], _ => .045f, Teal, 6, 18).Gloss();
+        m.Tube([V(-.78, .98, 0), V(-.73, 1.32, 0), V(-.5, 1.68, 0), V(0, 1.86, 0), V(.5, 1.68, 0), V(.73, 1.32, 0), V(.78, .98, 0)], _ => .045f, Teal, 6, 18)
+            .Gloss();
         // Cat's ears on the dome, and a fish's tail behind.
         foreach (int s in Sides)
         {
