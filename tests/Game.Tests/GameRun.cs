@@ -39,6 +39,11 @@ public sealed class GameRun(Action<AssetCatalog>? changeCatalog = null, Func<Run
     /// <summary>Chooses the story on the mode screen, and waits for its loading screen to go.</summary>
     public GameRun EnterStory()
     {
+        var modes = UIManager.Instant.GetUI<SelectModePopup>();
+        modes.ForceModeChoice(StateMode.StoryMode);
+        Click(modes.btnEnterMode);
+        Quickly(() => !modes.IsActive && !GM.Instant.ui.GetUI<BaseScreenLoading>().IsActive);
+        Seconds(.2f);
         return this;
     }
 

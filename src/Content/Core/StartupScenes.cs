@@ -7,6 +7,8 @@ static class StartupScenes
     const int BarOrder = 110;
     const int WarningOrder = 120;
 
+    static readonly Sprite Cat = new ModelPicture(CatPictures.Pouncing()) { Yaw = 0, Pitch = 6, Size = new(768) };
+
     public static void Register(AssetCatalog catalog)
     {
         catalog.Scene(Constants.IdleScene, root => Title(root).Add<IdleScene>());
@@ -31,8 +33,9 @@ static class StartupScenes
     {
         var art = canvas.Group("Art");
         art.Backdrop(Vistas.Town);
-        art.Rays(1500).At(0, -40);
-        art.Icon(ScreenPictures.CheeringCat, 640).At(0, -90);
+        art.Glow(White, 1000).At(0, -80);
+        art.Glow(Darker(Leaf, .6f), 100).Sized(620, 120).At(0, -350).KeepAspect = false;
+        art.Icon(Cat, 640).At(0, -90).With(new UiBob { Reach = new(0, 10) });
         art.GameLogo().At(0, 350);
         art.Title("One small cat. One whole town.", 46, 1200).At(0, 215);
         return art;

@@ -1,0 +1,74 @@
+using static Knockabout.Game.EItemCollection;
+
+namespace Knockabout.Game.Tests;
+
+public class AchievementTests
+{
+    static CollectionManager Manager => GameManager.Instant.Collection;
+
+    [Fact]
+    public void Passing_the_total_unlocks_and_overlapping_toasts_each_pay_without_stopping_the_cat()
+    {
+        using var game = GameRun.AtLevel(2);
+        Manager.AddCollectionProgress(Fish_Lover, 499);
+        Assert.False(Manager.CheckItemUnlocked(Fish_Lover));
+        Manager.AddCollectionProgress(Fish_Lover, 7);
+        Manager.AddCollectionProgress(Stalker, 1);
+        Manager.AddCollectionProgress(Stalker, 1);
+        Assert.False(GameManager.Instant.IsPopupOpening);
+        game.Seconds(9);
+        Assert.Equal(40, UserData.Ins.money);
+
+        game.Relaunch();
+        game.Boot();
+        Assert.True(Manager.CheckItemUnlocked(Fish_Lover));
+        Assert.Equal("0:31", Prefs.GetString("CollectionItemIDProgress_31"));
+    }
+
+    [Fact]
+    public void Skills_count_toward_their_zone_and_the_two_lasers_count_once()
+    {
+        using var game = GameRun.AtLevel(3);
+        foreach (var zone in new[] { ZoneArea.InHouse, ZoneArea.Garden })
+        {
+            Manager.OnPlayerZoneAreaChange(default, zone);
+            Manager.AddCollectionProgressFixed(General_Grenade_3, 1);
+            Manager.AddCollectionProgressFixed(General_Laze_3, 1);
+            Assert.Equal(zone == ZoneArea.Garden, Manager.CheckItemUnlocked(Garden_Grenade_1));
+        }
+        Assert.Equal((2, 1), (Manager.GetCollectionProgress(General_Grenade_3), Manager.GetCollectionProgress(General_Laze_3)));
+    }
+
+    [Fact]
+    public void The_list_scrolls_to_the_header_of_a_zone()
+    {
+        using var game = GameRun.AtLevel(3);
+        var list = game.Open<CollectionPopup>();
+        list.ScrollToTarget(ZoneArea.Police);
+        game.Seconds(1);
+        var header = list.content.Obj.GetAllInChildren<CollectionElement>().Single(row => row.subTabText.Text == "Police");
+        Assert.True(list.scrollView.Rect.ScreenBox.Contains(header.Obj.Rect().ScreenBox.Centre));
+    }
+
+    [Fact]
+    public void Reaching_a_place_reports_it()
+    {
+        using var game = GameRun.AtLevel(12);
+        LevelManager.Instant.player.Obj.Position = SceneLoader.FindObject("Lost flag")!.Position;
+        game.Until(() => Manager.CheckItemUnlocked(Get_Lost), 1);
+    }
+
+    [Fact]
+    public void A_milestone_awards_its_badge_once_and_the_gallery_shows_it_after_a_relaunch()
+    {
+        using var game = GameRun.AtLevel(5, () => Prefs.Delete(BadgeData.KeyOf(BadgeType.Badge_0)));
+        game.Until(UIManager.Instant.IsOpened<BadgeCollectPopup>, 5);
+
+        game.Relaunch();
+        game.Boot().EnterStory().Seconds(4);
+        Assert.False(UIManager.Instant.IsOpened<BadgeCollectPopup>());
+        game.Open<UIBadge>().CloseDirectly();
+        var shown = game.Open<UIBadge>().contentParent.GetAllInChildren<BadgeItem>();
+        Assert.Equal((12, true), (shown.Count, shown[0].unlockImage.IsActive));
+    }
+}
