@@ -90,16 +90,17 @@ static class ShopScreen
         var selected = cell.Plate(Teal, CellWidth + 14, CellHeight + 8, 40).At(0, 3).Obj;
         var face = cell.Panel(Haze, CellWidth, CellHeight, 32);
         var halo = cell.Plate(Colour.White.WithAlpha(.6f), 150, 150, 75).At(0, 34);
+        var worn = cell.Plate(Gold, 150, 150, 75).At(0, 34).Obj;
         var icon = cell.Icon(null, 164).At(0, 34);
 
-        var price = Strip(cell, Kit.Shade);
+        // Every other strip covers this one, so it shows only on what is worn, selected or not.
+        Strip(cell, Teal).Icon(Icons.Check, 54);
+        var price = Strip(cell, Mix(Ink, Slate, .2f));
         var ad = Strip(cell, Kit.Ad);
         ad.Icon(Icons.Video, 50).At(Anchor.Left, 30);
         ad.Title("Free", 28, 106).At(24, 0);
         var owned = Strip(cell, Kit.Go);
         owned.Title("Wear", 28, 150);
-        var worn = Strip(cell, Teal);
-        worn.Icon(Icons.Check, 54);
 
         return cell.Add(
             new ShopItem
