@@ -7,7 +7,12 @@ static class StartupScenes
     const int BarOrder = 110;
     const int WarningOrder = 120;
 
-    static readonly Sprite Cat = new ModelPicture(CatPictures.Pouncing()) { Yaw = 0, Pitch = 6, Size = new(768) };
+    static readonly Sprite Cat = new ModelPicture(CatPictures.Pouncing())
+    {
+        Yaw = 0,
+        Pitch = 6,
+        Size = new(768),
+    };
 
     public static void Register(AssetCatalog catalog)
     {

@@ -36,7 +36,10 @@ public class AchievementTests
             Manager.AddCollectionProgressFixed(General_Laze_3, 1);
             Assert.Equal(zone == ZoneArea.Garden, Manager.CheckItemUnlocked(Garden_Grenade_1));
         }
-        Assert.Equal((2, 1), (Manager.GetCollectionProgress(General_Grenade_3), Manager.GetCollectionProgress(General_Laze_3)));
+        Assert.Equal(
+            (2, 1),
+            (Manager.GetCollectionProgress(General_Grenade_3), Manager.GetCollectionProgress(General_Laze_3))
+        );
     }
 
     [Fact]
@@ -46,7 +49,9 @@ public class AchievementTests
         var list = game.Open<CollectionPopup>();
         list.ScrollToTarget(ZoneArea.Police);
         game.Seconds(1);
-        var header = list.content.Obj.GetAllInChildren<CollectionElement>().Single(row => row.subTabText.Text == "Police");
+        var header = list
+            .content.Obj.GetAllInChildren<CollectionElement>()
+            .Single(row => row.subTabText.Text == "Police");
         Assert.True(list.scrollView.Rect.ScreenBox.Contains(header.Obj.Rect().ScreenBox.Centre));
     }
 

@@ -4,7 +4,8 @@ namespace Knockabout.Game.Tests;
 
 public class ShopTests
 {
-    static ShopItem CellOf(UIShop shop, Enum item) => shop.content.GetAllInChildren<ShopItem>().Single(cell => item.Equals(cell.Type));
+    static UiButton CellOf(UIShop shop, Enum item) =>
+        shop.content.GetAllInChildren<ShopItem>().Single(cell => item.Equals(cell.Type)).itemBtn;
 
     static ShopItem.State Saved(Enum item) => (ShopItem.State)Prefs.GetInt(item.ToString());
 
@@ -34,7 +35,10 @@ public class ShopTests
 
         game.Relaunch();
         game.Boot().EnterStory();
-        Assert.Equal((30, PoolType.HAT_1), (UserData.Ins.money, LevelManager.Instant.player.Obj.GetInChildren<Hat>()?.poolType));
+        Assert.Equal(
+            (30, PoolType.HAT_1),
+            (UserData.Ins.money, LevelManager.Instant.player.Obj.GetInChildren<Hat>()?.poolType)
+        );
 
         shop = OpenHats(game);
         game.Click(CellOf(shop, HatType.HAT_None));
@@ -70,7 +74,10 @@ public class ShopTests
         Assert.False(Prefs.Has("Has_Skin_Default"));
         MoneySystem.Instant.AddMoney(5);
         game.Open<UIShop>();
-        Assert.Equal((true, Equipped, 0), (Prefs.Has("Has_Skin_Default"), Saved(CatSkinType.Skin_Default), UserData.Ins.money));
+        Assert.Equal(
+            (true, Equipped, 0),
+            (Prefs.Has("Has_Skin_Default"), Saved(CatSkinType.Skin_Default), UserData.Ins.money)
+        );
     }
 
     [Fact]

@@ -20,7 +20,10 @@ public class SmallPopupTests
         game.Boot();
         var user = UserData.Ins;
         Assert.Equal(.5f, user.musicValue, .02f);
-        Assert.Equal((30, false, LocalizationConstant.LanguageType.Russian), (user.sensitivityValue, VibrationController.isVibrated, user.languageType));
+        Assert.Equal(
+            (30, false, LocalizationConstant.LanguageType.Russian),
+            (user.sensitivityValue, VibrationController.isVibrated, user.languageType)
+        );
     }
 
     [Theory]

@@ -29,7 +29,7 @@ static class AchievementScreens
                         rowTemplate = Row,
                         scrollView = scroll,
                         content = scroll.Content,
-                        scrollOffset = 0,
+                        scrollOffset = .018f,
                         closeButton = popup.CloseButton().WithKey(Key.Escape),
                     }
                 )

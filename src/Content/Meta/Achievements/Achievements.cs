@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Knockabout.Game.EItemCollection;
 using static Knockabout.Game.ZoneArea;
 
@@ -6,6 +7,16 @@ namespace Knockabout.Content;
 /// <summary>The achievements. Within a zone the easiest comes last, because the mission line reads from the end.</summary>
 public static class Achievements
 {
+    static readonly Prop[] Props =
+    [
+        .. typeof(Prop)
+            .Assembly.GetTypes()
+            .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static))
+            .Where(field => field.FieldType == typeof(Prop))
+            .Select(field => field.GetValue(null))
+            .OfType<Prop>(),
+    ];
+
     static readonly Collection[] All =
     [
         Of(General, Fashionista, 5, Icons.Hat, "Fashionista", "Get new hats or skins"),
@@ -29,39 +40,43 @@ public static class Achievements
         Of(InHouse, Knock_Out_Granny, 1, Icons.Skull, "Rent Is Due", "Knock out the landlady"),
         Of(InHouse, InHouse_Fire_1, 1, Icons.Fire, "Central Heating", "Breathe fire in the cottage"),
         Of(InHouse, Climb_Up_1, 1, Icons.Home, "Cat on a Roof", "Climb onto the cottage"),
-        Of(InHouse, Damge_Table, 10, Icons.Box, "Table Manners", "Smash tables"),
-        Of(InHouse, InHouse_MayGiat_1, 1, Icons.Box, "Spin Cycle", "Smash the washing machine"),
-        Of(InHouse, InHouse_CayNuoc_1, 1, Icons.Box, "Water Works", "Smash the water dispenser"),
-        Of(InHouse, InHouse_ChauCay_5, 5, Icons.Pot, "Leaf Me Alone", "Smash house plants"),
-        Of(InHouse, InHouse_BongBay_3, 3, Icons.Box, "Party's Over", "Pop balloons"),
+        Smash(InHouse, Damge_Table, 10, "Table Manners", "Smash tables"),
+        Smash(InHouse, InHouse_MayGiat_1, 1, "Spin Cycle", "Smash the washing machine"),
+        Smash(InHouse, InHouse_CayNuoc_1, 1, "Water Works", "Smash the water dispenser"),
+        Smash(InHouse, InHouse_ChauCay_5, 5, "Leaf Me Alone", "Smash house plants"),
+        Smash(InHouse, InHouse_BongBay_3, 3, "Party's Over", "Pop balloons"),
         Of(Garden, Garden_Halloween_1, 1, Icons.Pumpkin, "Trick or Treat", "Last 20 seconds in the graveyard"),
         Of(Garden, Garden_Grenade_1, 1, Icons.Grenade, "Rough Weeding", "Throw a grenade in the garden"),
-        Of(Garden, Garden_DogHouse_1, 1, Icons.Box, "Eviction Notice", "Smash the dog house"),
-        Of(Garden, Potted_Plant, 10, Icons.Pot, "Gone to Pot", "Smash flower pots"),
-        Of(Garden, Harvest, 15, Icons.Box, "Early Harvest", "Smash vegetables"),
+        Smash(Garden, Garden_DogHouse_1, 1, "Eviction Notice", "Smash the dog house"),
+        Smash(Garden, Potted_Plant, 10, "Gone to Pot", "Smash flower pots"),
+        Smash(Garden, Harvest, 15, "Early Harvest", "Smash vegetables"),
         Of(Restaurant, Knock_Out_Chef, 1, Icons.Skull, "Kitchen Closed", "Knock out the chef"),
         Of(Restaurant, Climb_Up_3, 1, Icons.Jump, "Top Table", "Climb onto the restaurant"),
-        Of(Restaurant, Restaurant_Bep_1, 1, Icons.Box, "Cold Cuts", "Smash the restaurant's stove"),
-        Of(Restaurant, Chefs_Nightmare_2, 8, Icons.Box, "Standing Room Only", "Smash the restaurant's chairs"),
-        Of(Restaurant, Chefs_Nightmare_1, 15, Icons.Box, "Chef's Nightmare", "Smash the restaurant's crockery"),
-        Of(Restaurant, Restaurant_BanhMi_5, 5, Icons.Box, "Breaking Bread", "Smash baguettes"),
+        Smash(Restaurant, Restaurant_Bep_1, 1, "Cold Cuts", "Smash the restaurant's stove"),
+        Smash(Restaurant, Chefs_Nightmare_2, 8, "Standing Room Only", "Smash the restaurant's chairs"),
+        Smash(Restaurant, Chefs_Nightmare_1, 15, "Chef's Nightmare", "Smash the restaurant's crockery"),
+        Smash(Restaurant, Restaurant_BanhMi_5, 5, "Breaking Bread", "Smash baguettes"),
         Of(Police, Climb_Up_4, 1, Icons.Jump, "Above the Law", "Climb onto the police station"),
         Of(Police, Run_Now, 3, Icons.Alert, "Run for It", "Outrun a police dog"),
-        Of(Police, Outlaw, 3, Icons.Box, "Outlaw", "Smash patrol cars"),
-        Of(Police, Police_Giuong_5, 5, Icons.Box, "No Rest for the Wicked", "Smash the beds in the cells"),
+        Smash(Police, Outlaw, 3, "Outlaw", "Smash patrol cars"),
+        Smash(Police, Police_Giuong_5, 5, "No Rest for the Wicked", "Smash the beds in the cells"),
         Of(Park, Fantastic_View, 1, Icons.Rocket, "Fantastic View", "Sky-dive from the tower"),
-        Of(Park, Airport_Vali_5, 5, Icons.Box, "Lost Luggage", "Smash suitcases at the airstrip"),
-        Of(Park, Park_DuQuay_1, 1, Icons.Box, "Wheel of Misfortune", "Smash the Ferris wheel"),
-        Of(Park, Destroyer, 8, Icons.Box, "No Parking", "Smash parked cars"),
+        Smash(Park, Airport_Vali_5, 5, "Lost Luggage", "Smash suitcases at the airstrip"),
+        Smash(Park, Park_DuQuay_1, 1, "Wheel of Misfortune", "Smash the Ferris wheel"),
+        Smash(Park, Destroyer, 8, "No Parking", "Smash parked cars"),
         Of(Electric, Knock_Out_FatRed, 1, Icons.Skull, "Seeing Red", "Knock out the big man in red"),
         Of(Electric, Climb_Up_2, 1, Icons.Jump, "High Voltage", "Climb onto the power house"),
         Of(Electric, Electric_Tornado_1, 1, Icons.Tornado, "Wind Power", "Whip up a tornado in the power yard"),
-        Of(Electric, Electrician, 5, Icons.Bolt, "Electrician", "Smash transformers"),
+        Smash(Electric, Electrician, 5, "Electrician", "Smash transformers"),
         Of(Kong_Island, God_Of_Dame, 1, Icons.Crown, "Not a Scratch", "Beat the monkey king unhurt"),
         Of(Kong_Island, No_Reload, 1, Icons.Banana, "Every Shot Counts", "Beat the monkey king without reloading"),
     ];
 
     public static readonly Asset<CollectionItemSO> Asset = new(() => new() { Collections = [.. All], iconBadges = Icons.Trophy });
+
+    /// <summary>Pictured by the first prop that counts toward it, wherever that is declared.</summary>
+    static Collection Smash(ZoneArea zone, EItemCollection kind, int total, string name, string hint) =>
+        Of(zone, kind, total, Array.Find(Props, prop => prop.Achievement == kind) is { } prop ? new ModelPicture(prop.Mesh) : Icons.Box, name, hint);
 
     // The ID follows the kind, so that reordering the list never disturbs saved progress.
     static Collection Of(ZoneArea zone, EItemCollection kind, int total, Sprite icon, string name, string hint) =>

@@ -12,7 +12,7 @@ static class SettingsScreen
 
     static SettingUI Build(SceneObject root)
     {
-        var popup = root.Popup("Settings", 1100, 760, Blue);
+        var popup = root.Popup("Settings", 1100, 760, Blue).WithAdRectangle(nameof(FirebaseKeys.mrec_on_off_setting));
         var screen = root.Add(new SettingUI { transitionBase = popup.Transition });
         float y = 320;
 

@@ -7,7 +7,7 @@ static class SmallPopups
         nameof(RatePopup),
         root =>
         {
-            var popup = root.Popup("Having fun?", 1000, 480, festive: true);
+            var popup = root.Popup("Having fun?", 1000, 480, festive: true).WithAdRectangle(nameof(FirebaseKeys.mrec_on_off_rate_us));
             popup.Body.Note("Tell us how you like the game!", 42, 880).At(0, 100);
             var footer = popup.Footer();
             return root.Add(
