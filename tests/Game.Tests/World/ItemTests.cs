@@ -1,0 +1,162 @@
+namespace Knockabout.Game.Tests;
+
+public sealed class ItemTests : IDisposable
+{
+    const int PlayerLevel = 6;
+
+    static readonly Spot OpenGround = new(-30, -48);
+
+    readonly GameRun game = GameRun.AtLevel(PlayerLevel);
+
+    public void Dispose() => game.Dispose();
+
+    static int Experience => ExperienceManager.Instant.currentLevelExperience;
+
+    [Fact]
+    public void BlowsWearAnItemDownUntilItPaysOutOnce()
+    {
+        var table = Stand(site => site.Put(Furniture.SideTable, 0, 0, level: 2))[0];
+        List<(float, float, float)> changes = [];
+        table.OnCurrentHealthChange.Add((now, full, lost) => changes.Add((now, full, lost)));
+        int announced = 0;
+        GM.Instant.action.OnPlayerDestroyMapItem.Add(_ => announced++);
+
+        Hit(table, 20);
+        Hit(table, 20);
+        Hit(table, 20);
+
+        Assert.Equal([(10, 30, 20), (-10, 30, 20)], changes);
+        Assert.Equal((1, 14), (announced, Experience));
+        Assert.False(table.objectCollider!.Enabled);
+        Assert.NotNull(SceneLoader.FindComponent<ItemCurrency>());
+    }
+
+    [Fact]
+    public void AnItemAboveThePlayersLevelOnlyShowsItsLabelForAWhile()
+    {
+        var piano = Stand(site => site.Put(Furniture.Piano, 0, 0, level: PlayerLevel + 1))[0];
+        for (int blow = 0; blow < 2; blow++)
+        {
+            Hit(piano, 999);
+            game.Seconds(2);
+        }
+        piano.explosionForce!.UpdateElement();
+        Assert.Equal(piano.Health, piano.currentHealth);
+        Assert.Empty(piano.explosionForce.rigidbodies);
+        Assert.Equal(1, piano.OnCurrentHealthChange.Count);
+
+        game.Seconds(1.2f);
+        Assert.Equal(0, piano.OnCurrentHealthChange.Count);
+        Assert.Equal(Vector3.One, piano.Obj.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnItemWithNoRowWarnsAndKeepsItsValues(bool hasExp)
+    {
+        var vase = Ornaments.Vase.BuildItem(SceneObject.Create("Vase"), level: 99);
+        vase.SetData(7, 3, BossType.Chef);
+        vase.InitializeItem(ItemTable.Asset, BossType.Granny, hasExp);
+
+        Assert.Equal((7, 3, BossType.Chef, 99), (vase.Health, vase.Exp, vase._itemBossType, vase.level));
+        Assert.True(game.Logged("No matching configuration found for level: 99 and itemTier: Type_1"));
+    }
+
+    [Fact]
+    public void PiecesComeWithTheBreakAndGoSoonAfterAndWhatStoodOnTopFalls()
+    {
+        var items = Stand(site => site.Put(KitchenProps.DiningTable, 0, 0).With(Ornaments.Vase, .4).With(Crockery.Cake, -.4, level: 20));
+        var (table, vase, cake) = (items[0], items[1], items[2]);
+        var home = vase.Obj.Position;
+        Assert.InRange(home.Y, .66f, .68f);
+        Assert.Empty(table.Obj.GetAllInChildren<RigidBody>(includeInactive: true));
+
+        table.OnDie(true);
+        game.Seconds(1);
+        Assert.Equal(12, table.Obj.GetAllInChildren<RigidBody>().Count);
+        Assert.True(vase.IsDead);
+        Assert.False(cake.IsDead);
+        Assert.Equal(0, cake.Obj.Position.Y, .01f);
+
+        game.Seconds(5);
+        Assert.Empty(table.Obj.GetAllInChildren<MeshRenderer>());
+
+        GM.Instant.action.OnResetAllItems.Raise();
+        Assert.All(items, item => Assert.True(!item.IsDead && item.currentHealth == item.Health));
+        Assert.Single(table.Obj.GetAllInChildren<MeshRenderer>());
+        Assert.Equal(home, vase.Obj.Position);
+
+        table.OnDie(true);
+        game.Seconds(1);
+        Assert.True(vase.IsDead);
+    }
+
+    [Fact]
+    public void RelatedItemsGoTogetherWithoutLoopingAndFlowersAreFlattened()
+    {
+        var items = Stand(site =>
+        {
+            site.Put(GardenProps.Gnome, 0, 0);
+            site.Put(Greenery.Tulips, 1, 0);
+        });
+        (items[0].relatedItems, items[1].relatedItems) = ([items[1]], [items[0]]);
+        items[0].OnDie(true);
+
+        Assert.Equal(10, Experience);
+        Assert.Equal(new Vector3(1, .02f, 1), items[1].Obj.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(true, false, false, true)]
+    [InlineData(false, true, true, true)]
+    [InlineData(false, true, false, false)]
+    public void ABrokenItemIsRemovedWhenForcedOrOnASmallDevice(bool force, bool can, bool isSmallDevice, bool isRemoved)
+    {
+        Prefs.SetInt(Constants.DeviceUnder2G, isSmallDevice ? 1 : 0);
+        var vase = Stand(site => site.Put(Ornaments.Vase, 0, 0))[0];
+        (vase.forceDestroy, vase.canDestroy) = (force, can);
+        vase.OnDie(true);
+        game.Seconds(force ? 1.6f : 6.6f);
+        Assert.Equal(isRemoved, !vase.IsAlive());
+    }
+
+    [Fact]
+    public void OnlyTheFirstPrizeOrnamentPlaysItsSceneInsteadOfGivingExperience()
+    {
+        var items = Stand(site => site.Row(Ornaments.ChinaCat, 2, (0, 0), (1, 0)));
+        items.ForEach(item => item.Obj.Add<CutSceneTrigger>());
+        items[0].OnDie(true);
+        Assert.Equal(0, Experience);
+        items[1].OnDie(true);
+        Assert.Equal(10, Experience);
+
+        game.Until(() => CutSceneSPManager.Instant.IsShowCutScene || !items[0].Obj.IsSelfActive, 2.2f);
+        Assert.False(items[0].Obj.IsSelfActive);
+        Assert.True(items[1].Obj.IsSelfActive);
+    }
+
+    [Fact]
+    public void TheFirstFiveItemsInReachAreOutlined()
+    {
+        var items = Stand(site => site.Row(Crockery.Mug, 7, (0, 0), (1, 0)));
+        var reach = LevelManager.Instant.player.Obj.GetInChildren<AreaOutlineEnable>()!._colliderContacter3D!;
+        string Outlined() => string.Concat(items.Select(item => item.outline!.Enabled ? 'x' : '.'));
+
+        items.ForEach(item => reach.OnActionTriggerEnter.Raise(item.objectCollider!));
+        Assert.Equal("xxxxx..", Outlined());
+        reach.OnActionTriggerExit.Raise(items[1].objectCollider!);
+        Assert.Equal("x.xxxx.", Outlined());
+        items[0].OnDie(true);
+        Assert.StartsWith("..", Outlined());
+    }
+
+    static void Hit(Item item, float damage) => item.OnHit(new(null, null, WeaponType.None, damage));
+
+    static List<Item> Stand(Action<Site> furnish) =>
+        new Template("Items", root =>
+        {
+            root.Add(new ItemInZone { DATA = ItemTable.Asset });
+            furnish(new Site(root) { Frame = OpenGround });
+        }).Instantiate().GetAllInChildren<Item>();
+}

@@ -1,0 +1,133 @@
+namespace Knockabout.Game.Tests;
+
+public sealed class ZoneTests
+{
+    static Player Cat => LevelManager.Instant.player;
+
+    [Fact]
+    public void AZoneFillsAndItsLockLiftsAtItsLevel()
+    {
+        using var game = GameRun.AtLevel(2);
+        var garden = ZoneOf(TownMap.Garden);
+        var gate = garden.Obj.Parent!.Find("Lock")!;
+        Assert.Empty(garden.Obj.GetAllInChildren<Item>());
+        Assert.Equal("UNLOCK LEVEL 3", gate.GetInChildren<Text3D>()!.Text);
+        Assert.False(garden.Obj.Parent.FindDeep("Flags")!.IsActive);
+
+        ExperienceManager.Instant.ForceLevelUp();
+        game.Frames(2);
+        Assert.Equal("Inside_Zone_1(Clone)", Assert.Single(garden.Obj.Children).Name);
+        Assert.All(garden.Obj.GetAllInChildren<Item>(), item => Assert.True(item is { zoneArea: ZoneArea.Garden, Health: > 0 }));
+        Assert.False(gate.IsActive);
+        Assert.True(garden.Obj.Parent.FindDeep("Flags")!.IsActive);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARuinIsSavedAtTheLevelUpAndShownAfterItsSceneOrAtTheNextLaunch(bool quitsFirst)
+    {
+        using var game = GameRun.AtLevel(7);
+        var ruin = ZoneOf(TownMap.Cottage).Obj.Require<DestroyZoneByLevel>();
+        ruin.OnLevelUpHandle(7);
+        Assert.False(Prefs.Has("Zone_0"));
+        ruin.OnLevelUpHandle(8);
+        Assert.StartsWith("Inside", ZoneOf(TownMap.Cottage).currentZone!.Name);
+
+        if (quitsFirst)
+        {
+            game.Relaunch();
+            game.Boot().EnterStory();
+        }
+        else
+        {
+            ruin.OnSetupNewLevel(8);
+            ruin.currentCutScene?.SkipBtn();
+            game.Seconds(2);
+            Assert.True(GameManager.Instant.IsState(GameState.GamePlay));
+        }
+        Assert.StartsWith("Ruined", ZoneOf(TownMap.Cottage).currentZone!.Name);
+    }
+
+    [Theory]
+    [InlineData(10, 8)]
+    [InlineData(1, 1)]
+    public void BreakingMostOfAZoneRuinsIt(int count, int needed)
+    {
+        using var game = GameRun.AtLevel(9);
+        var data = new ZoneData { zoneName = "Yard" };
+        var yard = new Template("Yard", root =>
+        {
+            var items = root.Add(new ItemInZone { DATA = ItemTable.Asset, hasExp = false });
+            new Site(root).Row(Crockery.Mug, count, (-30, -48), (-28, -48));
+            root.Add(new DestroyZoneByPercentageOfDestroyedItems { zoneData = data, itemInZone = items });
+        }).Instantiate();
+        game.Frames();
+
+        foreach (var item in yard.GetAllInChildren<Item>().Take(needed))
+        {
+            Assert.False(data.IsZoneDestroyed);
+            item.OnDie(true);
+        }
+        Assert.True(data.IsZoneDestroyed);
+        Assert.Equal(0, ExperienceManager.Instant.currentLevelExperience);
+    }
+
+    [Fact]
+    public void TheCatsAreaFollowsItEvenWhenItJumpsAcrossTheMap()
+    {
+        using var game = GameRun.AtLevel(4);
+        (Vector3 At, ZoneArea Area)[] trip =
+        [
+            (TownMap.Start.Position, ZoneArea.InHouse),
+            (new(-22, 0, -36), ZoneArea.Garden),
+            (TownMap.Start.Position, ZoneArea.InHouse),
+            (TownMap.StoryReturn.Position, ZoneArea.General),
+        ];
+        foreach (var (at, area) in trip)
+        {
+            Cat.Obj.Position = at;
+            game.Seconds(.3f);
+            Assert.Equal(area, Cat.currentZone);
+        }
+    }
+
+    [Fact]
+    public void ADistantGroupIsHiddenAndAnnouncesOnlyChanges()
+    {
+        using var game = GameRun.AtLevel(1);
+        var (reference, thing) = (SceneObject.Create("Reference"), SceneObject.Create("Thing"));
+        List<bool> changes = [];
+        reference.Add(new DisableObjectInZoneByDistance { distanceReference = reference, objects = [thing] }).OnActiveStatusChanged.Add(changes.Add);
+        foreach (var (distance, isShown) in new[] { (10.5f, false), (12, false), (9.5f, true) })
+        {
+            reference.Position = Cat.Obj.Position + Vec.Right * distance;
+            game.Seconds(1.1f);
+            Assert.Equal(isShown, thing.IsSelfActive);
+        }
+        Assert.Equal([false, true], changes);
+    }
+
+    [Fact]
+    public void AZonesBotsAppearAfterAnIntroThatPlaysOnce()
+    {
+        using var game = GameRun.AtLevel(1);
+        ControlBotByZone Post(SceneObject bot) =>
+            SceneObject.Create("Post").Add(new ControlBotByZone { cutScenePref = CutSceneLibrary.ChefAppears, _arrZoneBot = [bot] });
+        var (first, later) = (SceneObject.Create("First"), SceneObject.Create("Later"));
+
+        var post = Post(first);
+        game.Frames(2);
+        Assert.False(first.IsSelfActive);
+        post.InitCutScene();
+        game.Until(() => first.IsSelfActive, 15);
+        post.InitCutScene();
+        Assert.True(GameManager.Instant.IsState(GameState.GamePlay));
+
+        Post(later);
+        game.Frames(2);
+        Assert.True(later.IsSelfActive);
+    }
+
+    internal static Zone ZoneOf(District district) => ZoneLoadingInSequence.Instant.allZones.Single(zone => zone.Obj.Parent!.Name == district.Name);
+}
