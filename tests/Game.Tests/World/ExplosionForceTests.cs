@@ -21,13 +21,19 @@ public sealed class ExplosionForceTests : IDisposable
         force.Explosion();
         game.Seconds(.2f);
         Assert.Equal(flying, Shown(force));
-        Assert.All(force.rigidbodies.Where(piece => piece.Obj.IsSelfActive), piece => Assert.True(piece.Position.Y > .2f));
+        Assert.All(
+            force.rigidbodies.Where(piece => piece.Obj.IsSelfActive),
+            piece => Assert.True(piece.Position.Y > .2f)
+        );
         Assert.Equal(force.Obj.Position, force.realExplosionPos);
 
         force.ResetBreakObj();
         game.Seconds(.2f);
         Assert.Equal(whole, Shown(force));
-        Assert.All(force.rigidbodies.Zip(homes), pair => Assert.True(Vector3.Distance(pair.First.Position, pair.Second) < 1e-4f));
+        Assert.All(
+            force.rigidbodies.Zip(homes),
+            pair => Assert.True(Vector3.Distance(pair.First.Position, pair.Second) < 1e-4f)
+        );
     }
 
     [Fact]
@@ -38,7 +44,8 @@ public sealed class ExplosionForceTests : IDisposable
         Assert.Equal("1 2 3", Shown(force));
     }
 
-    static string Shown(ExplosionForce force) => string.Join(' ', force.rigidbodies.Where(piece => piece.Obj.IsSelfActive).Select(piece => piece.Obj.Name));
+    static string Shown(ExplosionForce force) =>
+        string.Join(' ', force.rigidbodies.Where(piece => piece.Obj.IsSelfActive).Select(piece => piece.Obj.Name));
 
     /// <summary>A row of pieces, after two children that must never become any.</summary>
     static ExplosionForce Model(int count, bool hasWholeModel)

@@ -8,7 +8,17 @@ public sealed class ItemTableTests
         using var run = new TestRun();
         var table = new ItemSO { filePath = Path.Combine(run.Folder, "items.csv") };
         Directory.CreateDirectory(run.Folder);
-        File.WriteAllLines(table.filePath, ["9,9,9,9,9,9,9", "1, 10,+5,20,6,30,7,extra", "2,1,2,3,4", "x,1,1,1,1,1,1", "3,1,2,many,4,5,6", "1,0,0,0,0,0,0"]);
+        File.WriteAllLines(
+            table.filePath,
+            [
+                "9,9,9,9,9,9,9",
+                "1, 10,+5,20,6,30,7,extra",
+                "2,1,2,3,4",
+                "x,1,1,1,1,1,1",
+                "3,1,2,many,4,5,6",
+                "1,0,0,0,0,0,0",
+            ]
+        );
         table.LoadDataFromCSV();
         table.BuildConfigDictionary();
 
@@ -32,6 +42,13 @@ public sealed class ItemTableTests
         using var game = new GameRun();
         var table = ItemTable.Asset.Value;
         Assert.Equal(30 * 3, table.levelConfig.Count);
-        Assert.All(table.levelConfig, row => Assert.Equal((int)row.itemTier + 1, MathF.Ceiling(row.Health / (float)CoreAssets.GameData.Value.GetDamage(row.Level))));
+        Assert.All(
+            table.levelConfig,
+            row =>
+                Assert.Equal(
+                    (int)row.itemTier + 1,
+                    MathF.Ceiling(row.Health / (float)CoreAssets.GameData.Value.GetDamage(row.Level))
+                )
+        );
     }
 }

@@ -66,7 +66,9 @@ public sealed class ItemTests : IDisposable
     [Fact]
     public void PiecesComeWithTheBreakAndGoSoonAfterAndWhatStoodOnTopFalls()
     {
-        var items = Stand(site => site.Put(KitchenProps.DiningTable, 0, 0).With(Ornaments.Vase, .4).With(Crockery.Cake, -.4, level: 20));
+        var items = Stand(site =>
+            site.Put(KitchenProps.DiningTable, 0, 0).With(Ornaments.Vase, .4).With(Crockery.Cake, -.4, level: 20)
+        );
         var (table, vase, cake) = (items[0], items[1], items[2]);
         var home = vase.Obj.Position;
         Assert.InRange(home.Y, .66f, .68f);
@@ -153,10 +155,12 @@ public sealed class ItemTests : IDisposable
 
     static void Hit(Item item, float damage) => item.OnHit(new(null, null, WeaponType.None, damage));
 
-    static List<Item> Stand(Action<Site> furnish) =>
-        new Template("Items", root =>
-        {
-            root.Add(new ItemInZone { DATA = ItemTable.Asset });
-            furnish(new Site(root) { Frame = OpenGround });
-        }).Instantiate().GetAllInChildren<Item>();
+    static List<Item> Stand(Action<Site> furnish) => new Template(
+            "Items",
+            root =>
+            {
+                root.Add(new ItemInZone { DATA = ItemTable.Asset });
+                furnish(new Site(root) { Frame = OpenGround });
+            }
+        ).Instantiate().GetAllInChildren<Item>();
 }

@@ -10,7 +10,10 @@ public sealed class TownTests
         using var game = GameRun.AtLevel(1);
         var table = ItemTable.Asset.Value;
         table.BuildConfigDictionary();
-        var home = TownScene.Zones.Where(zone => zone.District.OpensAt <= TownMap.Square.OpensAt).Select(zone => zone.District).ToList();
+        var home = TownScene
+            .Zones.Where(zone => zone.District.OpensAt <= TownMap.Square.OpensAt)
+            .Select(zone => zone.District)
+            .ToList();
         var all = home.SelectMany(district => Items(district, ZoneType.ZoneFullItem)).ToList();
         Assert.InRange(all.Count, 380, int.MaxValue);
         Assert.InRange(all.DistinctBy(item => item.Obj.Name).Count(), 45, int.MaxValue);
@@ -58,7 +61,13 @@ public sealed class TownTests
     {
         using var game = GameRun.AtLevel(1);
         Cat.Position = new(-34.6f, 0, -31.9f);
-        Vector3[] route = [new(-35.6f, .85f, -31.9f), new(-36.5f, 1.7f, -31.9f), new(-37.4f, 2.55f, -31.9f), new(-37.4f, 3.5f, -34)];
+        Vector3[] route =
+        [
+            new(-35.6f, .85f, -31.9f),
+            new(-36.5f, 1.7f, -31.9f),
+            new(-37.4f, 2.55f, -31.9f),
+            new(-37.4f, 3.5f, -34),
+        ];
         foreach (var next in route)
         {
             game.Seconds(.3f);
@@ -78,5 +87,10 @@ public sealed class TownTests
         ZoneTests.ZoneOf(district).zoneData.GetZone(version).Prototype.GetAllInChildren<Item>(includeInactive: true);
 
     static List<EItemCollection> Achievements(District district, ZoneType version) =>
-        [.. Items(district, version).Select(item => item.Obj.Get<EventCollectionListener>()?.typeCollection).OfType<EItemCollection>().Order()];
+        [
+            .. Items(district, version)
+                .Select(item => item.Obj.Get<EventCollectionListener>()?.typeCollection)
+                .OfType<EItemCollection>()
+                .Order(),
+        ];
 }

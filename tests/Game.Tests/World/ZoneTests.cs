@@ -17,7 +17,10 @@ public sealed class ZoneTests
         ExperienceManager.Instant.ForceLevelUp();
         game.Frames(2);
         Assert.Equal("Inside_Zone_1(Clone)", Assert.Single(garden.Obj.Children).Name);
-        Assert.All(garden.Obj.GetAllInChildren<Item>(), item => Assert.True(item is { zoneArea: ZoneArea.Garden, Health: > 0 }));
+        Assert.All(
+            garden.Obj.GetAllInChildren<Item>(),
+            item => Assert.True(item is { zoneArea: ZoneArea.Garden, Health: > 0 })
+        );
         Assert.False(gate.IsActive);
         Assert.True(garden.Obj.Parent.FindDeep("Flags")!.IsActive);
     }
@@ -56,12 +59,15 @@ public sealed class ZoneTests
     {
         using var game = GameRun.AtLevel(9);
         var data = new ZoneData { zoneName = "Yard" };
-        var yard = new Template("Yard", root =>
-        {
-            var items = root.Add(new ItemInZone { DATA = ItemTable.Asset, hasExp = false });
-            new Site(root).Row(Crockery.Mug, count, (-30, -48), (-28, -48));
-            root.Add(new DestroyZoneByPercentageOfDestroyedItems { zoneData = data, itemInZone = items });
-        }).Instantiate();
+        var yard = new Template(
+            "Yard",
+            root =>
+            {
+                var items = root.Add(new ItemInZone { DATA = ItemTable.Asset, hasExp = false });
+                new Site(root).Row(Crockery.Mug, count, (-30, -48), (-28, -48));
+                root.Add(new DestroyZoneByPercentageOfDestroyedItems { zoneData = data, itemInZone = items });
+            }
+        ).Instantiate();
         game.Frames();
 
         foreach (var item in yard.GetAllInChildren<Item>().Take(needed))
@@ -98,7 +104,9 @@ public sealed class ZoneTests
         using var game = GameRun.AtLevel(1);
         var (reference, thing) = (SceneObject.Create("Reference"), SceneObject.Create("Thing"));
         List<bool> changes = [];
-        reference.Add(new DisableObjectInZoneByDistance { distanceReference = reference, objects = [thing] }).OnActiveStatusChanged.Add(changes.Add);
+        reference
+            .Add(new DisableObjectInZoneByDistance { distanceReference = reference, objects = [thing] })
+            .OnActiveStatusChanged.Add(changes.Add);
         foreach (var (distance, isShown) in new[] { (10.5f, false), (12, false), (9.5f, true) })
         {
             reference.Position = Cat.Obj.Position + Vec.Right * distance;
@@ -113,7 +121,9 @@ public sealed class ZoneTests
     {
         using var game = GameRun.AtLevel(1);
         ControlBotByZone Post(SceneObject bot) =>
-            SceneObject.Create("Post").Add(new ControlBotByZone { cutScenePref = CutSceneLibrary.ChefAppears, _arrZoneBot = [bot] });
+            SceneObject
+                .Create("Post")
+                .Add(new ControlBotByZone { cutScenePref = CutSceneLibrary.ChefAppears, _arrZoneBot = [bot] });
         var (first, later) = (SceneObject.Create("First"), SceneObject.Create("Later"));
 
         var post = Post(first);
@@ -129,5 +139,6 @@ public sealed class ZoneTests
         Assert.True(later.IsSelfActive);
     }
 
-    internal static Zone ZoneOf(District district) => ZoneLoadingInSequence.Instant.allZones.Single(zone => zone.Obj.Parent!.Name == district.Name);
+    internal static Zone ZoneOf(District district) =>
+        ZoneLoadingInSequence.Instant.allZones.Single(zone => zone.Obj.Parent!.Name == district.Name);
 }

@@ -4,7 +4,7 @@ public sealed partial class Building
 {
     const float DadoHeight = .76f;
     const float StripeWidth = .26f;
-    const float IndoorGlow = .55f;
+    const float IndoorGlow = .42f;
 
     void DrawInside(MeshBuilder m)
     {
