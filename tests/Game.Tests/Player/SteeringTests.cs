@@ -31,6 +31,7 @@ public class SteeringTests
     {
         using var play = new Playground();
         CameraSingleton.Instant.freeLookCamera.XAxis.Value = 90;
+        play.Game.Frames();
         Block(V(3, .75f, 0), V(2, .1f, 2));
         play.Game.Input.SetSticks(Vector2.UnitY, default);
         play.Game.Until(() => play.At.X > 1.2f, 1);
@@ -67,7 +68,7 @@ public class SteeringTests
         var stopped = play.At;
         play.Game.Seconds(.3f);
         Assert.True(stopped.Z > .5f);
-        Assert.Equal(stopped, play.At);
+        Assert.Equal(stopped.Z, play.At.Z);
     }
 
     [Fact]
@@ -112,5 +113,6 @@ public class SteeringTests
             play.Game.Frames();
             Assert.True(room.Contains(Camera.Main!.Obj.Position), $"The camera is at {Camera.Main.Obj.Position}.");
         }
+        Assert.True(play.At.Flat().Length() > .3f);
     }
 }

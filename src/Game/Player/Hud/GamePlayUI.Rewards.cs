@@ -50,10 +50,13 @@ public sealed partial class GamePlayUI
         experienceFill.FillAmount = Scalar.MoveTowards(experienceFill.FillAmount, fillTarget, FillSpeed * Clock.Delta);
     }
 
-    protected override void OnAppQuit()
+    // The game is quitting, perhaps with the HUD hidden and the money service already gone.
+    protected override void OnDestroyed()
     {
-        if (coinsInFlight != 0)
-            Credit(coinsInFlight);
+        base.OnDestroyed();
+        var data = UserData.Ins;
+        if (coinsInFlight > 0)
+            data.SetIntData(UserData.Key_Money, ref data.money, int.CreateSaturating((long)data.money + coinsInFlight));
     }
 
     async Task FlyCoins(int coin)
@@ -61,14 +64,9 @@ public sealed partial class GamePlayUI
         coinsInFlight += coin;
         vfx_StarEXP.SetActive(true);
         await Delay(CoinFlightMs);
-        Credit(coin);
-        vfx_StarEXP.SetActive(false);
-    }
-
-    void Credit(int coin)
-    {
         coinsInFlight -= coin;
         MoneySystem.Instant.AddMoney(coin);
+        vfx_StarEXP.SetActive(false);
     }
 
     void OnGameplayModeChange(EGameplayMode from, EGameplayMode to)
