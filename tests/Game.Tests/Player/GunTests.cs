@@ -4,7 +4,8 @@ namespace Knockabout.Game.Tests;
 
 public class GunTests
 {
-    static bool IsCrossHairShown => GM.Instant.boss.canvasCrossHair.Obj.GetInChildren<UI_Gameplay_CrossHair>() is { IsActive: true };
+    static bool IsCrossHairShown =>
+        GM.Instant.boss.canvasCrossHair.Obj.GetInChildren<UI_Gameplay_CrossHair>() is { IsActive: true };
 
     [Fact]
     public void AGunTakenOnFourFeetFiresUntilEmptyAndTheOtherTakesOver()
@@ -17,7 +18,10 @@ public class GunTests
         Assert.True(holder.WeaponGunCurrent is Weapon_Gun_DE { IsActive: true });
 
         play.Press(Key.J, 1.5f);
-        Assert.Equal([WeaponType.Pistol, WeaponType.Pistol, WeaponType.Pistol], target.Hits.Select(hit => hit.weaponType));
+        Assert.Equal(
+            [WeaponType.Pistol, WeaponType.Pistol, WeaponType.Pistol],
+            target.Hits.Select(hit => hit.weaponType)
+        );
         Assert.True(holder.WeaponGunCurrent is Weapon_Gun_AK47 { IsActive: true });
         Assert.True(IsCrossHairShown);
 

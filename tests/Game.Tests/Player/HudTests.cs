@@ -86,7 +86,10 @@ public class HudTests
             play.Hud.OnChestGoldBtn();
             drawn.Add(popup._ePackType);
         }
-        Assert.Equal([EPackType.SurprisePack, EPackType.PremiumPack, EPackType.SpecialSkillPack, EPackType.MegaSkillPack], drawn.Order());
+        Assert.Equal(
+            [EPackType.SurprisePack, EPackType.PremiumPack, EPackType.SpecialSkillPack, EPackType.MegaSkillPack],
+            drawn.Order()
+        );
         Assert.Equal(30, GM.Instant.dynamicData.iChestOpenedCount);
     }
 }

@@ -38,7 +38,10 @@ sealed class Playground : IDisposable
 
     public static Item Prop(Vector3 at, int level, float health)
     {
-        var item = new Template<Item>("Box", obj => Ornaments.CardboardBox.BuildItem(obj, level)).Instantiate(at, Quaternion.Identity);
+        var item = new Template<Item>("Box", obj => Ornaments.CardboardBox.BuildItem(obj, level)).Instantiate(
+            at,
+            Quaternion.Identity
+        );
         item.InitializeItem(ItemTable.Asset, BossType.Null, false);
         item.SetData(health, 0, BossType.Null);
         return item;
@@ -61,7 +64,8 @@ sealed class Playground : IDisposable
     /// <summary>Jumps, and tells how high.</summary>
     public float Jump()
     {
-        float floor = At.Y, highest = floor;
+        float floor = At.Y,
+            highest = floor;
         Game.Input.Tap(Key.Space);
         for (float time = 0; time < 1.2f; time += Game.FrameSeconds)
         {

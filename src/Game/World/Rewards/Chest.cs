@@ -64,6 +64,8 @@ public sealed class Chest : GameUnit
 
     IEnumerator CheckDistance()
     {
+        // A pooled chest is shown before it is placed and told its kind.
+        yield return null;
         while (Target is not null)
         {
             // A far chest must not take away the button of a near one.
