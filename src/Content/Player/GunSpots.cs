@@ -24,10 +24,17 @@ public static class GunSpots
     });
 
     static readonly Mesh Heart = new(m =>
-    {
-        foreach (int side in (int[])[-1, 1])
-            m.Capsule(V(side * .12, .1, 0), V(0, -.17, 0), .16f, .05f, Tomato);
-    });
+        m.Blob(
+            default,
+            Tomato,
+            32,
+            .03f,
+            (V(-.125, .1, 0), V(.15, .15, .1)),
+            (V(.125, .1, 0), V(.15, .15, .1)),
+            (V(0, -.04, 0), V(.15, .15, .1)),
+            (V(0, -.16, 0), V(.05, .1, .05))
+        )
+    );
 
     public static ReloadGun ReloadZone(SceneObject parent, Vector3 at, bool isForTutorial = false)
     {

@@ -3,7 +3,7 @@ namespace Knockabout.Content;
 /// <summary>Builds the cat that the user steers. It takes its model from the pool when the level starts.</summary>
 static class PlayerInstaller
 {
-    const float BodyRadius = .18f;
+    const float BodyRadius = .21f;
     const float CollectRadius = 3;
 
     public static void Install(BaseSceneParts scene)

@@ -10,8 +10,8 @@ public static class SkillUnits
 
     static readonly Mesh Bomb = new(m =>
     {
-        m.Ellipsoid(default, V(.095, .11, .095), Leaf);
-        m.Cylinder(V(0, -.02, 0), .099f, .04f, Gold);
+        m.Ellipsoid(default, V(.095, .11, .095), Leaf, 18);
+        m.Cylinder(V(0, -.02, 0), .099f, .04f, Gold, 18);
         m.Cylinder(V(0, .09, 0), .04f, .06f, Slate);
         m.Capsule(V(0, .15, 0), V(.1, .04, 0), .018f, .014f, Tomato);
     });

@@ -62,6 +62,9 @@ public sealed class FreeLookCamera : VirtualCamera
     /// <summary>Seconds over which it takes up the target's changes of height, so that steps and jumps do not jolt it.</summary>
     public float HeightSmoothing { get; init; }
 
+    /// <summary>How far to the right of its target the camera sits and looks.</summary>
+    public float Shoulder { get; init; }
+
     public void TakeAngleFrom(FreeLookCamera other) =>
         (XAxis.Value, YAxis.Value) = (other.XAxis.Value, other.YAxis.Value);
 
@@ -85,13 +88,13 @@ public sealed class FreeLookCamera : VirtualCamera
         followed = isFresh ? pivot : Trail(pivot, heading, orbit.Damping, delta);
 
         var ring = Ring(YAxis.Value);
-        var wanted = followed.Value + heading.Rotate(new Vector3(0, ring.Y, -ring.X));
+        var wanted = followed.Value + heading.Rotate(new Vector3(Shoulder, ring.Y, -ring.X));
         Obj.Position = Walls.Resolve(pivot, wanted, isFresh ? float.PositiveInfinity : delta);
         placedAt = Obj.Position;
 
         var watched = orbit.LookAt.OrNull() ?? LookAt.OrNull() ?? target;
-        float heightLag = watched == target ? (followed.Value.Y - pivot.Y) * Walls.Openness : 0;
-        Aim(watched.Position + LookOffset + orbit.LookOffset + Vec.Up * heightLag, orbit.DeadZoneWidth);
+        var shift = watched == target ? heading.Rotate(new Vector3(Shoulder, followed.Value.Y - pivot.Y, 0)) : default;
+        Aim(watched.Position + LookOffset + orbit.LookOffset + shift * Walls.Openness, orbit.DeadZoneWidth);
     }
 
     void Steer(Vector3 pivot)

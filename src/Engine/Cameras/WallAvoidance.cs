@@ -11,7 +11,7 @@ public sealed class WallAvoidance
     // Nearer to the target than the first it starts to climb; at the second it is as high as it goes.
     const float RoomyDistance = 1.3f;
     const float CrampedDistance = 0.25f;
-    const float FullClimb = 1f;
+    const float FullClimb = 1.35f;
 
     /// <summary>Passing through anything thinner is over sooner than dodging it would be.</summary>
     const float BulkyWidth = 0.5f;
