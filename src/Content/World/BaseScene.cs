@@ -23,6 +23,7 @@ public static class BaseScene
         // What the town holds besides its props.
         CheckPointInstaller.Install(scene);
         TutorialInstaller.Install(scene);
+        FirstTreasure.Install(scene);
         ShipInstaller.Install(scene);
         GunStations.Install(scene);
         TrafficInstaller.Install(scene);

@@ -1,0 +1,58 @@
+using static Knockabout.Game.Tests.WorldPlay;
+
+namespace Knockabout.Game.Tests;
+
+public sealed class CheckPointTests
+{
+    const string File = "checkpoint.json";
+    const string Upright = """ "rotation":{"x":0,"y":0,"z":0,"w":1} """;
+
+    [Fact]
+    public void TheLastCheckPointPassedIsWhereTheStoryResumesAfterARelaunch()
+    {
+        using var game = GameRun.AtLevel(4);
+        var garden = TownMap.Garden.CheckPoint.Position;
+        game.PutCat(garden);
+        Assert.StartsWith($$"""{"position":{"x":{{garden.X}},"y":0,"z":{{garden.Z}}},"rotation":{"x":0,""", DataFolder.ReadText(File));
+
+        game.Relaunch();
+        game.Boot().EnterStory();
+        Assert.True(Vector3.Distance(garden, Cat.Obj.Position) < .5f);
+    }
+
+    [Fact]
+    public void AnUnreadableFileGivesWayToTheLevelsCheckPoint()
+    {
+        using var game = GameRun.AtLevel(6);
+        var manager = CheckPointManager.Instant;
+        string?[] damaged =
+        [
+            null, "", "{", "[]", """{"position":{"x":1}}""",
+            $$"""{"position":{"x":1e99,"y":0,"z":0},{{Upright}}}""",
+            $$"""{"position":{"x":"NaN","y":0,"z":0},{{Upright}}}""",
+            $$"""{"position":{"x":900,"y":0,"z":0},{{Upright}}}""",
+            $$"""{"position":{"x":0,"y":-40,"z":0},{{Upright}}}""",
+        ];
+        foreach (string? text in damaged)
+        {
+            manager.SetCurrentCheckPoint(manager.checkPointFollowLevels[0].checkPoint, false);
+            if (text is null)
+                DataFolder.Delete(File);
+            else
+                DataFolder.WriteAtomic(File, text);
+            manager.LoadCurrentCheckPoint();
+            Assert.Equal(TownMap.Restaurant.CheckPoint.Position, CheckPointData.FromJson(DataFolder.ReadText(File)!).position);
+        }
+    }
+
+    [Fact]
+    public void AFailedSaveLeavesTheOldFile()
+    {
+        using var game = GameRun.AtLevel(4);
+        string? saved = DataFolder.ReadText(File);
+        Directory.CreateDirectory(DataFolder.PathOf(File + ".tmp"));
+        game.PutCat(TownMap.Garden.CheckPoint.Position);
+        Assert.True(game.Logged("Failed to save checkpoint: "));
+        Assert.Equal(saved, DataFolder.ReadText(File));
+    }
+}

@@ -1,0 +1,133 @@
+using static Knockabout.Game.Tests.WorldPlay;
+
+namespace Knockabout.Game.Tests;
+
+public sealed class LevelLoopTests
+{
+    [Fact]
+    public void AGainRaisesOneLevelAndTheSurplusWaitsForTheNext()
+    {
+        using var game = GameRun.AtLevel(1);
+        var experience = ExperienceManager.Instant;
+        var table = LevelManager.Instant.GameDataSO;
+        var setUp = new List<int>();
+        GameEvents.RelatedPopups.Value.Add(setUp.Add);
+
+        experience.AddExperience(table.GetExp(1) + table.GetExp(2));
+        Assert.Equal((2, table.GetExp(2)), (Prefs.GetInt("Level"), Prefs.GetInt("XP")));
+        experience.AddExperience(0);
+        Assert.Equal((3, 0), (Prefs.GetInt("Level"), Prefs.GetInt("XP")));
+
+        for (int sequence = 0; sequence < 20 && setUp.Count < 2; sequence++)
+            game.PressOnThrough();
+        Assert.Equal([2, 3], setUp);
+    }
+
+    [Fact]
+    public void TheLevelUpPopupWaitsForACutSceneAndPlayWaitsForTheLevelsOwn()
+    {
+        using var game = GameRun.AtLevel(5);
+        var first = CutSceneStage.Play(CutSceneLibrary.ShipLiftsOff, null, () => { });
+        GameEvents.SetUpNewLevel.Value.Add(_ => new CutSceneHandler(null, CutSceneLibrary.CowAppears, "Test").InitCutScene());
+        ExperienceManager.Instant.CheatLevelTo(22);
+        game.Seconds(1);
+        Assert.False(IsOpen<LevelUpPopup>());
+
+        first.SkipBtn();
+        game.Until(IsOpen<LevelUpPopup>);
+        UIManager.Instant.CloseUI_Directly<LevelUpPopup>();
+        game.Until(() => CutSceneSPManager.Instant.IsShowCutScene);
+        game.Seconds(.5f);
+        Assert.Equal(GameState.CutScene, State);
+        game.Until(() => State == GameState.GamePlay);
+    }
+
+    [Fact]
+    public void StepsThatFailStillReleaseTheQueue()
+    {
+        using var game = GameRun.AtLevel(21);
+        game.ExpectsFaults = true;
+        LevelManager.Instant.levelRewardShow.rewardLevels = null!;
+        GM.Instant.action.OnPlayerLevelUpTo.Clear();
+        GM.Instant.action.OnPlayerLevelUpTo.Add(_ => throw new InvalidOperationException("No celebration"));
+        ExperienceManager.Instant.ForceLevelUp();
+        game.PressOnThrough();
+        Assert.True(game.Logged("No celebration") && game.Logged(nameof(NullReferenceException)));
+    }
+
+    [Theory]
+    [InlineData(21)]
+    [InlineData(25)]
+    public void TheRatingIsAskedForOnceWhetherOrNotItsLevelHasAReward(int level)
+    {
+        using var game = GameRun.AtLevel(20, () => SetRemote(("level_show_rate", level)));
+        int asked = 0;
+        UIManager.Instant.GetUI<RatePopup>().OnOpen.Add(() => asked++);
+        for (int time = 0; time < 2; time++)
+        {
+            ExperienceManager.Instant.CheatLevelTo(level);
+            game.PressOnThrough();
+        }
+        Assert.Equal(1, asked);
+    }
+
+    [Fact]
+    public void ACarEndsTheRunOnceAndTheCatRevivesAtItsCheckPoint()
+    {
+        using var game = GameRun.AtLevel(4);
+        int deaths = 0;
+        GM.Instant.action.OnPlayerDie.Add(() => deaths++);
+        var car = Find<TrafficManager>().trafficCars[0];
+        game.PutCat(car.Obj.Position);
+        game.Until(() => State == GameState.LoseGame, 1);
+        LevelManager.Instant.LoseGame(null, 0, true);
+        Assert.Equal(1, deaths);
+
+        game.Until(IsOpen<RevivePopup>, 4.5f);
+        game.PressOnThrough();
+        Assert.False(Cat.IsDead);
+        Assert.True(IsOpen<GamePlayUI>());
+        Assert.True(Vector3.Distance(TownMap.Square.CheckPoint.Position, Cat.Obj.Position) < .5f);
+
+        LevelManager.Instant.LoseGame(null, 0, false);
+        Assert.Equal(2, deaths);
+    }
+
+    [Fact]
+    public void TrafficStartsAtItsLevelStandsForPopupsAndLeavesNoCarListedOnceDespawned()
+    {
+        using var game = GameRun.AtLevel(3);
+        var cars = Find<TrafficManager>().trafficCars;
+        Assert.Empty(cars);
+        ExperienceManager.Instant.ForceLevelUp();
+        game.PressOnThrough();
+        Assert.Equal(5, cars.Count);
+
+        cars[0].item!.OnDie(true);
+        int Moving()
+        {
+            var before = cars.ConvertAll(car => car.Obj.Position);
+            game.Seconds(.3f);
+            return cars.Where((car, i) => car.Obj.Position != before[i]).Count();
+        }
+        Assert.Equal(4, Moving());
+        game.Open<CoreLoopTutPopup>();
+        Assert.Equal(0, Moving());
+
+        LevelManager.Instant.OnDespawnAll();
+        GM.Instant.action.OnDogBotAlertActive.Raise(false);
+        Assert.Empty(cars);
+        Assert.Empty(SceneLoader.FindComponents<TrafficCar>());
+    }
+
+    [Fact]
+    public void ASecondReturnToTheTownIsIgnoredWhileOneIsRunning()
+    {
+        using var game = GameRun.AtLevel(4);
+        var arrivals = new List<string>();
+        LevelManager.Instant.TurnOnBaseScreenFrom(null, () => arrivals.Add("first"));
+        LevelManager.Instant.TurnOnBaseScreenFrom(null, () => arrivals.Add("second"));
+        game.Seconds(6);
+        Assert.Equal(["first"], arrivals);
+    }
+}

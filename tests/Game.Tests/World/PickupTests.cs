@@ -1,0 +1,70 @@
+using static Knockabout.Game.Tests.WorldPlay;
+
+namespace Knockabout.Game.Tests;
+
+public sealed class PickupTests
+{
+    [Fact]
+    public void AFishIsClaimedOnlyAfterItsJumpAlsoWhenReusedUnderTheCatsFeet()
+    {
+        using var game = GameRun.AtLevel(4);
+        game.PutCat(QuietSpot);
+        var claimed = new List<ItemCurrency>();
+        GM.Instant.action.OnPlayerClaimItem.Add(claimed.Add);
+        for (int use = 0; use < 2; use++)
+        {
+            var fish = GM.Instant.pool.SpawnObject<ItemCurrency>(FishPickups.Big, QuietSpot);
+            fish.RandomJump();
+            fish.AutoCollect();
+            game.Seconds(.5f);
+            Assert.Equal(use, claimed.Count);
+            game.Seconds(4);
+            Assert.Equal(use + 1, claimed.Count);
+        }
+        Assert.Same(claimed[0], claimed[1]);
+        Assert.Equal(20, UserData.Ins.money);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-5)]
+    public void NoChestsFallWithoutAPositiveInterval(int interval)
+    {
+        using var game = GameRun.AtLevel(4, () => SetRemote(("Time_Chest_Fall", interval)));
+        game.Seconds(2);
+        Assert.Empty(SceneLoader.FindComponents<Chest>());
+    }
+
+    [Fact]
+    public void TheChestThatWasOpenedIsTheOneThatGoes()
+    {
+        using var game = GameRun.AtLevel(4, () => SetRemote(("Time_Chest_Fall", 20)));
+        var chests = ChestManager.Instant;
+        game.PutCat(QuietSpot);
+        game.Until(() => chests.chest is not null);
+        var opened = chests.chest!;
+        game.Seconds(1.5f);
+        Assert.Equal(0, opened.Obj.Position.Y, .15f);
+
+        game.Press(Key.F);
+        Assert.True(GameManager.Instant.IsPopupOpening);
+        game.Until(() => chests.chest != opened);
+        game.PressOnThrough();
+        Assert.Equal([chests.chest!], SceneLoader.FindComponents<Chest>());
+    }
+
+    [Fact]
+    public void SkillOffersTakeTurnsAndOneThatCannotOpenStaysDue()
+    {
+        using var game = GameRun.AtLevel(4, () => SetRemote(("level_reward_gift_appear", 1), ("reward_gift_capping_time", 12)));
+        var offers = Find<RewardGiftEvent>();
+        GameManager.Instant.CurrentState = StateMode.BananaIsland;
+        game.Seconds(13);
+        Assert.False(offers.isShowingPopup);
+
+        GameManager.Instant.CurrentState = StateMode.StoryMode;
+        game.Until(IsOpen<SpecialOfferPopup>, .1f);
+        UIManager.Instant.CloseUI_Directly<SpecialOfferPopup>();
+        Assert.Equal((1, false, false), (offers.index, offers.isShowingPopup, offers.CanShowPopup()));
+    }
+}

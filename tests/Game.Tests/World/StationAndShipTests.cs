@@ -1,0 +1,98 @@
+using static Knockabout.Game.Tests.WorldPlay;
+
+namespace Knockabout.Game.Tests;
+
+public sealed class StationAndShipTests
+{
+    static readonly Vector3 AtPistol = TownMap.PistolStation.ToWorld(new(0, 0, .9f));
+    static readonly Vector3 AtShip = TownMap.Ship.ToWorld(new(0, 0, 2.3f));
+
+    static PosUnlockGunOnMap Pistol => SceneLoader.FindComponents<PosUnlockGunOnMap>().Single(station => station.weaponType == WeaponType.Pistol);
+
+    [Fact]
+    public void AStationChargesOnceHoweverOftenTheCatStepsInAndThenRefillsWithACoolDown()
+    {
+        using var game = WithFish(500);
+        StepInAndOut(game, AtPistol);
+        Assert.Equal((false, 0), (Pistol.isUnlocked, Pistol.currentCoin));
+
+        game.PutCat(AtPistol);
+        game.Seconds(4);
+        Assert.Equal((500 - Pistol.targetCoin, 30, WeaponType.Pistol), (UserData.Ins.money, UserData.Ins.pistolAmmo, UserData.Ins.currentWeapon));
+        Assert.True(Prefs.Has("gun(6.00, 0.00, -11.50)"));
+
+        UserData.Ins.AddAmmo(WeaponType.Pistol, -10);
+        StepInAndOut(game, AtPistol);
+        Assert.Equal(20, UserData.Ins.pistolAmmo);
+        game.Until(() => Pistol.enableGetGun);
+        game.PutCat(AtPistol);
+        Assert.Equal((30, "Cool Down: 29"), (UserData.Ins.pistolAmmo, Pistol.textCount.Text));
+    }
+
+    [Fact]
+    public void WithTooFewFishAStationCountsThemAndOffersTheRest()
+    {
+        using var game = WithFish(7);
+        game.PutCat(AtPistol);
+        game.Until(IsOpen<WatchAdsGetCoinPopup>, 3);
+        Assert.Equal(($"7/{Pistol.targetCoin}", 7, false), (Pistol.textCount.Text, UserData.Ins.money, Pistol.isUnlocked));
+    }
+
+    [Fact]
+    public void TheShipIsRepairedOnceKeepsItsSurplusAndResetsTheTown()
+    {
+        using var game = WithFish(5900, deposit: 41);
+        var broken = SceneLoader.FindComponents<Item>().First(item => TownMap.Square.Plot.Contains(item.Obj.Position));
+        broken.OnDie(true);
+        var shown = new List<bool>();
+        GM.Instant.action.OnCutsceneActive.Add(shown.Add);
+        Find<SpaceShip>().fDurCoin = .5f;
+
+        StepInAndOut(game, AtShip);
+        Assert.Equal(46, UserData.Ins.moneyUnlockShip);
+        game.PutCat(AtShip);
+        game.Until(() => !broken.IsDead, 60);
+        game.PressOnThrough();
+        Assert.Equal([true, false, true, false], shown);
+        Assert.Equal((1, 1, 0), (TimesLogged("user_complete_spaceship"), UserData.Ins.moneyUnlockShip, Find<SpaceShip>().currentCoin));
+        Assert.True(Cat.IsActive && IsOpen<GamePlayUI>());
+
+        shown.Clear();
+        Find<SpaceShip>().fDurCoin = .02f;
+        game.PutCat(AtShip);
+        game.Until(() => GM.Instant.ui.GetUI<BaseScreenLoading>().IsActive);
+        Assert.Equal([true, false], shown);
+    }
+
+    [Fact]
+    public void EnoughFishIntroduceTheShipAndALineLeadsToIt()
+    {
+        using var game = GameRun.AtLevel(4, () => Prefs.Delete("StartTutCoreLoop"));
+        var line = Cat.Obj.GetInChildren<LineRendererFromPlayer>()!.lineRenderer;
+        MoneySystem.Instant.AddMoney(FirebaseKeys.money_target_show_popupcore.TruncatedValue);
+        game.Seconds(.5f);
+        Assert.True(IsOpen<CoreLoopTutPopup>());
+        game.Press(Key.Enter);
+        game.Seconds(.5f);
+        Assert.True(line.Enabled);
+
+        Assert.True(game.WalkTo(AtShip, .3f, seconds: 6));
+        Assert.Equal((false, true), (line.Enabled, SpaceShip.StartTutFixShip));
+    }
+
+    static GameRun WithFish(int money, int deposit = 0) =>
+        GameRun.AtLevel(4, () =>
+        {
+            Prefs.SetInt(UserData.Key_Money, money);
+            Prefs.SetInt(UserData.Key_MoneyUnlockShip, deposit);
+        });
+
+    static void StepInAndOut(GameRun game, Vector3 inside)
+    {
+        for (int visit = 0; visit < 3; visit++)
+        {
+            game.PutCat(inside);
+            game.PutCat(QuietSpot);
+        }
+    }
+}
