@@ -5,6 +5,8 @@ static class WorldScreens
 {
     const float CloseTime = 0.3f;
 
+    static readonly Sprite CryingCat = new ModelPicture(CatPictures.Crying());
+
     public static readonly Template<RevivePopup> Revive = new(
         nameof(RevivePopup),
         root =>
@@ -12,7 +14,7 @@ static class WorldScreens
             var popup = root.Screen().Popup("Ouch!", 820, 700, Tomato);
             var body = popup.Body;
             body.Glow(Lighter(Sky, .4f), 520).At(0, 70);
-            body.Icon(Icons.Cat, 300).At(0, 80);
+            body.Icon(CryingCat, 380).At(0, 80);
             body.Icon(Icons.Heart, 110).At(160, -20).Turned(-12).With(new ScalePulse());
             body.Note("Cats have lives to spare. You keep all your fish.", 40, 660, lines: 2).At(0, -160);
             var screen = root.Add(

@@ -13,7 +13,10 @@ public sealed class CheckPointTests
         using var game = GameRun.AtLevel(4);
         var garden = TownMap.Garden.CheckPoint.Position;
         game.PutCat(garden);
-        Assert.StartsWith($$"""{"position":{"x":{{garden.X}},"y":0,"z":{{garden.Z}}},"rotation":{"x":0,""", DataFolder.ReadText(File));
+        Assert.StartsWith(
+            $$"""{"position":{"x":{{garden.X}},"y":0,"z":{{garden.Z}}},"rotation":{"x":0,""",
+            DataFolder.ReadText(File)
+        );
 
         game.Relaunch();
         game.Boot().EnterStory();
@@ -27,7 +30,11 @@ public sealed class CheckPointTests
         var manager = CheckPointManager.Instant;
         string?[] damaged =
         [
-            null, "", "{", "[]", """{"position":{"x":1}}""",
+            null,
+            "",
+            "{",
+            "[]",
+            """{"position":{"x":1}}""",
             $$"""{"position":{"x":1e99,"y":0,"z":0},{{Upright}}}""",
             $$"""{"position":{"x":"NaN","y":0,"z":0},{{Upright}}}""",
             $$"""{"position":{"x":900,"y":0,"z":0},{{Upright}}}""",
@@ -41,7 +48,10 @@ public sealed class CheckPointTests
             else
                 DataFolder.WriteAtomic(File, text);
             manager.LoadCurrentCheckPoint();
-            Assert.Equal(TownMap.Restaurant.CheckPoint.Position, CheckPointData.FromJson(DataFolder.ReadText(File)!).position);
+            Assert.Equal(
+                TownMap.Restaurant.CheckPoint.Position,
+                CheckPointData.FromJson(DataFolder.ReadText(File)!).position
+            );
         }
     }
 

@@ -14,7 +14,10 @@ public sealed class CutSceneTests
         game.FrameSeconds = .1f;
         var collector = Cat.Obj.GetInChildren<Player_AutoCollectCoint>(true)!.Obj;
         var layers = (Cat.Obj.Layer, collector.Layer);
-        var shipped = typeof(CutSceneLibrary).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).OfType<Template<CutScene>>();
+        var shipped = typeof(CutSceneLibrary)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(field => field.GetValue(null))
+            .OfType<Template<CutScene>>();
         int endings = 0;
         GM.Instant.action.OnCutsceneActive.Add(isActive => endings += isActive ? 0 : 1);
 

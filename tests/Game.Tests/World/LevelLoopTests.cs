@@ -28,7 +28,9 @@ public sealed class LevelLoopTests
     {
         using var game = GameRun.AtLevel(5);
         var first = CutSceneStage.Play(CutSceneLibrary.ShipLiftsOff, null, () => { });
-        GameEvents.SetUpNewLevel.Value.Add(_ => new CutSceneHandler(null, CutSceneLibrary.CowAppears, "Test").InitCutScene());
+        GameEvents.SetUpNewLevel.Value.Add(_ =>
+            new CutSceneHandler(null, CutSceneLibrary.CowAppears, "Test").InitCutScene()
+        );
         ExperienceManager.Instant.CheatLevelTo(22);
         game.Seconds(1);
         Assert.False(IsOpen<LevelUpPopup>());

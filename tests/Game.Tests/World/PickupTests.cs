@@ -56,7 +56,10 @@ public sealed class PickupTests
     [Fact]
     public void SkillOffersTakeTurnsAndOneThatCannotOpenStaysDue()
     {
-        using var game = GameRun.AtLevel(4, () => SetRemote(("level_reward_gift_appear", 1), ("reward_gift_capping_time", 12)));
+        using var game = GameRun.AtLevel(
+            4,
+            () => SetRemote(("level_reward_gift_appear", 1), ("reward_gift_capping_time", 12))
+        );
         var offers = Find<RewardGiftEvent>();
         GameManager.Instant.CurrentState = StateMode.BananaIsland;
         game.Seconds(13);

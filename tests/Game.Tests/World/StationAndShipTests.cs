@@ -7,7 +7,8 @@ public sealed class StationAndShipTests
     static readonly Vector3 AtPistol = TownMap.PistolStation.ToWorld(new(0, 0, .9f));
     static readonly Vector3 AtShip = TownMap.Ship.ToWorld(new(0, 0, 2.3f));
 
-    static PosUnlockGunOnMap Pistol => SceneLoader.FindComponents<PosUnlockGunOnMap>().Single(station => station.weaponType == WeaponType.Pistol);
+    static PosUnlockGunOnMap Pistol =>
+        SceneLoader.FindComponents<PosUnlockGunOnMap>().Single(station => station.weaponType == WeaponType.Pistol);
 
     [Fact]
     public void AStationChargesOnceHoweverOftenTheCatStepsInAndThenRefillsWithACoolDown()
@@ -18,7 +19,10 @@ public sealed class StationAndShipTests
 
         game.PutCat(AtPistol);
         game.Seconds(4);
-        Assert.Equal((500 - Pistol.targetCoin, 30, WeaponType.Pistol), (UserData.Ins.money, UserData.Ins.pistolAmmo, UserData.Ins.currentWeapon));
+        Assert.Equal(
+            (500 - Pistol.targetCoin, 30, WeaponType.Pistol),
+            (UserData.Ins.money, UserData.Ins.pistolAmmo, UserData.Ins.currentWeapon)
+        );
         Assert.True(Prefs.Has("gun(6.00, 0.00, -11.50)"));
 
         UserData.Ins.AddAmmo(WeaponType.Pistol, -10);
@@ -35,7 +39,10 @@ public sealed class StationAndShipTests
         using var game = WithFish(7);
         game.PutCat(AtPistol);
         game.Until(IsOpen<WatchAdsGetCoinPopup>, 3);
-        Assert.Equal(($"7/{Pistol.targetCoin}", 7, false), (Pistol.textCount.Text, UserData.Ins.money, Pistol.isUnlocked));
+        Assert.Equal(
+            ($"7/{Pistol.targetCoin}", 7, false),
+            (Pistol.textCount.Text, UserData.Ins.money, Pistol.isUnlocked)
+        );
     }
 
     [Fact]
@@ -54,7 +61,10 @@ public sealed class StationAndShipTests
         game.Until(() => !broken.IsDead, 60);
         game.PressOnThrough();
         Assert.Equal([true, false, true, false], shown);
-        Assert.Equal((1, 1, 0), (TimesLogged("user_complete_spaceship"), UserData.Ins.moneyUnlockShip, Find<SpaceShip>().currentCoin));
+        Assert.Equal(
+            (1, 1, 0),
+            (TimesLogged("user_complete_spaceship"), UserData.Ins.moneyUnlockShip, Find<SpaceShip>().currentCoin)
+        );
         Assert.True(Cat.IsActive && IsOpen<GamePlayUI>());
 
         shown.Clear();
@@ -81,11 +91,14 @@ public sealed class StationAndShipTests
     }
 
     static GameRun WithFish(int money, int deposit = 0) =>
-        GameRun.AtLevel(4, () =>
-        {
-            Prefs.SetInt(UserData.Key_Money, money);
-            Prefs.SetInt(UserData.Key_MoneyUnlockShip, deposit);
-        });
+        GameRun.AtLevel(
+            4,
+            () =>
+            {
+                Prefs.SetInt(UserData.Key_Money, money);
+                Prefs.SetInt(UserData.Key_MoneyUnlockShip, deposit);
+            }
+        );
 
     static void StepInAndOut(GameRun game, Vector3 inside)
     {

@@ -31,7 +31,10 @@ public sealed class TutorialTests
         Assert.True(UserData.Ins.money > 0);
         Assert.True(GameManager.Instant.objLight.IsActive);
 
-        var reachable = SceneLoader.FindComponents<Item>().Where(item => item.level == 1 && item.Obj.Position.Y < .5f && TownMap.House.Contains(item.Obj.Position)).ToList();
+        var reachable = SceneLoader
+            .FindComponents<Item>()
+            .Where(item => item.level == 1 && item.Obj.Position.Y < .5f && TownMap.House.Contains(item.Obj.Position))
+            .ToList();
         while (UserData.Ins.level == 1)
         {
             var next = reachable.MinBy(item => Vector3.Distance(item.Obj.Position, Cat.Obj.Position));

@@ -11,15 +11,21 @@ static class WorldPlay
     public static Player Cat => LevelManager.Instant.player;
     public static GameState State => GameManager.Instant.gameState;
 
-    public static T Find<T>() where T : class => SceneLoader.FindComponent<T>(includeInactive: true)!;
+    public static T Find<T>()
+        where T : class => SceneLoader.FindComponent<T>(includeInactive: true)!;
 
-    public static bool IsOpen<T>() where T : UICanvas => UIManager.Instant.IsOpened<T>();
+    public static bool IsOpen<T>()
+        where T : UICanvas => UIManager.Instant.IsOpened<T>();
 
-    public static int TimesLogged(string analyticsEvent) => Run.Get<AnalyticsService>().Recent.Count(each => each.Name == analyticsEvent);
+    public static int TimesLogged(string analyticsEvent) =>
+        Run.Get<AnalyticsService>().Recent.Count(each => each.Name == analyticsEvent);
 
     /// <summary>Sets the remote values that the next launch fetches.</summary>
     public static void SetRemote(params (string Key, object Value)[] values) =>
-        DataFolder.WriteAtomic(RemoteConfigService.FileName, JsonSerializer.Serialize(values.ToDictionary(each => each.Key, each => each.Value)));
+        DataFolder.WriteAtomic(
+            RemoteConfigService.FileName,
+            JsonSerializer.Serialize(values.ToDictionary(each => each.Key, each => each.Value))
+        );
 
     public static void PutCat(this GameRun game, Vector3 at)
     {
@@ -41,7 +47,10 @@ static class WorldPlay
         {
             var way = (goal - Cat.Obj.Position).Flat().Normalized();
             var eye = Camera.Main!.Obj;
-            game.HoldKeys(Vector3.Dot(way, eye.Right.Flat().Normalized()), Vector3.Dot(way, eye.Forward.Flat().Normalized()));
+            game.HoldKeys(
+                Vector3.Dot(way, eye.Right.Flat().Normalized()),
+                Vector3.Dot(way, eye.Forward.Flat().Normalized())
+            );
             game.Frames();
         }
         game.HoldKeys(0, 0);
@@ -66,11 +75,24 @@ static class WorldPlay
         for (int tries = 0; tries < 80; tries++)
         {
             game.Seconds(.5f);
-            if (State == GameState.GamePlay && !GameManager.Instant.IsPopupOpening && !CutSceneSPManager.Instant.IsShowCutScene)
+            if (
+                State == GameState.GamePlay
+                && !GameManager.Instant.IsPopupOpening
+                && !CutSceneSPManager.Instant.IsShowCutScene
+            )
                 return;
             if (IsOpen<RatePopup>())
                 UIManager.Instant.GetUI<RatePopup>().CloseDirectly();
-            game.Press(IsOpen<LevelUpPopup>() || IsOpen<RevivePopup>() || CutSceneSPManager.Instant.IsShowCutScene ? Key.Enter : Key.Escape);
+            else if (
+                IsOpen<LevelUpPopup>()
+                || IsOpen<RevivePopup>()
+                || IsOpen<ChestRewardPopup>()
+                || IsOpen<CoreLoopTutPopup>()
+                || CutSceneSPManager.Instant.IsShowCutScene
+            )
+                game.Press(Key.Enter);
+            else if (GameManager.Instant.IsPopupOpening)
+                game.Press(Key.Escape);
         }
         Assert.Fail($"Play did not resume: the state is {State}.");
     }

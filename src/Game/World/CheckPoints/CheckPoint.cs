@@ -8,6 +8,9 @@ public sealed class CheckPoint : PlayerVolume
 
     protected override void OnPlayerEntered()
     {
+        // Until the saved one is loaded the cat stands wherever the scene put it, which must not be saved over it.
+        if (CheckPointManager.Instant.currentCheckPoint is null)
+            return;
         CheckPointManager.Instant.SetCurrentCheckPoint(position, true);
         if (teleportImmediately)
             LevelManager.Instant.RepositionPlayerAfterLoss();
