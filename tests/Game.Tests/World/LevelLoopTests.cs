@@ -89,7 +89,7 @@ public sealed class LevelLoopTests
         game.PressOnThrough();
         Assert.False(Cat.IsDead);
         Assert.True(IsOpen<GamePlayUI>());
-        Assert.True(Vector3.Distance(TownMap.Square.CheckPoint.Position, Cat.Obj.Position) < .5f);
+        Assert.Equal(TownMap.Square.CheckPoint.Position, Vector3.Round(Cat.Obj.Position.Flat()));
 
         LevelManager.Instant.LoseGame(null, 0, false);
         Assert.Equal(2, deaths);
