@@ -1,0 +1,91 @@
+using static Knockabout.Game.Tests.WorldPlay;
+
+namespace Knockabout.Game.Tests;
+
+public sealed class HalloweenTests : IDisposable
+{
+    readonly GameRun game = new(BareHalloween.Register);
+
+    public HalloweenTests()
+    {
+        GameRun.SkipFirstSteps(10);
+        game.Boot().EnterStory();
+        WalkThroughTheGate();
+    }
+
+    static bool IsInGraveyard => Cat.IsActive && Vector3.Distance(Cat.Obj.Position, TownMap.GraveyardOrigin) < 20;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheGateHomeRestoresTheTownAndTheEventCanBeEnteredAgainWithoutItsIntro()
+    {
+        game.PutCat(BareHalloween.WayHome);
+        AssertBackInTown();
+        Assert.Equal(5, Find<TrafficManager>().trafficCars.Count);
+
+        game.PutCat(TownMap.HalloweenGate.Position);
+        game.Until(() => !Popup<UI_Halloween_Loading>().IsActive, 4);
+        Assert.True(IsInGraveyard && Popup<UI_Halloween_Gameplay>().IsActive);
+        Assert.False(Find<HalloweenCutScene_Witch>().IsActive);
+    }
+
+    [Fact]
+    public void TheFirstWinGivesTheSkinAndALaterOneFishWithoutTakingTheSkinOff()
+    {
+        var reward = Popup<UI_Halloween_RewardPopup>();
+        Win();
+        game.Click(reward._btnClaimItem);
+        game.PressOnThrough();
+        Assert.Equal(BareHalloween.Prize, UserData.Ins.playerSkin);
+
+        GameManager.Instant.OpenHalloween();
+        game.Until(() => Popup<UI_Halloween_Gameplay>().IsActive);
+        Win();
+        game.Click(reward._btnClaimFish);
+        game.Seconds(3);
+        Assert.Equal(BareHalloween.PrizeFish, UserData.Ins.money);
+        Assert.Equal(ShopItem.State.Equipped, GM.Instant.soData.GetSkinItemState(BareHalloween.Prize));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void DecliningTheReviveOrLettingItRunOutSendsTheCatHomeOnce(bool declines)
+    {
+        LevelManager.Instant.LoseGame(null, 0, false);
+        game.Seconds(3);
+        if (declines)
+            game.Click(Popup<UI_Halloween_Revive>()._btnNoThanks);
+        AssertBackInTown();
+        game.Seconds(3);
+        Assert.Equal((1, false, false), (TimesLogged("halloween_lose"), Cat.IsDead, IsOpen<RevivePopup>()));
+    }
+
+    static T Popup<T>()
+        where T : Component => GM.Instant.ui.GetUI<T>();
+
+    void WalkThroughTheGate()
+    {
+        game.PutCat(TownMap.HalloweenGate.Position);
+        game.Until(() => Find<HalloweenCutScene_Witch>() is { Showed: true, IsActive: true }, 5);
+        game.Until(() => Popup<UI_Halloween_Gameplay>().IsActive, 3);
+        game.Frames(2);
+        Assert.True(IsInGraveyard);
+    }
+
+    void Win()
+    {
+        for (int i = 0; i < BareHalloween.ItemsToWin; i++)
+            GM.Instant.action.OnPlayerDestroyMapItem.Raise(Find<Item>());
+        game.Seconds(4);
+    }
+
+    void AssertBackInTown()
+    {
+        game.Until(() => Cat.IsActive && !IsInGraveyard && !GameManager.Instant.IsPopupOpening, 10);
+        Assert.Equal((StateMode.StoryMode, GameState.GamePlay), (GameManager.Instant.CurrentState, State));
+        Assert.True(TownMap.Bounds.Contains(Cat.Obj.Position) && LevelManager.Instant.env.IsActive);
+        Assert.Null(SceneLoader.Find(Constants.Env_Halloween));
+    }
+}
