@@ -6,7 +6,10 @@ public static class MetaAssets
     /// <summary>Raised with the number of a skill that was just cast.</summary>
     public static readonly Asset<IntGameEvent> SkillSpent = new(() => new());
 
-    public static readonly Asset<SkillData> Skills = new(() => new() { skillDetails = [.. Enum.GetValues<SkillType>().Select(Detail)] });
+    /// <summary>All but the last skill, the bug, which does nothing.</summary>
+    public static readonly SkillType[] OfferedSkills = Enum.GetValues<SkillType>()[..(int)SkillType.Bug];
+
+    public static readonly Asset<SkillData> Skills = new(() => new() { skillDetails = [.. OfferedSkills.Select(Detail)] });
 
     public static readonly PackageStaticData[] Packs =
     [
@@ -14,7 +17,7 @@ public static class MetaAssets
         Pack(EPackType.CatPack, Plum, "first_level_show_cat_pack", Icons.Shirt, Icons.Cat, Icons.Crown),
     ];
 
-    static readonly Sprite[] EmptySkills = [.. Enum.GetValues<SkillType>().Select(EmptySkill)];
+    static readonly Sprite[] EmptySkills = [.. OfferedSkills.Select(EmptySkill)];
 
     static SkillDetail Detail(SkillType skill) =>
         new()

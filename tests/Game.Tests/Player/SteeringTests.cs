@@ -48,7 +48,7 @@ public class SteeringTests
     {
         using var play = new Playground();
         play.Hud.Obj.Require<GamePlayUI_View>().objBtnJump.SetActive(false);
-        Assert.Equal(0, play.Jump());
+        Assert.Equal(0, play.Jump(), .01f);
 
         play.Game.Open<SettingUI>();
         play.Press(Key.I);

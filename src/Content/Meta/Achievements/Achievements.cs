@@ -26,7 +26,6 @@ public static class Achievements
         Of(General, HeadShot, 10, Icons.Crosshair, "Stick 'Em Up", "Scare passers-by with a gun"),
         Of(General, Expert, 2, Icons.Rifle, "Gun Expert", "Unlock the guns in the square"),
         Of(General, Get_Lost, 1, Icons.Flag, "Get Lost", "Find the flag behind the paddock"),
-        Of(General, General_Bug_3, 3, Icons.Bug, "Bug Report", "Let the bugs loose"),
         Of(General, General_Tornado_3, 3, Icons.Tornado, "Windy Day", "Whip up a tornado"),
         Of(General, General_BlackHole_3, 3, Icons.BlackHole, "Nothing Escapes", "Open a black hole"),
         Of(General, General_Laze_3, 3, Icons.Laser, "Death Stare", "Use the laser eyes"),

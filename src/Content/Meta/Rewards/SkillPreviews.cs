@@ -14,7 +14,6 @@ public static class SkillPreviews
         "Laser eyes: burn whatever you look at",
         "Fire breath: roasts all in front of you",
         "Tornado: whirls the furniture away",
-        "Bees: a swarm that stings your hunters",
     ];
 
     static readonly Mesh Lawn = new(m =>
@@ -32,7 +31,7 @@ public static class SkillPreviews
     });
 
     public static readonly Asset<VideoPreviewSO> Data = new(() =>
-        new() { videoPreviews = [.. Enum.GetValues<SkillType>().Select(skill => new VideoPreview(Icons.Of(skill), Descriptions[(int)skill], Demo(skill)))] }
+        new() { videoPreviews = [.. MetaAssets.OfferedSkills.Select(skill => new VideoPreview(Icons.Of(skill), Descriptions[(int)skill], Demo(skill)))] }
     );
 
     public static void Install(BaseSceneParts scene)

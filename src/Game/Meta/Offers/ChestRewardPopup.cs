@@ -89,8 +89,8 @@ public sealed class ChestRewardPopup() : SkillGiftPopup("Popup Chest Of Reward")
         pack switch
         {
             EPackType.PremiumPack => [SkillType.Grenade, SkillType.Laze],
-            EPackType.SpecialSkillPack => [SkillType.Fire, SkillType.Bug, SkillType.Tornado],
-            EPackType.MegaSkillPack => [SkillType.Black_hole, SkillType.Tornado, SkillType.Bug],
+            EPackType.SpecialSkillPack => [SkillType.Fire, SkillType.Tornado],
+            EPackType.MegaSkillPack => [SkillType.Black_hole, SkillType.Tornado],
             _ => [],
         };
 

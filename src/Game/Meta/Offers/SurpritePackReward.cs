@@ -16,7 +16,7 @@ public sealed class SurpritePackReward : Component
 
     static GM_SoData Data => GM.Instant.soData;
 
-    public SkillType GetRandomSkillType() => GameUtilities.RandomEnumValue<SkillType>();
+    public SkillType GetRandomSkillType() => GM.Instant.soData.skillDataSO.GetRandomUnownedSkill().skillType;
 
     public void Setup()
     {
