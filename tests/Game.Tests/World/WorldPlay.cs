@@ -81,20 +81,10 @@ static class WorldPlay
                 && !CutSceneSPManager.Instant.IsShowCutScene
             )
                 return;
-            if (IsOpen<RatePopup>())
-                UIManager.Instant.GetUI<RatePopup>().CloseDirectly();
-            else if (
-                IsOpen<LevelUpPopup>()
-                || IsOpen<RevivePopup>()
-                || IsOpen<ChestRewardPopup>()
-                || IsOpen<CoreLoopTutPopup>()
-                || CutSceneSPManager.Instant.IsShowCutScene
-            )
-                game.Press(Key.Enter);
-            else if (GameManager.Instant.IsPopupOpening)
-                game.Press(Key.Escape);
+            // With no popup over the HUD, Escape would open the settings.
+            game.Press(GameManager.Instant.IsPopupOpening && tries % 2 == 0 ? Key.Escape : Key.Enter);
         }
-        Assert.Fail($"Play did not resume: the state is {State}.");
+        Assert.Fail($"Play did not resume: the state is {State}, the last popup {UIManager.Instant.currentPopup?.Name}.");
     }
 
     static void HoldKeys(this GameRun game, float right, float ahead)
