@@ -84,7 +84,9 @@ static class WorldPlay
             // With no popup over the HUD, Escape would open the settings.
             game.Press(GameManager.Instant.IsPopupOpening && tries % 2 == 0 ? Key.Escape : Key.Enter);
         }
-        Assert.Fail($"Play did not resume: the state is {State}, the last popup {UIManager.Instant.currentPopup?.Name}.");
+        Assert.Fail(
+            $"Play did not resume: the state is {State}, the last popup {UIManager.Instant.currentPopup?.Name}."
+        );
     }
 
     static void HoldKeys(this GameRun game, float right, float ahead)
