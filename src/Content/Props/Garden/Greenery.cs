@@ -114,7 +114,7 @@ public static class Greenery
             Stuff.Things,
             (m, bloom) =>
             {
-                m.Ellipsoid(default, V(.3, .05, .3), Soil, 9);
+                m.Ellipsoid(default, V(.3, .05, .3), Soil, 14);
                 for (int i = 0; i < 5; i++)
                 {
                     Vector3 foot = Around(i * 72, .13f),

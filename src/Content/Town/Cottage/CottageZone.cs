@@ -6,7 +6,7 @@ public sealed partial class CottageZone() : TownZone(TownMap.Cottage, 0)
     public static readonly Building House = new("House", TownMap.House)
     {
         RoofPitch = 27,
-        Walls = Mix(Cream, Gold, .16f),
+        Walls = Mix(Cream, Gold, .08f),
         // From the east, to fall on the sofa's wall, which is the game's first sight.
         Light = Lighting.Interior with
         {

@@ -18,7 +18,7 @@ public sealed partial class DowntownZone
             pitch.Put(level == 4 ? YardProps.Barrel : YardProps.Sack, -.6, -1.3);
             pitch.Put(Chalkboard, 1.1, 1.3, -20);
         }
-        s.Dot(Vegetables.Melon, (-11.6, -4.4), (-11.5, -4), (-11.2, -4.3));
+        s.Dot(Vegetables.Melon, (-11.7, -2.7), (-11.6, -2.15), (-11.15, -2.5));
     }
 
     static void Promenade(Site s)
@@ -35,7 +35,7 @@ public sealed partial class DowntownZone
             {
                 entrance.Put(StreetLamp, side * 2.5, 7.4, level: 6);
                 if (corner > 0)
-                    entrance.Row(Bollard, 2, (side * 2.4, 15.4), (side * 3.8, 15.4));
+                    entrance.Row(Bollard, 2, (side * 2, 15.6), (side * 4.4, 15.6));
             }
         }
         s.Ring(Greenery.FlowerPot, 6, FountainAt.X, FountainAt.Z, 2.6f, 15);
@@ -43,6 +43,8 @@ public sealed partial class DowntownZone
         s.Row(Greenery.Tulips, 5, (-2.3, 13.1), (2.3, 13.1), y: .02);
         s.Row(Greenery.Tulips, 3, (14.7, -13), (14.7, -11.6), y: .02);
         s.Put(IceCreamCart, -4.4, -11.8, 20, level: 5);
+        foreach (int side in Sides)
+            s.Row(Greenery.FlowerPot, 4, (side * 2, -14), (side * 2, -9));
         s.Put(Booths.PosterColumn, -14.4, -11.2, level: 7).Labelled();
         s.Put(Bench, -8, -15.5, 180);
         s.Row(Booths.NewsBox, 2, (-10.6, -15.4), (-11.2, -15.4), 180);

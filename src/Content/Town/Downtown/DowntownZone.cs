@@ -4,6 +4,10 @@ namespace Knockabout.Content;
 public sealed partial class DowntownZone() : TownZone(TownMap.Square, 8)
 {
     const float Rosette = 7;
+    const float RingWidth = .6f;
+
+    // Cool, so that a ginger cat stands out on it.
+    static readonly Vector3 Flagstone = Mix(Mix(Haze, Slate, .42f), Pink, .12f);
 
     static readonly Vector3 FountainAt = V(-9.5, 0, -9.5);
     static readonly Plot[] Greens = [new(-16, 12, -12, 16), new(12, 12, 16, 16), new(-3, 12.5f, 3, 16), new(-16, -16, -13, -13), new(14, -16, 16, -9)];
@@ -17,15 +21,14 @@ public sealed partial class DowntownZone() : TownZone(TownMap.Square, 8)
             (at, isOdd) =>
             {
                 bool isWalk = Min(Abs(at.X), Abs(at.Z)) < 1.6f;
-                var stone = isWalk ? Mix(Sand, Teal, isOdd ? .5f : .25f) : Mix(Mix(Sand, Stone, .3f), Mix(Clay, Pink, .3f), .08f + .3f * Surfaces.Speckle(at));
+                var stone = isWalk ? Mix(Cream, Sand, isOdd ? .9f : .3f) : Mix(Flagstone, Cream, .05f + .3f * Surfaces.Speckle(at));
                 return Max(Abs(at.X), Abs(at.Z)) > 15.2f ? Mix(Clay, Stone, .35f) : stone;
             }
         );
         var laid = new MeshBuilder();
-        Vector3[] rings = [Cream, Teal, Sand, Clay, Mix(Sand, Stone, .5f)];
-        float[] radii = [Rosette, 6.7f, 5.9f, 5.2f, 4.9f, 0];
+        Vector3[] rings = [Clay, Cream, Teal, Cream, Flagstone, Flagstone, Cream, Flagstone, Flagstone];
         for (int i = 0; i < rings.Length; i++)
-            laid.Lathe(default, rings[i], 48, 0, V(radii[i], 0), V(radii[i + 1], 0)).Detail();
+            laid.StoneRing(Rosette - (i + 1) * RingWidth, Rosette - i * RingWidth, rings[i]);
         foreach (var green in Greens)
         {
             laid.Lawn(green);
@@ -52,6 +55,8 @@ public sealed partial class DowntownZone() : TownZone(TownMap.Square, 8)
         site.Ground(RoadSurface.Mesh);
         site.Ground(Ground);
         site.Put(MarketProps.Fountain, new Spot(FountainAt));
+        for (int side = 0; side < 4; side++)
+            site.At(0, 0, side * 90).Put(MarketProps.FlagPoles, 0, 15.7);
         site.Put(Booths.BusShelter, -8, -15.6, 180);
         site.Dot(Greenery.Tree, (-13.3, 13.3), (14.2, 14.2), (15, -14.6));
         site.Dot(Greenery.CherryTree, (0, 14.4), (-13.5, -15.3));

@@ -12,7 +12,7 @@ static class RoadSurface
         foreach (var road in Roads)
             m.Mottled(road, Surfaces.Tarmac);
         foreach (var pavement in Pavements)
-            m.Paving(pavement, Mix(Mix(Sand, Pink, .12f), Stone, .35f), .7f);
+            m.Paving(pavement, Mix(Mix(Cream, Pink, .1f), Slate, .2f), .7f);
         foreach (int s in Sides)
         {
             Kerb(m, V(TownMap.Bounds.West, 0, s * 24), V(TownMap.Bounds.East, 0, s * 24));

@@ -49,7 +49,7 @@ public sealed class GardenZone() : TownZone(TownMap.Garden, 1)
         site.Dot(AppleTree, (-3, -47.2), (7.2, -41.8), (-10.6, -47.6));
         site.Dot(CherryTree, (-21.2, -28.8), (6.6, -28.9));
         site.Dot(Tree, (-9.4, -28.6));
-        site.Dot(Bush, (-22.6, -32.6), (-12.2, -27.2), (-5.6, -27.2), (3.6, -27.2), (8.5, -31), (-5.4, -48.4), (-22.6, -39), (-18.6, -27.2), (8.4, -43.6));
+        site.Dot(Bush, (-22.6, -32.6), (-12.2, -27.2), (-5.6, -27.2), (4.2, -27.2), (8.5, -31), (-5.4, -48.4), (-22.6, -39), (-18.6, -27.2), (8.4, -43.6));
         site.Dot(Rock, (-13.2, -29.2), (-19.6, -32.8));
     }
 
@@ -102,7 +102,7 @@ public sealed class GardenZone() : TownZone(TownMap.Garden, 1)
     static void Green(Site s)
     {
         var gazebo = s.At(GazeboAt.X, GazeboAt.Z);
-        gazebo.Put(MarketProps.CafeTable, 0, 0).With(Crockery.Cake, .12).With(Crockery.Teapot, -.25, .15).With(Crockery.Mug, -.15, -.28);
+        gazebo.Put(MarketProps.CafeTable, 0, 0).With(Crockery.Cake, .18).With(Crockery.Teapot, -.25, .15, 90).With(Crockery.Mug, -.15, -.28);
         gazebo.Ring(KitchenProps.Chair, 3, 0, 0, .9f, 20);
         gazebo.Ring(FlowerPot, 6, 0, 0, 3.1f);
         s.Put(DogHouse, TownMap.DogHouse, level: 4).Labelled();
@@ -134,7 +134,7 @@ public sealed class GardenZone() : TownZone(TownMap.Garden, 1)
 
     static void Potting(Site s)
     {
-        s.Put(PottingBench, 4, -48.2).With(FlowerPot, -.55).With(Ornaments.Cactus, -.1).With(WateringCan, .25, yaw: 70).With(Gnome, .62);
+        s.Put(PottingBench, 4, -48.2).With(FlowerPot, -.55).With(Ornaments.Cactus, -.1).With(WateringCan, .25).With(Gnome, .62);
         s.Put(PottingBench, 6, -48.2, level: 5).With(FlowerPot, .5).With(FlowerPot).With(Ornaments.Cactus, -.5);
         s.Dot(Barrel, (8.2, -48), (8.3, -47.2));
         s.Put(Crate, 8.2, -46, 12).With(MarketProps.FruitCrate);

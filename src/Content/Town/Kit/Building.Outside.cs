@@ -6,7 +6,7 @@ public sealed partial class Building
     const float RoofThickness = .26f;
     const float Parapet = .18f;
     const float TileSize = .72f;
-    const float OutdoorGlow = .4f;
+    const float OutdoorGlow = .55f;
 
     /// <summary>The height at which the cat stands on the roof, at a distance north.</summary>
     public float RoofHeightAt(float z) => Height + RoofThickness + (plot.Depth / 2 - Abs(z - plot.Centre.Z)) * Tan(RoofPitch * Degree);
@@ -33,7 +33,7 @@ public sealed partial class Building
             float middle = (from + to) / 2,
                 height = (Height - foot) / courses;
             for (int i = 0; i < courses; i++)
-                m.Box(V(middle, foot + (i + .5) * height, Face / 2 - .02), V(to - from, height + .03, Face + .04), .025f, Darker(Walls, i % 2 * .05f));
+                m.Box(V(middle, foot + (i + .5) * height, Face / 2 - .02), V(to - from, height + .03, Face + .04), .025f, Darker(Walls, i % 2 * .08f));
             if (foot == 0)
                 m.Box(V(middle, .15, Face), V(to - from, .44, .14), .05f, Stone);
         }

@@ -7,6 +7,7 @@ public static class Surfaces
     public const float Laid = .018f;
 
     const float MownStripe = 1.2f;
+    const float BladeWidth = .02f;
 
     public static readonly Vector3 Tarmac = Mix(Slate, Haze, .1f);
 
@@ -22,7 +23,9 @@ public static class Surfaces
     /// <summary>Tufts and daisies, except on the plots that are to stay bare.</summary>
     public static void Tufts(this MeshBuilder m, Plot plot, float perSquareMetre, params Plot[] bare)
     {
-        // Nothing grows through what has been laid already.
+        if (!m.Shows(BladeWidth))
+ return;
+ // Nothing grows through what has been laid already.
         var laid = m
             .Pieces.Select(piece => piece.Bounds)
             .Where(box => box.Max.Y > Laid / 2)
@@ -76,6 +79,25 @@ public static class Surfaces
     {
         foreach (var (cell, column, row) in Cells(plot, width, depth))
             m.Slab(cell, colour(cell.Centre, (column + row) % 2 == 1), Min(width * .035f, .03f));
+    }
+
+    /// <summary>A ring of wedge-shaped stones around the origin.</summary>
+    public static void StoneRing(this MeshBuilder m, float inner, float outer, Vector3 colour)
+    {
+        const float Joint = .025f;
+        int stones = (int)(Tau * outer / .8f);
+        for (int i = 0; i < stones; i++)
+        {
+            var (first, stone) = (i * 360f / stones, Lighter(colour, .25f * Speckle(V(i, 0, outer))));
+            Vector3 Corner(int corner, float inset)
+            {
+                float radius = corner < 2 ? inner + inset : outer - inset, slack = inset / radius / Degree;
+                return Around(first + (corner is 1 or 2 ? 360f / stones - slack : slack), radius);
+            }
+            m.Start(Corner(0, 0)).Detail()
+                .Grid(2, 4, true, (ring, corner) => new(Corner(corner, ring * Joint), Vector3.UnitY, ring == 1 ? stone : Darker(stone, .5f)))
+                .Grid(2, 2, false, (row, column) => new(Corner(row == 0 ? column : 3 - column, Joint), Vector3.UnitY, stone));
+        }
     }
 
     public static void SteppingStones(this MeshBuilder m, int count, params Vector3[] path)
