@@ -3,7 +3,7 @@ namespace Knockabout.Content;
 /// <summary>What a disaster leaves behind.</summary>
 public static class Wreckage
 {
-    static readonly Vector3 Charcoal = Mix(Ink, Slate, .3f);
+    static readonly Vector3 Charcoal = Mix(Mix(Ink, Cocoa, .3f), Slate, .3f);
     static readonly Vector3 Ember = Mix(Rust, Gold, .35f);
 
     public static readonly Prop Rubble = Prop.Small(

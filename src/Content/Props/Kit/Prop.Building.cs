@@ -64,7 +64,7 @@ public sealed partial record Prop
                 dustScale = Math.Clamp(bounds.Radius * 1.6f, .6f, 2.4f),
             }
         );
-        obj.Add(new ExplosionForce { pieceSource = breakable, radius = BurstReach + bounds.Radius });
+        obj.Add(new ExplosionForce { pieceSource = IsSquashed ? null : breakable, radius = BurstReach + bounds.Radius });
         return item;
     }
 }

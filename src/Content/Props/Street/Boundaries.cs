@@ -101,8 +101,8 @@ public static class Boundaries
         m.Box(V(0, height / 2 - .1, 0), V(2.3, height + .1, depth), depth * .3f, light, 2).Fade(Darker(leaves, .2f));
         for (int i = -1; i <= 1; i++)
         {
-            m.Ellipsoid(V(i * .68, height - .2 - Abs(i) * .04, i * .04), V(.5, .32, depth * .58), light, 12).Fade(Mix(leaves, Lime, .35f));
-            m.Ellipsoid(V(i * .66 + .2, height * (.4 + i * .07), 0), V(.52, height * .3, depth * .66), Mix(leaves, Lime, .4f), 12).Fade(Darker(leaves, .15f));
+            m.Ellipsoid(V(i * .68, height - .2 - Abs(i) * .04, i * .04), V(.5, .32, depth * .58), light, 10).Fade(Mix(leaves, Lime, .35f));
+            m.Ellipsoid(V(i * .66 + .2, height * (.4 + i * .07), 0), V(.52, height * .3, depth * .66), Mix(leaves, Lime, .4f), 10).Fade(Darker(leaves, .15f));
         }
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class DowntownZone() : TownZone(TownMap.Square, 8)
     const float RingWidth = .6f;
 
     // Cool, so that a ginger cat stands out on it.
-    static readonly Vector3 Flagstone = Mix(Mix(Haze, Slate, .42f), Pink, .12f);
+    static readonly Vector3 Flagstone = Mix(Mix(Haze, Blue, .26f), Pink, .24f);
 
     static readonly Vector3 FountainAt = V(-9.5, 0, -9.5);
     static readonly Plot[] Greens = [new(-16, 12, -12, 16), new(12, 12, 16, 16), new(-3, 12.5f, 3, 16), new(-16, -16, -13, -13), new(14, -16, 16, -9)];

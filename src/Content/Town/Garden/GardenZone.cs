@@ -27,7 +27,7 @@ public sealed class GardenZone() : TownZone(TownMap.Garden, 1)
         m.SteppingStones(8, V(-4.2, 0, -36.8), V(-1.4, 0, -37.2), V(1.5, 0, -36.4));
         m.SteppingStones(9, V(-5.6, 0, -39.2), V(-3, 0, -42), V(.6, 0, -44.8));
         m.SteppingStones(4, V(-17.4, 0, -37.2), V(-17.4, 0, -39.8));
-        m.Tufts(plot, 2.6f, Plot.Around(GazeboAt, 5.6f, 5.6f), Plot.Around(PondAt, 5.4f, 4));
+        m.Tufts(plot, 2, Plot.Around(GazeboAt, 5.6f, 5.6f), Plot.Around(PondAt, 5.4f, 4));
     });
 
     public override ZoneArea Area => ZoneArea.Garden;

@@ -46,7 +46,7 @@ public sealed partial class Building
                         }
                     );
                 if (foot == 0)
-                    m.Box(V(left + width / 2, DadoHeight / 2, Face), V(width, DadoHeight + .04, .05), .012f, room.Dado).Fade(Darker(room.Dado, .25f));
+                    Board(m, left, width, room.Dado);
             }
             if (foot > 0)
                 continue;
@@ -59,6 +59,16 @@ public sealed partial class Building
         foreach (var (x, width) in On(wall, Windows))
             m.Add(Sash(width, isSeenFromInside: true), V(x, WindowHeight, Face));
         return m;
+    }
+
+    /// <summary>One board of the panelling, with its groove drawn in shade.</summary>
+    static void Board(MeshBuilder m, float left, float width, Vector3 paint)
+    {
+        const float Groove = .02f;
+        m.Start(V(left, 0, Face)).Detail().Grid(2, 3, false, (row, column) => new(
+            V(left + (column == 2 ? width : column * Groove), row * DadoHeight, Face + .02),
+            Vector3.UnitZ,
+            Darker(paint, (column == 0 ? .45f : 0) + (1 - row) * .25f)));
     }
 
     void DrawCeiling(MeshBuilder m, Room room)

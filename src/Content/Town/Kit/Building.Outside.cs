@@ -5,7 +5,7 @@ public sealed partial class Building
     const float Eaves = .45f;
     const float RoofThickness = .26f;
     const float Parapet = .18f;
-    const float TileSize = .72f;
+    const float TileSize = .85f;
     const float OutdoorGlow = .55f;
 
     /// <summary>The height at which the cat stands on the roof, at a distance north.</summary>

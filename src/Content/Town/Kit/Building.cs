@@ -37,6 +37,7 @@ public sealed partial class Building(string name, Plot plot)
     public Opening[] Doors { get; init; } = [];
     public Opening[] Windows { get; init; } = [];
 
+    IEnumerable<WallRun> Faces => WallRun.Of(plot).Concat(Rooms.SelectMany(room => WallRun.Of(room.Plot, inward: true)));
     Mesh Outside => field ??= new(DrawOutside);
     Mesh Inside => field ??= new(DrawInside);
 
@@ -45,7 +46,8 @@ public sealed partial class Building(string name, Plot plot)
         var root = site.Root.Child(name).Draw(Outside);
         root.Child("Rooms").Draw(Inside, Material.Backdrop);
         AddRoofColliders(root);
-        foreach (var wall in WallRun.Of(plot).Concat(Rooms.SelectMany(room => WallRun.Of(room.Plot, inward: true))))
+ AddScorch(root);
+        foreach (var wall in Faces)
         {
             var solid = root.Child("Wall", wall.Frame.Position, wall.Frame.Yaw);
             foreach (var (from, to, foot) in Stretches(wall))

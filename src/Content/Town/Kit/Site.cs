@@ -3,10 +3,10 @@ namespace Knockabout.Content;
 /// <summary>Somewhere to put props: a parent object, a frame of reference and the level that its items take.</summary>
 public sealed partial record Site(SceneObject Root)
 {
-    public static readonly Colour Soot = new(.66f, .58f, .62f, 1);
+    public static readonly Colour Soot = new(.8f, .72f, .74f, 1);
 
     const int RuinLosesOneIn = 3;
-    const float RuinSkew = 14;
+    const float RuinSkew = 18;
 
     readonly Dictionary<string, int> turns = [];
 
@@ -46,7 +46,13 @@ public sealed partial record Site(SceneObject Root)
     public Placed Put(Prop prop, Spot spot, int? level = null) => Put(prop, spot.Position.X, spot.Position.Z, spot.Yaw, level, spot.Position.Y);
 
     /// <summary>Hangs a prop on a wall's face; the yaw looks out from the wall.</summary>
-    public Placed Hang(Prop prop, double x, double y, double z, float yaw, int? level = null) => Put(prop, x, z, yaw, level, y);
+    public Placed Hang(Prop prop, double x, double y, double z, float yaw, int? level = null)
+    {
+        var hung = Put(prop, x, z, yaw, level, y);
+        if (Version == ZoneType.ZoneDestroyed && prop.Tier is not null)
+            hung.Obj?.LocalRotation *= Rot.Euler(0, 0, Sin((float)(x + z) * 7) > 0 ? RuinSkew : -RuinSkew);
+        return hung;
+    }
 
     /// <summary>Several of one prop, each turned its own way.</summary>
     public void Dot(Prop prop, params (double X, double Z)[] places)

@@ -37,7 +37,7 @@ public static class Surfaces
             var at = plot.At(random.NextSingle(), random.NextSingle());
             var (yaw, scale) = (random.Range(0, 360), random.Range(.75f, 1.25f));
             if (!bare.Any(patch => patch.Contains(at)))
-                m.Add(i % 7 == 0 ? Flower(i % 3 == 0 ? Gold : White, .1f) : Tuft(), at, yaw, scale);
+                m.Add(i % 10 == 0 ? Flower(i % 3 == 0 ? Gold : White, .1f) : Tuft(), at, yaw, scale);
         }
     }
 

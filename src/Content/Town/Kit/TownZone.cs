@@ -51,8 +51,11 @@ public abstract class TownZone(District district, int number)
             );
         zone.OnZoneDestroyed.Add(() =>
         {
-            foreach (var building in grounds.Root.Children.Where(child => child.Find("Rooms") is not null))
-                Site.Blacken(building);
+            foreach (var standing in grounds.Root.Children.Where(child => child.Name != nameof(Site.Ground)))
+            {
+                Site.Blacken(standing);
+                standing.Find(Building.ScorchName)?.SetActive(true);
+            }
         });
         if (Ruin is { Percentage: null } ruin)
             zone.Obj.Add(
