@@ -126,15 +126,21 @@ public static class MarketProps
     );
 
     /// <summary>Two poles with strings of flags between them, wide enough to span a walk.</summary>
-    public static readonly Prop FlagPoles = Prop.Fixed("FlagPoles", m =>
-    {
-        foreach (int s in Sides)
-        {
-            for (int i = 0; i < 8; i++) m.Cylinder(V(s * 3.2, i * .55, 0), .07f, .56f, i % 2 == 0 ? Tomato : White, 8);
-            m.Ellipsoid(V(s * 3.2, 4.5, 0), V(.14), Gold, 10).Gloss();
-        }
-        m.Add(WallThings.Bunting.Mesh, V(0, 4.3, -.1), scale: 2.12f);
-    }).Flat().Solid([new Extent(V(-3.28, 0, -.08), V(-3.12, 4.4, .08)), new Extent(V(3.12, 0, -.08), V(3.28, 4.4, .08))]);
+    public static readonly Prop FlagPoles = Prop.Fixed(
+            "FlagPoles",
+            m =>
+            {
+                foreach (int s in Sides)
+                {
+                    for (int i = 0; i < 8; i++)
+                        m.Cylinder(V(s * 3.2, i * .55, 0), .07f, .56f, i % 2 == 0 ? Tomato : White, 8);
+                    m.Ellipsoid(V(s * 3.2, 4.5, 0), V(.14), Gold, 10).Gloss();
+                }
+                m.Add(WallThings.Bunting.Mesh, V(0, 4.3, -.1), scale: 2.12f);
+            }
+        )
+        .Flat()
+        .Solid([new Extent(V(-3.28, 0, -.08), V(-3.12, 4.4, .08)), new Extent(V(3.12, 0, -.08), V(3.28, 4.4, .08))]);
 
     public static readonly Prop Fountain = Prop.Fixed(
             "Fountain",

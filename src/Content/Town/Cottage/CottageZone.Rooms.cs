@@ -23,7 +23,7 @@ public sealed partial class CottageZone
         s.Put(Bookcase, -38.4, -34, 270, level: 3).With(Cactus, .35).With(Photo, -.25);
         s.Put(Piano, -39.15, -38.98, level: 5).With(Vase, -.55, -.1).Stack(ChinaCat, .35, -.08, level: 2).Obj?.Add<CutSceneTrigger>();
         s.Put(Stool, -39.2, -38.25);
- s.Put(Rug.In(Teal), -39.9, -34.7, 20, scale: .85f);
+        s.Put(Rug.In(Teal), -39.9, -34.7, 20, scale: .85f);
         s.Put(Pouffe, -42.9, -34.7);
         s.Dot(PottedPlant, (-45.45, -33.6), (-42.45, -39));
         s.Dot(Yarn, (-42.4, -37.6), (-44.6, -37.9));

@@ -65,10 +65,19 @@ public sealed partial class Building
     static void Board(MeshBuilder m, float left, float width, Vector3 paint)
     {
         const float Groove = .02f;
-        m.Start(V(left, 0, Face)).Detail().Grid(2, 3, false, (row, column) => new(
-            V(left + (column == 2 ? width : column * Groove), row * DadoHeight, Face + .02),
-            Vector3.UnitZ,
-            Darker(paint, (column == 0 ? .45f : 0) + (1 - row) * .25f)));
+        m.Start(V(left, 0, Face))
+            .Detail()
+            .Grid(
+                2,
+                3,
+                false,
+                (row, column) =>
+                    new(
+                        V(left + (column == 2 ? width : column * Groove), row * DadoHeight, Face + .02),
+                        Vector3.UnitZ,
+                        Darker(paint, (column == 0 ? .45f : 0) + (1 - row) * .25f)
+                    )
+            );
     }
 
     void DrawCeiling(MeshBuilder m, Room room)

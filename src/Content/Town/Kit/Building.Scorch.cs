@@ -45,12 +45,19 @@ public sealed partial class Building
     {
         const int Columns = 25;
         var m = new MeshBuilder();
-        m.Start(default).Detail().Grid(2, Columns, false, (row, column) =>
-        {
-            float across = column * 2f / (Columns - 1) - 1;
-            float top = Sqrt(1 - across * across) * (2.1f + .5f * Sin(across * 9 + phase * 3));
-            return new(V(across * .8, row * top, 0) * size, Vector3.UnitZ, Ink);
-        });
+        m.Start(default)
+            .Detail()
+            .Grid(
+                2,
+                Columns,
+                false,
+                (row, column) =>
+                {
+                    float across = column * 2f / (Columns - 1) - 1;
+                    float top = Sqrt(1 - across * across) * (2.1f + .5f * Sin(across * 9 + phase * 3));
+                    return new(V(across * .8, row * top, 0) * size, Vector3.UnitZ, Ink);
+                }
+            );
         return m;
     }
 

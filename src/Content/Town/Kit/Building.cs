@@ -46,7 +46,7 @@ public sealed partial class Building(string name, Plot plot)
         var root = site.Root.Child(name).Draw(Outside);
         root.Child("Rooms").Draw(Inside, Material.Backdrop);
         AddRoofColliders(root);
- AddScorch(root);
+        AddScorch(root);
         foreach (var wall in Faces)
         {
             var solid = root.Child("Wall", wall.Frame.Position, wall.Frame.Yaw);

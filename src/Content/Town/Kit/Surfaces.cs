@@ -24,8 +24,8 @@ public static class Surfaces
     public static void Tufts(this MeshBuilder m, Plot plot, float perSquareMetre, params Plot[] bare)
     {
         if (!m.Shows(BladeWidth))
- return;
- // Nothing grows through what has been laid already.
+            return;
+        // Nothing grows through what has been laid already.
         var laid = m
             .Pieces.Select(piece => piece.Bounds)
             .Where(box => box.Max.Y > Laid / 2)
@@ -91,10 +91,12 @@ public static class Surfaces
             var (first, stone) = (i * 360f / stones, Lighter(colour, .25f * Speckle(V(i, 0, outer))));
             Vector3 Corner(int corner, float inset)
             {
-                float radius = corner < 2 ? inner + inset : outer - inset, slack = inset / radius / Degree;
+                float radius = corner < 2 ? inner + inset : outer - inset,
+                    slack = inset / radius / Degree;
                 return Around(first + (corner is 1 or 2 ? 360f / stones - slack : slack), radius);
             }
-            m.Start(Corner(0, 0)).Detail()
+            m.Start(Corner(0, 0))
+                .Detail()
                 .Grid(2, 4, true, (ring, corner) => new(Corner(corner, ring * Joint), Vector3.UnitY, ring == 1 ? stone : Darker(stone, .5f)))
                 .Grid(2, 2, false, (row, column) => new(Corner(row == 0 ? column : 3 - column, Joint), Vector3.UnitY, stone));
         }
