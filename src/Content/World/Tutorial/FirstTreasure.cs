@@ -37,6 +37,7 @@ static class FirstTreasure
         );
         var item = PiggyBank.BuildItem(root.Child(PiggyBank.Name), level: 1);
         item.arrDropItems = [FishPickups.Drop(3), FishPickups.Drop(1, FishPickups.Big)];
+        item.Obj.Add<Component_DeactiveOnTut>();
 
         var guide = root.Child("Guide", V(0, .1, 0)).PlayerZone(radius: .9f);
         guide.Add(

@@ -12,7 +12,7 @@ static partial class TutorialInstaller
             new Tut_CutScene { _cutSceneTutorial = CutSceneLibrary.Opening },
             new Tut_TurnOffLoadingScene(),
             new Tut_RotateCam { _fAngleCondition = 24 },
-            new Tut_MoveToBox { _fDistanceCondition = 1 },
+            new Tut_MoveToBox { _fDistanceCondition = 1.4f },
             new Tut_SmashBox(),
             new Tut_CollectFish { _fDelayComplete = 2.8f },
             new Tut_Final { _boolTutComplete = GameEvents.TutorialCompleted }
