@@ -139,6 +139,47 @@ public sealed class ZoneTests
         Assert.True(later.IsSelfActive);
     }
 
+    [Theory]
+    [InlineData(4, false, 0, 2)]
+    [InlineData(4, true, 0, 0)]
+    [InlineData(5, true, 2, 2)]
+    [InlineData(7, true, 0, 0)]
+    public void ChasersComeAtLaunchWithinTheirRangeOrAfterTheirFirstIntro(int level, bool wasIntroduced, int atLaunch, int afterLevelFive)
+    {
+        using var game = GameRun.AtLevel(level, () => { if (wasIntroduced) Prefs.SetInt("Dummy", 1); });
+        var post = SceneObject.Create("Post");
+        var setUp = new IntGameEvent();
+        var control = post.Add(new ControlBotByLevel
+        {
+            SetupBotEvent = setUp,
+            zoneBotSettings =
+            [
+                new()
+                {
+                    botName = "Dummy",
+                    zoneBot = new("Dummy", obj => obj.Add(new IdleChaser { agent = obj.Add<NavAgent>(), botDataSO = new() })),
+                    spawnPoint = [post.Child("A", new(0, 0, 8)), post.Child("B", new(2, 0, 8))],
+                    cutScenePref = CutSceneLibrary.ChefAppears,
+                    levelStart = 5,
+                    levelEnd = 7,
+                },
+            ],
+        });
+        game.Frames(2);
+        Assert.Equal(atLaunch, control.activeBots.Count);
+
+        setUp.Raise(5);
+        game.Until(() => GameManager.Instant.IsState(GameState.GamePlay), 15);
+        Assert.Equal(afterLevelFive, control.activeBots.Count);
+        Assert.All(control.activeBots, bot => Assert.Equal(nameof(AggressionBotPatrolState), bot.currentStateName));
+        Assert.True(Prefs.Has("Dummy"));
+    }
+
+    sealed class IdleChaser : AggressionBot
+    {
+        public override bool CanExecute() => false;
+    }
+
     internal static Zone ZoneOf(District district) =>
         ZoneLoadingInSequence.Instant.allZones.Single(zone => zone.Obj.Parent!.Name == district.Name);
 }
