@@ -144,27 +144,44 @@ public sealed class ZoneTests
     [InlineData(4, true, 0, 0)]
     [InlineData(5, true, 2, 2)]
     [InlineData(7, true, 0, 0)]
-    public void ChasersComeAtLaunchWithinTheirRangeOrAfterTheirFirstIntro(int level, bool wasIntroduced, int atLaunch, int afterLevelFive)
+    public void ChasersComeAtLaunchWithinTheirRangeOrAfterTheirFirstIntro(
+        int level,
+        bool wasIntroduced,
+        int atLaunch,
+        int afterLevelFive
+    )
     {
-        using var game = GameRun.AtLevel(level, () => { if (wasIntroduced) Prefs.SetInt("Dummy", 1); });
+        using var game = GameRun.AtLevel(
+            level,
+            () =>
+            {
+                if (wasIntroduced)
+                    Prefs.SetInt("Dummy", 1);
+            }
+        );
         var post = SceneObject.Create("Post");
         var setUp = new IntGameEvent();
-        var control = post.Add(new ControlBotByLevel
-        {
-            SetupBotEvent = setUp,
-            zoneBotSettings =
-            [
-                new()
-                {
-                    botName = "Dummy",
-                    zoneBot = new("Dummy", obj => obj.Add(new IdleChaser { agent = obj.Add<NavAgent>(), botDataSO = new() })),
-                    spawnPoint = [post.Child("A", new(0, 0, 8)), post.Child("B", new(2, 0, 8))],
-                    cutScenePref = CutSceneLibrary.ChefAppears,
-                    levelStart = 5,
-                    levelEnd = 7,
-                },
-            ],
-        });
+        var control = post.Add(
+            new ControlBotByLevel
+            {
+                SetupBotEvent = setUp,
+                zoneBotSettings =
+                [
+                    new()
+                    {
+                        botName = "Dummy",
+                        zoneBot = new(
+                            "Dummy",
+                            obj => obj.Add(new IdleChaser { agent = obj.Add<NavAgent>(), botDataSO = new() })
+                        ),
+                        spawnPoint = [post.Child("A", new(0, 0, 8)), post.Child("B", new(2, 0, 8))],
+                        cutScenePref = CutSceneLibrary.ChefAppears,
+                        levelStart = 5,
+                        levelEnd = 7,
+                    },
+                ],
+            }
+        );
         game.Frames(2);
         Assert.Equal(atLaunch, control.activeBots.Count);
 
