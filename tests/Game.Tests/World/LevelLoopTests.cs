@@ -5,6 +5,17 @@ namespace Knockabout.Game.Tests;
 public sealed class LevelLoopTests
 {
     [Fact]
+    public void PlayDoesNotBeginBehindTheModeScreen()
+    {
+        using var game = new GameRun();
+        GameRun.SkipFirstSteps(2);
+        game.Boot();
+        Assert.Equal(GameState.MainMenu, State);
+        game.EnterStory();
+        Assert.Equal(GameState.GamePlay, State);
+    }
+
+    [Fact]
     public void AGainRaisesOneLevelAndTheSurplusWaitsForTheNext()
     {
         using var game = GameRun.AtLevel(1);

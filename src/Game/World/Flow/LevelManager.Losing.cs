@@ -71,7 +71,9 @@ public sealed partial class LevelManager
         player.Obj.SetActive(true);
         player.OnInit();
         isLosing = isAwaitingRevive;
-        GameManager.Instant.ChangeState(GameState.GamePlay);
+        // At launch the cat is placed behind the mode screen, where nothing may hunt it yet.
+        if (!Screens.IsOpened<SelectModePopup>())
+            GameManager.Instant.ChangeState(GameState.GamePlay);
         Events.OnReviveDone.Raise();
     }
 
