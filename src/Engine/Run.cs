@@ -47,6 +47,15 @@ public sealed partial class Run : IDisposable
     /// <summary>Runs an action on the game thread during the next frame. Callable from any thread.</summary>
     public void Post(Action action) => context.Post(_ => action(), null);
 
+    /// <summary>Runs an action at once when on the game thread, and posts it from any other.</summary>
+    public void Dispatch(Action action)
+    {
+        if (SynchronizationContext.Current == context)
+            action();
+        else
+            Post(action);
+    }
+
     /// <summary>Tells every component that the program went to the background, or came back.</summary>
     public void SetPaused(bool paused)
     {

@@ -9,6 +9,9 @@ public static class Devices
     /// <summary>The characters typed since the last frame.</summary>
     public static string TypedText => Feed.TypedText;
 
+    /// <summary>The fingers on a touch screen, oldest first.</summary>
+    public static ReadOnlySpan<Touch> Touches => Feed.Touches;
+
     static InputFeed Feed => Run.Get<InputFeed>();
 
     public static bool IsDown(Key key) => Feed.Keyboard.IsDown(key);
@@ -23,6 +26,9 @@ public static class Devices
 
     public static float Axis(Key negative, Key positive) => (IsDown(positive) ? 1 : 0) - (IsDown(negative) ? 1 : 0);
 }
+
+/// <summary>A finger on the screen; one that is lifting is there for a last frame.</summary>
+public readonly record struct Touch(Vector2 Position, bool IsLifting = false);
 
 /// <summary>Which buttons of one device are held, and which changed in this frame.</summary>
 public class ButtonStates<T>

@@ -9,6 +9,8 @@ public sealed class InputFeed
     readonly Queue<Func<bool>> events = new();
     Vector2? lastQueuedPosition;
 
+    public Touch[] Touches { get; set; } = [];
+
     internal ButtonStates<Key> Keyboard { get; } = new();
     internal PointerState Pointer { get; } = new();
     internal GamepadState Gamepad { get; } = new();

@@ -72,10 +72,19 @@ public sealed partial class SceneObject : IDestructible
             return;
         isEnding = true;
         RefreshActivation();
-        var everything = GetAllInChildren<Component>(includeInactive: true);
-        everything.ForEach(static component => component.End());
+        EndTree();
         Detach();
         MarkDestroyed();
+    }
+
+    // From the top down, so that a parent's last hook can still take a child out of the tree.
+    void EndTree()
+    {
+        foreach (var component in components.ToArray())
+            component.End();
+        foreach (var child in children.ToArray())
+            if (child.Parent == this)
+                child.EndTree();
     }
 
     void MarkDestroyed()
