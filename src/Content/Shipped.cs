@@ -15,6 +15,7 @@ public static class Shipped
         PlayerContent.Register(catalog);
         BaseScene.Register(catalog);
         WorldContent.Register(catalog);
+        AdContent.Register(catalog);
         return catalog;
     }
 }

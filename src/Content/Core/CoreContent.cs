@@ -6,7 +6,6 @@ public static class CoreContent
     public static void Register(AssetCatalog catalog)
     {
         catalog.Resource(nameof(UserData), () => new UserData());
-        catalog.Resource(nameof(WEXA_Data), () => new WEXA_Data { FirebaseRemoteDatas = RemoteDefaults.Make() });
         catalog.Resource(LocalizationManager.TablePath, () => TextTable.Merged);
         catalog.Resource(ConsentForm.ViewPath, () => ServiceViews.Consent);
         catalog.Resource(FireBaseBridge.OverlayPath, () => ServiceViews.RemoteValues);

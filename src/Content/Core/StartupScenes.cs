@@ -17,6 +17,7 @@ static class StartupScenes
     public static void Register(AssetCatalog catalog)
     {
         catalog.Scene(Constants.IdleScene, root => Title(root).Add<IdleScene>());
+        catalog.Scene(AudioAdsManager.SceneName, AudioAd);
         catalog.Scene(nameof(SplashScene), root => Title(root).Add<SplashScene>());
         catalog.Scene(
             Constants.LoadingScene,
@@ -26,6 +27,13 @@ static class StartupScenes
                 root.Add(new LoadingScene { popupWarning = MemoryWarning(root.Child("Warning").With(new Canvas { SortOrder = WarningOrder })) });
             }
         );
+    }
+
+    static void AudioAd(SceneObject root)
+    {
+        var art = TitleArt(root.Child("Title").With(new Canvas { SortOrder = TitleOrder }));
+        art.Add(new AudiomobAutoShow { _txtDelay = art.Title("0", 30, 200).At(Anchor.BottomLeft, 120, 90), _txtCapping = art.Title("0", 30, 200).At(Anchor.BottomLeft, 120, 50) });
+        root.Child(nameof(AudioAdsManager)).Add<AudioAdsManager>();
     }
 
     static SceneObject Title(SceneObject root)
@@ -52,7 +60,7 @@ static class StartupScenes
         var popup = canvas.Group("Loading").With(new UiImage { Colour = Colour.Clear, BlocksPointer = true });
         var bar = popup.Bar(Gold, 1000, 66).At(Anchor.Bottom, 0, 90);
         bar.Obj.Icon(Icons.Fish, 120).At(Anchor.Left, -4, 4).Turned(14);
-        canvas.Add(
+        var manager = canvas.Add(
             new LoadingManager
             {
                 imgBg = art,
@@ -62,6 +70,7 @@ static class StartupScenes
                 _versionText = popup.Title("", 28, 300).Right().At(Anchor.BottomRight, -180, 40),
             }
         );
+        canvas.Add(new ShowAdsInLoadingScene { loadingManager = manager, nativeAdsObj = popup.Area("Native ad", 400, 300).At(Anchor.Right, -240) });
     }
 
     static PopupWarning MemoryWarning(SceneObject canvas)

@@ -32,6 +32,7 @@ public static class BaseScene
         // Hunters, passers-by and the boss.
 
         // Ads.
+        AdBoards.Install(scene);
 
         // Shop, achievements and offers.
         MetaContent.Install(scene);

@@ -10,7 +10,7 @@ public static class Devices
     public static string TypedText => Feed.TypedText;
 
     /// <summary>The fingers on a touch screen, oldest first.</summary>
-    public static ReadOnlySpan<Touch> Touches => Feed.Touches;
+    public static ReadOnlySpan<Finger> Touches => Feed.Touches;
 
     static InputFeed Feed => Run.Get<InputFeed>();
 
@@ -28,7 +28,7 @@ public static class Devices
 }
 
 /// <summary>A finger on the screen; one that is lifting is there for a last frame.</summary>
-public readonly record struct Touch(Vector2 Position, bool IsLifting = false);
+public readonly record struct Finger(Vector2 Position, bool IsLifting = false);
 
 /// <summary>Which buttons of one device are held, and which changed in this frame.</summary>
 public class ButtonStates<T>

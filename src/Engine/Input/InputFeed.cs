@@ -9,7 +9,7 @@ public sealed class InputFeed
     readonly Queue<Func<bool>> events = new();
     Vector2? lastQueuedPosition;
 
-    public Touch[] Touches { get; set; } = [];
+    public Finger[] Touches { get; set; } = [];
 
     internal ButtonStates<Key> Keyboard { get; } = new();
     internal PointerState Pointer { get; } = new();

@@ -38,7 +38,7 @@ public sealed partial class AdBridge
             return true;
         float elapsed = (float)(Clock.Now - since).TotalSeconds;
         timeRemain = cappingDurations[adType][ID]() - elapsed;
-        AdLog.Info($"==> Check capping: time remain: {timeRemain} -- count time: {elapsed} ");
+        LibLog.Info($"==> Check capping: time remain: {timeRemain} -- count time: {elapsed} ");
         return timeRemain <= 0;
     }
 

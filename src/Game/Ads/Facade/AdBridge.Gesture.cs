@@ -16,7 +16,7 @@ public sealed partial class AdBridge
     }
 
     // Three fingers stay down while a fourth taps; with five down it is the overlay that opens.
-    void ReadGesture(ReadOnlySpan<Touch> touches)
+    void ReadGesture(ReadOnlySpan<Finger> touches)
     {
         if (touches.Length < 3)
         {
@@ -25,7 +25,7 @@ public sealed partial class AdBridge
         }
         int width = (int)App.ScreenSize.X;
         float spread = Vector2.Distance(touches[0].Position, touches[1].Position);
-        AdLog.Info($"===> 3 finger trigger {tapCount}--{width}--{spread}");
+        LibLog.Info($"===> 3 finger trigger {tapCount}--{width}--{spread}");
         if (touches.Length < 4 || !touches[^1].IsLifting || ++tapCount < TapsToOpen)
             return;
         tapCount = 0;
@@ -47,13 +47,13 @@ public sealed partial class AdBridge
             OpenAdmobDebugger();
     }
 
-    static void OpenRemoteOverlay() => FireBaseBridge.Instant.OVERLAY();
+    static void OpenRemoteOverlay() => FireBaseBridge.Instant.ShowDataDebuggerAsync();
 
     void OpenMediationDebugger() => InitModules[WEXA_Data.MEDIATION_NETWORK].ShowAdDebugger();
 
     void OpenAdmobDebugger()
     {
-        AdLog.Info("===> Open admob Debugger");
+        LibLog.Info("===> Open admob Debugger");
         InitModules[AD_NETWORK.Admob].ShowAdDebugger();
     }
 }

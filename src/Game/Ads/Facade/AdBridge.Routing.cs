@@ -7,7 +7,7 @@ public sealed partial class AdBridge
         foreach (var network in InitModules.Values)
             if (!network.isInitDone())
             {
-                AdLog.Error($"===> {network.GetType().Name} still init ad unit!!!");
+                LibLog.Error($"===> {network.GetType().Name} still init ad unit!!!");
                 return false;
             }
         return true;
@@ -17,7 +17,7 @@ public sealed partial class AdBridge
     public Init_ GetModule(AD_NETWORK network)
     {
         if (!areModulesCreated)
-            AdLog.Error("===> Adbridge still initing! You call something tooo soon");
+            LibLog.Error("===> Adbridge still initing! You call something tooo soon");
         else if (isInitDone() && InitModules.TryGetValue(network, out var module))
             return module;
         return Obj.Require<Init_Base>();
@@ -40,7 +40,7 @@ public sealed partial class AdBridge
             return null;
         var showing = InitModules.Values.SelectMany(network => network.AdUnitModule.Values).FirstOrDefault(module => module.IsUnitShowed);
         if (showing is not null)
-            AdLog.Info($"==> {showing.adFomart} is showing now!");
+            LibLog.Info($"==> {showing.adFomart} is showing now!");
         return showing;
     }
 
@@ -70,7 +70,7 @@ public sealed partial class AdBridge
         if (!WEXA_Data.HasUnit(adType, ID))
             return false;
         var network = GetModule(adType, ID);
-        AdLog.Info($"==>check ad loaded {network.adNetWork}");
+        LibLog.Info($"==>check ad loaded {network.adNetWork}");
         return network.IsAdLoaded(adType, ID);
     }
 }

@@ -7,13 +7,13 @@ public sealed partial class AdBridge
     {
         if (WEXA_Data.NO_ADS && (WEXA_Data.NoReward || adType != AD_TYPE.Reward))
         {
-            AdLog.Info($"==> Cheat ad {adType}!");
+            LibLog.Info($"==> Cheat ad {adType}!");
             foreach (var state in (AdUnitState[])[AdUnitState.Open, AdUnitState.Closed, AdUnitState.Watched])
                 callback.Post(ID, state);
             return;
         }
 
-        AdLog.Info($"==> AdBridge Call Show Ad {adType}!");
+        LibLog.Info($"==> AdBridge Call Show Ad {adType}!");
         var network = GetModule(adType, ID);
         var request = new ShowRequest(network, adType, ID, callback, placement);
         // Every unit of a format is capped by the clock of its first.
@@ -76,7 +76,7 @@ public sealed partial class AdBridge
     {
         public void Refuse(string reason, string message)
         {
-            AdLog.Info(message);
+            LibLog.Info(message);
             Callback.Post(ID, AdUnitState.None);
             Network.EventCallback(Format, AdUnitEvent.OnShowFailed, ID, reason, Placement);
         }

@@ -45,14 +45,14 @@ public sealed partial class AdBridge : WEXA.Singleton<AdBridge>
     protected override void OnCreated()
     {
         base.OnCreated();
-        if (Instant != this)
+        if (!IsTheInstance)
             return;
         Obj.KeepAcrossScenes();
-        AdLog.Info("==========><color=#00FF00>Adbridge start Init!</color><==========");
+        LibLog.Info("==========><color=#00FF00>Adbridge start Init!</color><==========");
         if (SceneLoader.FindComponent<GDPRScript>() is null)
             Obj.Add<GDPRScript>();
-        AdLog.Info($"Create Update Manager ==> {UpdateManager.Instant}");
-        AdLog.Info($"Create main thread ==> {MainThreadQueue.wkr}");
+        LibLog.Info($"Create Update Manager ==> {UpdateManager.Instant}");
+        LibLog.Info($"Create main thread ==> {MainThreadQueue.wkr}");
         FindAndInitAllSDK();
         TrackingDefault.Instant.Init();
     }
@@ -66,9 +66,9 @@ public sealed partial class AdBridge : WEXA.Singleton<AdBridge>
                 listener.OnAppStateChanged(focused);
     }
 
-    protected override void OnDeactivated() => AdLog.Info("==========><color=#Ff0000>Adbridge Disable!</color><==========");
+    protected override void OnDeactivated() => LibLog.Info("==========><color=#Ff0000>Adbridge Disable!</color><==========");
 
-    protected override void OnDestroyed() => AdLog.Info("==========><color=#Ff0000>Adbridge destroy!</color><==========");
+    protected override void OnDestroyed() => LibLog.Info("==========><color=#Ff0000>Adbridge destroy!</color><==========");
 
     void FindAndInitAllSDK()
     {

@@ -28,7 +28,7 @@ public abstract class AdUnitModule : Component
     public virtual AdUnitModule Init(Init_ ModuleSDK, AD_TYPE aD_TYPE, List<string> unitIDs)
     {
         (_moduleSDK, adFomart) = (ModuleSDK, aD_TYPE);
-        AdLog.Info($"Module {ModuleSDK.adNetWork}->{aD_TYPE} start init!");
+        LibLog.Info($"Module {ModuleSDK.adNetWork}->{aD_TYPE} start init!");
         Initialize();
         foreach (int ID in unitIDs.Select(IndexOf).Distinct())
             SetUpUnit(ID);
@@ -47,7 +47,7 @@ public abstract class AdUnitModule : Component
             callback.Post(ID, AdUnitState.None);
             return;
         }
-        AdLog.Info($" ==> {adFomart}-{ID} register Reload on INterrupt");
+        LibLog.Info($" ==> {adFomart}-{ID} register Reload on INterrupt");
         KeepCallback(ID, callback + ReloadOnInterrupt);
         _placement = adFomart is AD_TYPE.Inter or AD_TYPE.Reward ? placement : null;
         Display(ID);
@@ -80,7 +80,7 @@ public abstract class AdUnitModule : Component
         var network = Settings.getAdNetOfID(adFomart, UnitId(ID));
         if (_moduleSDK.adNetWork == AD_NETWORK.Base || _moduleSDK.adNetWork == network)
             return true;
-        AdLog.Error($"==>wrong ad net {network} - but current is {_moduleSDK.adNetWork}");
+        LibLog.Error($"==>wrong ad net {network} - but current is {_moduleSDK.adNetWork}");
         return false;
     }
 
@@ -92,7 +92,7 @@ public abstract class AdUnitModule : Component
     protected void InvokeCallback(int id, AdUnitState adUnitState) => InvokeCallback(CallbackOf(id), id, adUnitState);
 
     protected void InvokeCallback(Action<int, AdUnitState>? callback, int id, AdUnitState state) =>
-        MainThreadQueue.wkr.AddJob(() => CallNow(callback, id, state, $"{AdLog.Tag}==> Callback {state} - {adFomart} error: "));
+        MainThreadQueue.wkr.AddJob(() => CallNow(callback, id, state, $"{LibLog.Tag}==> Callback {state} - {adFomart} error: "));
 
     protected static void CallNow(Action<int, AdUnitState>? callback, int id, AdUnitState state, string faultText)
     {
@@ -120,22 +120,22 @@ public abstract class AdUnitModule : Component
     {
         if (!CheckID(ID))
             return false;
-        AdLog.Info($" ==> {adFomart}_{_moduleSDK.adNetWork} call show! object {GetType().Name}");
+        LibLog.Info($" ==> {adFomart}_{_moduleSDK.adNetWork} call show! object {GetType().Name}");
         if (IsLoaded(ID) || adFomart == AD_TYPE.Banner)
             return true;
-        AdLog.Info($" ==> {adFomart} not loaded yet!");
+        LibLog.Info($" ==> {adFomart} not loaded yet!");
         return false;
     }
 
     // A network may lose an ad while the app is in the background and never report its end.
     IEnumerator waitCheckInterrupt()
     {
-        AdLog.Info($"==> ad {adFomart} - call from focus back to app! <==");
+        LibLog.Info($"==> ad {adFomart} - call from focus back to app! <==");
         var watched = _unitCallback;
         yield return Wait.RealSeconds(InterruptSeconds);
         if (!_isUnitShowed || !ReferenceEquals(watched, _unitCallback))
             yield break;
-        AdLog.Info($"==> ad {adFomart} - interrupt! <==");
+        LibLog.Info($"==> ad {adFomart} - interrupt! <==");
         Raise(AdUnitEvent.OnInterrupt, [_placement]);
         InvokeCallback(_unitCallback, 0, AdUnitState.Interupt);
         _isUnitShowed = false;

@@ -5,7 +5,7 @@ public abstract partial class Init_
     /// <summary>Callable from any thread: the modules themselves are made on the main one.</summary>
     protected virtual void onSDKInitDone()
     {
-        AdLog.Info($"AdnetWork {adNetWork} init done!");
+        LibLog.Info($"AdnetWork {adNetWork} init done!");
         foreach (var format in Enum.GetValues<AD_TYPE>())
             checkUnitInit(format);
         IsReady = true;
@@ -17,7 +17,7 @@ public abstract partial class Init_
         if (ids.Count == 0)
             return;
         string name = ModuleName(format, adNetWork);
-        AdLog.Info($" ==> Create ad unit {name}");
+        LibLog.Info($" ==> Create ad unit {name}");
         if (ModuleKind(format, adNetWork) is null)
             Log.Error($"Unit {format} not implement yet! Consider create class {name}");
         else
@@ -36,12 +36,12 @@ public abstract partial class Init_
         {
             var module = (AdUnitModule)Activator.CreateInstance(ModuleKind(format, adNetWork)!)!;
             AdUnitModule[format] = holder.Add(module).Init(this, format, ids);
-            AdLog.Info($" ==> Add ad unit {name} of object {holder.Name}");
+            LibLog.Info($" ==> Add ad unit {name} of object {holder.Name}");
         }
         catch (Exception exception)
         {
             holder.Destroy();
-            AdLog.Error($" ==> {name} failed to initialise: {exception}");
+            LibLog.Error($" ==> {name} failed to initialise: {exception}");
         }
     }
 

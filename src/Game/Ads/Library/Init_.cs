@@ -27,7 +27,7 @@ public abstract partial class Init_ : Component
     public virtual Init_ InitSDK(WEXA_Data settings, DictUnitCallback registry)
     {
         (IsReady, WEXA_Data, callbacks) = (false, settings, registry);
-        AdLog.Info($"AdnetWork {adNetWork} init!");
+        LibLog.Info($"AdnetWork {adNetWork} init!");
         return this;
     }
 
@@ -44,7 +44,7 @@ public abstract partial class Init_ : Component
         {
             if (Volatile.Read(ref isShowPending) == 0)
             {
-                AdLog.Info("==> this module not showed ad yet cause it still init! Now Hide was invoke show it must stop wait now");
+                LibLog.Info("==> this module not showed ad yet cause it still init! Now Hide was invoke show it must stop wait now");
                 return this;
             }
             await RealDelay(PollMilliseconds);
@@ -83,13 +83,13 @@ public abstract partial class Init_ : Component
     /// <summary>Raises an ad event on the main thread. Callable from any thread.</summary>
     public Init_ EventCallback(AD_TYPE format, AdUnitEvent unitEvent, params object?[] data)
     {
-        AdLog.Info($"==> try EventCallback of {format} - event {unitEvent} ");
+        LibLog.Info($"==> try EventCallback of {format} - event {unitEvent} ");
         MainThreadQueue.wkr.AddJob(() =>
         {
             if (callbacks.TryGetValue(format, out var listeners))
                 listeners.Event[unitEvent].Raise(adNetWork, data);
             else
-                AdLog.Error($"==> Faild on invoke EventCallback of {format} - event {unitEvent} error: the registry lacks the format");
+                LibLog.Error($"==> Faild on invoke EventCallback of {format} - event {unitEvent} error: the registry lacks the format");
         });
         return this;
     }
@@ -108,7 +108,7 @@ public abstract partial class Init_ : Component
     AdUnitModule? ModuleOf(AD_TYPE format)
     {
         if (!AdUnitModule.TryGetValue(format, out var module))
-            AdLog.Error($"==> this module is {this} which not contain adformat {format}!!!Please check Getmodule() again");
+            LibLog.Error($"==> this module is {this} which not contain adformat {format}!!!Please check Getmodule() again");
         return module;
     }
 }

@@ -48,7 +48,7 @@ public abstract class AdNativeObject : Component
     {
         AdID = ID;
         var parent = Obj.Parent!;
-        AdLog.Info($"==> Set parent native {parent.Name}");
+        LibLog.Info($"==> Set parent native {parent.Name}");
         if (!parent.Components.Any(component => component is DestroyListener listener && listener.ID == ID))
             parent.Add<DestroyListener>().Init(ID);
         (Obj.LocalScale, Obj.LocalPosition, Obj.LocalRotation) = (Vector3.One, default, Quaternion.Identity);

@@ -61,7 +61,7 @@ public abstract class NetworkUnitModule : AdUnitModule
 
     protected void ReportPaid(int ID, AdValue paid)
     {
-        AdLog.Info($"==> ad {adFomart} paid! <==");
+        LibLog.Info($"==> ad {adFomart} paid! <==");
         Report(AdUnitEvent.OnPaid, ID, paid);
         TrackingDefault.CheckAdMobRev(paid);
     }

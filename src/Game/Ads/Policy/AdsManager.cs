@@ -11,8 +11,11 @@ public sealed partial class AdsManager : CatUtilities.Singleton<AdsManager>
     DateTime endCheckTimeInter;
     bool justShowAoa;
 
+    /// <summary>In the build for recording adverts, rewards are granted without an ad.</summary>
+    public bool isCreative => App.IsCreativeBuild;
+
     static AdBridge Ads => AdBridge.Instant;
-    static bool IsTutorialCompleted => TUTORIAL;
+    static bool IsTutorialCompleted => GM_Flow_Tut.IsFirstRunDone;
 
     public void ShowAOA(Action<int, AdUnitState>? callback = null)
     {
@@ -30,7 +33,7 @@ public sealed partial class AdsManager : CatUtilities.Singleton<AdsManager>
             Log.Info($"Can not show Inter Ads: {endCheckTimeInter} - {Clock.Now}");
             return;
         }
-        if (!IsTutorialCompleted || USERDATA.level < FirebaseKeys.first_level_show_inter.LongValue)
+        if (!IsTutorialCompleted || UserData.Ins.level < FirebaseKeys.first_level_show_inter.LongValue)
             return;
         Log.Info("Call show inter ads");
         Show(AD_TYPE.Inter, GetIDLoadedByType(AD_TYPE.Inter), OnState, isShowNoAd: true, allowDuplicate: true);
@@ -39,7 +42,7 @@ public sealed partial class AdsManager : CatUtilities.Singleton<AdsManager>
         {
             if (state != AdUnitState.Closed)
                 return;
-            COUNTER += 1;
+            GM.Instant.dynamicData.InterAdsShowedCount++;
             if (canShowSplashAd && FirebaseKeys.can_show_inter_second.BooleanValue)
                 ShowSplashAd();
         }

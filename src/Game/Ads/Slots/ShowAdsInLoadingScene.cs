@@ -25,7 +25,7 @@ public sealed class ShowAdsInLoadingScene : Component
     async Task HideWhenLoaded()
     {
         await Until(() => loadingManager.SliderValue >= NearlyFull);
-        await Until(() => loadingManager.ISDONE);
+        await Until(() => loadingManager.IsDone);
         HideAds();
     }
 

@@ -12,7 +12,7 @@ public abstract class FakeBannerModule(string templatePath, float bannerHeigh) :
 
     protected override void Initialize()
     {
-        AdLog.Info($"==> {adFomart} Init! <==");
+        LibLog.Info($"==> {adFomart} Init! <==");
         base.Initialize();
         Anchor(Settings.BannerPosition, bannerHeigh);
     }

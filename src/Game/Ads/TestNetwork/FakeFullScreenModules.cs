@@ -21,7 +21,7 @@ public abstract class FakeFullScreenModule(string templatePath) : FakeModule(tem
 
     void fakeCloseAd()
     {
-        AdLog.Info($"==> {adFomart} close! <==");
+        LibLog.Info($"==> {adFomart} close! <==");
         OnClosing();
         _isUnitShowed = false;
         InvokeCallback(openedID, AdUnitState.Closed);
@@ -43,7 +43,7 @@ public sealed class AdUnitmoduleReward_Base() : FakeFullScreenModule("AD/Rewarde
 
     void fakeRewarded()
     {
-        AdLog.Info($"==> {adFomart} reward! <==");
+        LibLog.Info($"==> {adFomart} reward! <==");
         InvokeCallback(openedID, AdUnitState.Watched);
         Raise(AdUnitEvent.OnRewarded);
     }

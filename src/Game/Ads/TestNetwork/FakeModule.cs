@@ -30,10 +30,10 @@ public abstract class FakeModule(string templatePath) : AdUnitModule
             unitPrefab.SetActive(true);
             unitPrefab.GetInChildren<UiText>()!.Text =
                 $"Tolvo SDK {adFomart} base \n ID: {UnitId(ID)} \n Ad network: {Settings.getAdNetOfID(adFomart, ID)}";
-            AdLog.Info($"==> {Describe(ID)} show! <==");
+            LibLog.Info($"==> {Describe(ID)} show! <==");
         }
         else
-            AdLog.Error($"==> {Describe(ID)} show failed! This is fake sitiuation for testing purpose,dont worry, your code is OK <==");
+            LibLog.Error($"==> {Describe(ID)} show failed! This is fake sitiuation for testing purpose,dont worry, your code is OK <==");
         OnShowTried(ID, succeeds);
         CallNow(callback, ID, succeeds ? AdUnitState.Open : AdUnitState.Interupt, $"call back on {Describe(ID)} fail: Error: ");
     }
@@ -59,7 +59,7 @@ public abstract class FakeModule(string templatePath) : AdUnitModule
         {
             yield return Wait.Seconds(1);
             isLoadeds[ID] = Rng.Range(0, 2) == 1;
-            AdLog.Info(isLoadeds[ID] ? $"==> {Describe(ID)} loaded! <==" : $"==> {DescribeFailed(ID)} load failed! <==");
+            LibLog.Info(isLoadeds[ID] ? $"==> {Describe(ID)} loaded! <==" : $"==> {DescribeFailed(ID)} load failed! <==");
             OnLoadTried(ID, isLoadeds[ID]);
         } while (!isLoadeds[ID]);
     }

@@ -44,7 +44,7 @@ public sealed partial class TrackingDefault
 
     void OnPaid(AD_TYPE format, AD_NETWORK net, object?[] datas)
     {
-        AdLog.Info($"Function paid: [On{net}Paid]");
+        LibLog.Info($"Function paid: [On{net}Paid]");
         if (net == AD_NETWORK.Max)
             OnMaxPaid(datas[1], datas[2], format);
         else if (net == AD_NETWORK.Admob)

@@ -40,7 +40,7 @@ public sealed partial class TrackingDefault : WEXA.Singleton<TrackingDefault>
     protected override void OnDestroyed()
     {
         if (!App.IsQuitting)
-            AdLog.Error("==> Adbridge is destroying. Avoid this, may it will effect your logic!");
+            LibLog.Error("==> Adbridge is destroying. Avoid this, may it will effect your logic!");
         registry?.ClearListeners(Words.Keys.Append(AdUnitEvent.OnPaid));
     }
 

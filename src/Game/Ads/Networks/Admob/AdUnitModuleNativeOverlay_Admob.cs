@@ -47,7 +47,7 @@ public sealed class AdUnitModuleNativeOverlay_Admob : NetworkUnitModule
         if (error is not null)
         {
             Log.Error($"Native Overlay ad failed to load an ad  with error: {error}");
-            AdLog.Error($"===> NativeAd {UnitId(ID)} load Fail! error: {error}");
+            LibLog.Error($"===> NativeAd {UnitId(ID)} load Fail! error: {error}");
             Report(AdUnitEvent.OnLoadFailed, ID);
             Retry(ID);
         }
@@ -77,7 +77,7 @@ public sealed class AdUnitModuleNativeOverlay_Admob : NetworkUnitModule
 
     void Announce(int ID, string word, AdUnitEvent unitEvent)
     {
-        AdLog.Info($"===> Native {UnitId(ID)} ad {word}.");
+        LibLog.Info($"===> Native {UnitId(ID)} ad {word}.");
         Raise(unitEvent, ID, null, _placement);
     }
 }

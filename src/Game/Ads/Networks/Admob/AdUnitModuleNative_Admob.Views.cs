@@ -15,7 +15,7 @@ public sealed partial class AdUnitModuleNative_Admob
     /// <summary>Fills the unit's view from its ad. False when the network refuses one of the view's elements.</summary>
     public bool CreateNativeAd(int ID)
     {
-        AdLog.Info($"===>set object native {ID} <===");
+        LibLog.Info($"===>set object native {ID} <===");
         if (ViewOf(ID) is not { } view)
             return false;
         var ad = _nativeAds[ID];
@@ -34,7 +34,7 @@ public sealed partial class AdUnitModuleNative_Admob
         {
             if (element is null || ad.Register(element))
                 return true;
-            AdLog.Error($"===> Native Ad register {failure}<====");
+            LibLog.Error($"===> Native Ad register {failure}<====");
             return false;
         }
     }

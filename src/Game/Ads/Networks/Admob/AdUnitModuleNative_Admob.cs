@@ -19,7 +19,7 @@ public sealed partial class AdUnitModuleNative_Admob : NetworkUnitModule
 
     public override void Load(int ID = 0)
     {
-        AdLog.Info($"===>Start load Native {ID}_ {UnitId(ID)} <====");
+        LibLog.Info($"===>Start load Native {ID}_ {UnitId(ID)} <====");
         _nativeADLoader[ID] = RequestNativeAd(UnitId(ID));
         _nativeAds.Remove(ID);
     }
@@ -57,7 +57,7 @@ public sealed partial class AdUnitModuleNative_Admob : NetworkUnitModule
         }
         catch (Exception exception)
         {
-            AdLog.Error($"===> Init Adnative object {ID} error: {exception}");
+            LibLog.Error($"===> Init Adnative object {ID} error: {exception}");
         }
         Load(ID);
     }
@@ -87,12 +87,12 @@ public sealed partial class AdUnitModuleNative_Admob : NetworkUnitModule
 
     void HandleNativeAdLoaded(AdLoader loader, NativeAd ad)
     {
-        AdLog.Info("===> Native ad loaded.");
+        LibLog.Info("===> Native ad loaded.");
         int ID = getID(loader);
         if (ID < 0)
-            AdLog.Error($"===> HandleAdLoaded cant find ID _{loader.UnitId}_ from sender");
+            LibLog.Error($"===> HandleAdLoaded cant find ID _{loader.UnitId}_ from sender");
         else if (loader.UnitId != UnitId(ID))
-            AdLog.Error($"===> adloaderID {loader.UnitId} doesnt == senderID {UnitId(ID)}");
+            LibLog.Error($"===> adloaderID {loader.UnitId} doesnt == senderID {UnitId(ID)}");
         else
         {
             _nativeAds[ID] = ad;
@@ -107,7 +107,7 @@ public sealed partial class AdUnitModuleNative_Admob : NetworkUnitModule
         if (CreateNativeAd(ID))
         {
             _unitRetryAttemps[ID] = 0;
-            AdLog.Info($"===> Native {UnitId(ID)} create object success!.");
+            LibLog.Info($"===> Native {UnitId(ID)} create object success!.");
         }
         else if (CountFailure(ID) <= MostRetries)
             Load(ID);
@@ -118,18 +118,18 @@ public sealed partial class AdUnitModuleNative_Admob : NetworkUnitModule
     void HandleAdFailedToLoad(AdLoader loader, AdError error)
     {
         int ID = Math.Max(getID(loader), 0);
-        AdLog.Error($"===> NativeAd {ID} load Fail! error: {error.Message}");
+        LibLog.Error($"===> NativeAd {ID} load Fail! error: {error.Message}");
         if (_unitRetryAttemps.GetValueOrDefault(ID) >= MostRetries)
             return;
         Report(AdUnitEvent.OnLoadFailed, ID);
         Retry(ID);
     }
 
-    static void HandleNativeAdImpression() => AdLog.Info("===> Handle ad native impression! ");
+    static void HandleNativeAdImpression() => LibLog.Info("===> Handle ad native impression! ");
 
     void AdLoader_OnNativeAdClicked(AdLoader loader)
     {
-        AdLog.Info("===> Handle ad native clicked! ");
+        LibLog.Info("===> Handle ad native clicked! ");
         int ID = Math.Max(getID(loader), 0);
         InvokeCallback(ID, AdUnitState.Click);
         Report(AdUnitEvent.OnClick, ID);
@@ -140,7 +140,7 @@ public sealed partial class AdUnitModuleNative_Admob : NetworkUnitModule
         foreach (var (ID, held) in _nativeADLoader)
             if (held == loader)
                 return ID;
-        AdLog.Error("Can not find Adloader");
+        LibLog.Error("Can not find Adloader");
         return -1;
     }
 }

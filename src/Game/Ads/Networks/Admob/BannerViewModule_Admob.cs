@@ -9,7 +9,7 @@ public abstract class BannerViewModule_Admob : NetworkUnitModule
 
     public override void Load(int ID = 0)
     {
-        AdLog.Info($"==> Start load {adFomart} ID:{UnitId(ID)} <==");
+        LibLog.Info($"==> Start load {adFomart} ID:{UnitId(ID)} <==");
         if (!_unitObjs.TryGetValue(ID, out var view))
             Bind(ID, view = _unitObjs[ID] = CreateView(ID));
         view.LoadAd(RequestFor(ID));
@@ -43,14 +43,14 @@ public abstract class BannerViewModule_Admob : NetworkUnitModule
 
     void Bind(int ID, BannerView view)
     {
-        view.OnBannerAdLoaded += Logged($"{AdLog.Tag}==>Load ad {adFomart}  loaded ", () =>
+        view.OnBannerAdLoaded += Logged($"{LibLog.Tag}==>Load ad {adFomart}  loaded ", () =>
         {
             ReportLoaded(ID);
             OnAdLoaded(ID, view);
         });
         view.OnBannerAdLoadFailed += error => OnMain(() => OnAdLoadFailedEvent(ID, error));
         view.OnAdPaid += paid => OnMain(() => ReportPaid(ID, paid));
-        view.OnAdClicked += Logged($"{AdLog.Tag}==>Click ad {adFomart} success! <==", () => Report(AdUnitEvent.OnClick, AdUnitState.Click, ID));
+        view.OnAdClicked += Logged($"{LibLog.Tag}==>Click ad {adFomart} success! <==", () => Report(AdUnitEvent.OnClick, AdUnitState.Click, ID));
         view.OnAdImpressionRecorded += Logged("Banner view recorded an impression.", () => OnImpression(ID));
         view.OnAdFullScreenContentOpened += Logged("Banner view full screen content opened.", () => OnContentOpened(ID, view));
         view.OnAdFullScreenContentClosed += Logged("Banner view full screen content closed.", () => OnContentClosed(ID, view));
@@ -65,7 +65,7 @@ public abstract class BannerViewModule_Admob : NetworkUnitModule
 
     void OnAdLoadFailedEvent(int ID, AdError? error)
     {
-        AdLog.Error($"==>Load ad {adFomart}  failed, code: {(int?)error?.Code} <==");
+        LibLog.Error($"==>Load ad {adFomart}  failed, code: {(int?)error?.Code} <==");
         Report(AdUnitEvent.OnLoadFailed, ID, error?.Message);
         RetryLoad(ID);
     }

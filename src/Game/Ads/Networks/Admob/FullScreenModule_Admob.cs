@@ -13,7 +13,7 @@ public abstract class FullScreenModule_Admob : NetworkUnitModule
     {
         if (!Settings.HasUnit(adFomart, ID))
             return;
-        AdLog.Info($"==> Start load {adFomart} ID:{UnitId(ID)} <==");
+        LibLog.Info($"==> Start load {adFomart} ID:{UnitId(ID)} <==");
         if (IsLoaded(ID))
             return;
         if (_unitObjs.Remove(ID, out var old))
@@ -46,7 +46,7 @@ public abstract class FullScreenModule_Admob : NetworkUnitModule
             OnAdLoadFailedEvent(ID, error);
             return;
         }
-        AdLog.Info($"==>Load ad {adFomart} success! <==");
+        LibLog.Info($"==>Load ad {adFomart} success! <==");
         OnAdLoaded(ID, ad);
         ad.OnAdPaid += paid => OnMain(() => ReportPaid(ID, paid));
         ad.OnAdImpressionRecorded += () => Log.Info("App open ad recorded an impression.");
@@ -59,14 +59,14 @@ public abstract class FullScreenModule_Admob : NetworkUnitModule
 
     void OnAdLoadFailedEvent(int ID, AdError? error)
     {
-        AdLog.Error($"==>Load ad {adFomart}  failed, code: {(int?)error?.Code} <==");
+        LibLog.Error($"==>Load ad {adFomart}  failed, code: {(int?)error?.Code} <==");
         Report(AdUnitEvent.OnLoadFailed, ID, error?.Message);
         RetryLoad(ID);
     }
 
     void OnAdDisplayedEvent(int ID, FullScreenAd ad)
     {
-        AdLog.Info($"==>Show ad {adFomart}  success! <==");
+        LibLog.Info($"==>Show ad {adFomart}  success! <==");
         _isUnitShowed = true;
         Report(AdUnitEvent.OnShowed, AdUnitState.Open, ID, ad);
     }
@@ -74,14 +74,14 @@ public abstract class FullScreenModule_Admob : NetworkUnitModule
     void OnAdClickedEvent(int ID, FullScreenAd ad)
     {
         if (adFomart != AD_TYPE.Inter)
-            AdLog.Info("==>Click open/resume success! <==");
-        AdLog.Info($"==>Click ad {adFomart} success! <==");
+            LibLog.Info("==>Click open/resume success! <==");
+        LibLog.Info($"==>Click ad {adFomart} success! <==");
         Report(AdUnitEvent.OnClick, AdUnitState.Click, ID, ad);
     }
 
     void OnAdDisplayFailedEvent(int ID, AdError error)
     {
-        AdLog.Error($"==>show ad {adFomart} failed, code: {(int)error.Code} <==");
+        LibLog.Error($"==>show ad {adFomart} failed, code: {(int)error.Code} <==");
         _isUnitShowed = false;
         Report(AdUnitEvent.OnShowFailed, AdUnitState.Interupt, ID, error.Message);
         Load(ID);
@@ -89,7 +89,7 @@ public abstract class FullScreenModule_Admob : NetworkUnitModule
 
     void OnAdDismissedEvent(int ID, FullScreenAd ad)
     {
-        AdLog.Info($"==> ad {adFomart} - ID:{UnitId(ID)} close! <==");
+        LibLog.Info($"==> ad {adFomart} - ID:{UnitId(ID)} close! <==");
         _isUnitShowed = false;
         Report(AdUnitEvent.OnClosed, AdUnitState.Closed, ID, ad);
         AfterClosed(ID);

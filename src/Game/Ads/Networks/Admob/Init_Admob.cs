@@ -33,6 +33,6 @@ public sealed class Init_Admob : Init_
     static void OnInspectorClosed(AdError? error)
     {
         if (error is not null)
-            AdLog.Info($"==> ADMOB debugger error: {error.Message}");
+            LibLog.Info($"==> ADMOB debugger error: {error.Message}");
     }
 }

@@ -23,13 +23,13 @@ public sealed class AdUnitModuleAoa_Max : FullScreenModule_Max
     protected override string LineFor(MaxMoment moment, string unitId, AdError? error) =>
         moment switch
         {
-            MaxMoment.Init => $"==> {AdLog.Tag} Ad {adFomart} init! <==",
-            MaxMoment.Loaded => $"{AdLog.Tag}==>Load ad {adFomart} success! <==",
-            MaxMoment.LoadFailed => $"{AdLog.Tag}==>Load ad {adFomart}  failed, code: {error?.Code} <==",
-            MaxMoment.Displayed => $"{AdLog.Tag}==>Show ad {adFomart}  success! <==",
-            MaxMoment.DisplayFailed => $"{AdLog.Tag}==>show ad {adFomart} failed, code: {error?.Code} <==",
-            MaxMoment.Clicked => $"{AdLog.Tag}==>Click ad {adFomart} success! <==",
-            MaxMoment.Closed => $"{AdLog.Tag}==> ad {adFomart} close! <==",
-            _ => $"{AdLog.Tag}==> ad {adFomart} paid! <==",
+            MaxMoment.Init => $"==> {LibLog.Tag} Ad {adFomart} init! <==",
+            MaxMoment.Loaded => $"{LibLog.Tag}==>Load ad {adFomart} success! <==",
+            MaxMoment.LoadFailed => $"{LibLog.Tag}==>Load ad {adFomart}  failed, code: {error?.Code} <==",
+            MaxMoment.Displayed => $"{LibLog.Tag}==>Show ad {adFomart}  success! <==",
+            MaxMoment.DisplayFailed => $"{LibLog.Tag}==>show ad {adFomart} failed, code: {error?.Code} <==",
+            MaxMoment.Clicked => $"{LibLog.Tag}==>Click ad {adFomart} success! <==",
+            MaxMoment.Closed => $"{LibLog.Tag}==> ad {adFomart} close! <==",
+            _ => $"{LibLog.Tag}==> ad {adFomart} paid! <==",
         };
 }

@@ -56,7 +56,7 @@ public sealed class AdUnitModuleBanner_Max : ViewModule_Max
     protected override string LineFor(MaxMoment moment, string unitId, AdError? error) =>
         moment switch
         {
-            MaxMoment.Init => $"{AdLog.Tag}==> Init {adFomart}!!! <==",
+            MaxMoment.Init => $"{LibLog.Tag}==> Init {adFomart}!!! <==",
             MaxMoment.LoadFailed => Line($"failed to load with error code: {error?.Message}"),
             _ => base.LineFor(moment, unitId, error),
         };

@@ -37,13 +37,13 @@ public sealed class AdUnitModuleInter_Max : FullScreenModule_Max
     protected override string LineFor(MaxMoment moment, string unitId, AdError? error) =>
         moment switch
         {
-            MaxMoment.Init => $"==> {AdLog.Tag} Ad {adFomart} init! <==",
-            MaxMoment.Loaded => $"{AdLog.Tag}==> Interstitial loaded <==",
-            MaxMoment.LoadFailed => $"{AdLog.Tag}==> Interstitial failed to load with error code: {error?.Code} <==",
-            MaxMoment.Displayed => $"{AdLog.Tag}==> Interstitial show! <==",
-            MaxMoment.DisplayFailed => $"{AdLog.Tag}==> Interstitial failed to display with error code: {error?.Code} <==",
-            MaxMoment.Clicked => $"{AdLog.Tag}==> {adFomart} ad clicked <==",
-            MaxMoment.Closed => $"{AdLog.Tag}{AdLog.Tag}==> Interstitial dismissed <==",
-            _ => $"{AdLog.Tag}{AdLog.Tag}==> Interstitial Paid <==",
+            MaxMoment.Init => $"==> {LibLog.Tag} Ad {adFomart} init! <==",
+            MaxMoment.Loaded => $"{LibLog.Tag}==> Interstitial loaded <==",
+            MaxMoment.LoadFailed => $"{LibLog.Tag}==> Interstitial failed to load with error code: {error?.Code} <==",
+            MaxMoment.Displayed => $"{LibLog.Tag}==> Interstitial show! <==",
+            MaxMoment.DisplayFailed => $"{LibLog.Tag}==> Interstitial failed to display with error code: {error?.Code} <==",
+            MaxMoment.Clicked => $"{LibLog.Tag}==> {adFomart} ad clicked <==",
+            MaxMoment.Closed => $"{LibLog.Tag}{LibLog.Tag}==> Interstitial dismissed <==",
+            _ => $"{LibLog.Tag}{LibLog.Tag}==> Interstitial Paid <==",
         };
 }

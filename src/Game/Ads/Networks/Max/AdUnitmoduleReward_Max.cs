@@ -35,7 +35,7 @@ public sealed class AdUnitmoduleReward_Max : FullScreenModule_Max
     protected override string LineFor(MaxMoment moment, string unitId, AdError? error) =>
         moment switch
         {
-            MaxMoment.Init => $"==> {AdLog.Tag} Ad {adFomart} init! <==",
+            MaxMoment.Init => $"==> {LibLog.Tag} Ad {adFomart} init! <==",
             MaxMoment.Loaded => Line("loaded", unitId),
             MaxMoment.LoadFailed => Line(unitId, $"load fail error: {error?.Code}"),
             MaxMoment.Displayed => Line(unitId, "showed!!!"),
@@ -45,7 +45,7 @@ public sealed class AdUnitmoduleReward_Max : FullScreenModule_Max
             _ => Line(unitId, "paid!!!"),
         };
 
-    string Line(string first, string second) => $" {AdLog.Tag} ==> {adFomart} ad {first} {second} <==";
+    string Line(string first, string second) => $" {LibLog.Tag} ==> {adFomart} ad {first} {second} <==";
 
     void OnRewardedAdReceivedRewardEvent(int ID, AdInfo info)
     {

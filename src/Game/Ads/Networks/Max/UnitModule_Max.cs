@@ -16,7 +16,7 @@ public abstract class UnitModule_Max : NetworkUnitModule
     {
         if (!CheckID(ID))
             return;
-        AdLog.Info($"==>Start load {adFomart} {UnitId(ID)} <==");
+        LibLog.Info($"==>Start load {adFomart} {UnitId(ID)} <==");
         Format.Load(UnitId(ID));
     }
 

@@ -47,5 +47,5 @@ public abstract class ViewModule_Max : UnitModule_Max
             _ => Line("paid"),
         };
 
-    protected string Line(string what) => $" {AdLog.Tag} ==> {adFomart} ad {what} <==";
+    protected string Line(string what) => $" {LibLog.Tag} ==> {adFomart} ad {what} <==";
 }
