@@ -35,11 +35,13 @@ static class AdBoards
         for (int i = 0; i < OnTheSquare; i++)
             faces[i].Hidden().Add(new AdsTrick { ID = NativeUnits.FirstBoard + i });
         boards.Add(new GadsmeShowInSequence { gadsMeList = [.. faces[..OnTheSquare]] });
-        boards.Add(new AdsTrickInZoneHandler
-        {
-            adZones = faces[OnTheSquare..],
-            nativeAdIDs = [.. Enumerable.Range(NativeUnits.FirstBoard + OnTheSquare, NativeUnits.Boards - OnTheSquare)],
-        });
+        boards.Add(
+            new AdsTrickInZoneHandler
+            {
+                adZones = faces[OnTheSquare..],
+                nativeAdIDs = [.. Enumerable.Range(NativeUnits.FirstBoard + OnTheSquare, NativeUnits.Boards - OnTheSquare)],
+            }
+        );
     }
 
     static SceneObject Board(SceneObject board)

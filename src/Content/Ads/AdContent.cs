@@ -3,7 +3,13 @@ namespace Knockabout.Content;
 /// <summary>Which native unit each place in the game shows. A unit has one view, so no two places share one.</summary>
 public static class NativeUnits
 {
-    public const int ShopCell = 0, Spare = 1, Drone = 2, SecondDrone = 3, ShopStrip = 4, FirstBoard = 5, Boards = 4;
+    public const int ShopCell = 0,
+        Spare = 1,
+        Drone = 2,
+        SecondDrone = 3,
+        ShopStrip = 4,
+        FirstBoard = 5,
+        Boards = 4;
 }
 
 /// <summary>The ad library's settings, and everything that it and the stand-in networks draw.</summary>
@@ -15,9 +21,17 @@ public static class AdContent
         catalog.Resource(HouseAd.ListPath, () => HouseAds.All);
         Template[] views =
         [
-            HouseAdViews.FullScreen, HouseAdViews.Strip, HouseAdViews.Rectangle, HouseAdViews.Debugger,
-            TestNetworkViews.AppOpen, TestNetworkViews.Interstitial, TestNetworkViews.Rewarded, TestNetworkViews.Banner, TestNetworkViews.Rectangle,
-            TestNetworkViews.NoAdToast, NativeAdViews.Card,
+            HouseAdViews.FullScreen,
+            HouseAdViews.Strip,
+            HouseAdViews.Rectangle,
+            HouseAdViews.Debugger,
+            TestNetworkViews.AppOpen,
+            TestNetworkViews.Interstitial,
+            TestNetworkViews.Rewarded,
+            TestNetworkViews.Banner,
+            TestNetworkViews.Rectangle,
+            TestNetworkViews.NoAdToast,
+            NativeAdViews.Card,
         ];
         foreach (var view in views)
             catalog.Resource(view.Name, () => view);

@@ -3,8 +3,8 @@ namespace Knockabout.Content;
 /// <summary>The shipped value of every remote key. Switches are written true or false, which also gives them their type.</summary>
 public static class RemoteDefaults
 {
-    public static Dictionary<string, string> Make() =>
+    public static DictRemoteData Make() =>
         RemoteConfigService.TryParse(Tables.Text("remote-defaults.json"), out var values)
-            ? values
+            ? new(values)
             : throw new InvalidDataException("remote-defaults.json is not a JSON object.");
 }

@@ -32,7 +32,13 @@ static class StartupScenes
     static void AudioAd(SceneObject root)
     {
         var art = TitleArt(root.Child("Title").With(new Canvas { SortOrder = TitleOrder }));
-        art.Add(new AudiomobAutoShow { _txtDelay = art.Title("0", 30, 200).At(Anchor.BottomLeft, 120, 90), _txtCapping = art.Title("0", 30, 200).At(Anchor.BottomLeft, 120, 50) });
+        art.Add(
+            new AudiomobAutoShow
+            {
+                _txtDelay = art.Title("0", 30, 200).At(Anchor.BottomLeft, 120, 90),
+                _txtCapping = art.Title("0", 30, 200).At(Anchor.BottomLeft, 120, 50),
+            }
+        );
         root.Child(nameof(AudioAdsManager)).Add<AudioAdsManager>();
     }
 

@@ -1,7 +1,18 @@
 namespace Knockabout.Services;
 
 /// <summary>The nine anchors on the screen.</summary>
-public enum AdPosition { TopLeft, Top, TopRight, Center, CenterLeft, CenterRight, BottomLeft, Bottom, BottomRight }
+public enum AdPosition
+{
+    TopLeft,
+    Top,
+    TopRight,
+    Center,
+    CenterLeft,
+    CenterRight,
+    BottomLeft,
+    Bottom,
+    BottomRight,
+}
 
 /// <summary>An ad's size in density points.</summary>
 public readonly record struct AdSize(Vector2 Points)

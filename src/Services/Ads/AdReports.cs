@@ -1,13 +1,22 @@
 namespace Knockabout.Services;
 
 /// <summary>Why an ad did not load or show.</summary>
-public enum AdErrorCode { NoFill = 3, NotReady, DisplayFailed }
+public enum AdErrorCode
+{
+    NoFill = 3,
+    NotReady,
+    DisplayFailed,
+}
 
 /// <summary>A failed load or show.</summary>
 public sealed record AdError(AdErrorCode Code, string Message, WaterfallInfo? WaterfallInfo = null)
 {
     internal static AdError NoFill(string? waterfall) =>
-        new(AdErrorCode.NoFill, "No fill", waterfall is null ? null : new(waterfall, "Control", [new("House ads", "FailedToLoad", "No fill")]));
+        new(
+            AdErrorCode.NoFill,
+            "No fill",
+            waterfall is null ? null : new(waterfall, "Control", [new("House ads", "FailedToLoad", "No fill")])
+        );
 
     public override string ToString() => $"{Code}: {Message}";
 }

@@ -53,13 +53,16 @@ public abstract class HouseAdNetwork(string name) : IFrameSystem
     internal void Request(string unitId, Action<AdFill> filled, Action<AdError> failed)
     {
         requests[unitId] = RequestsFor(unitId) + 1;
-        After(AnswerSeconds, () =>
-        {
-            if (Faults.FailsLoads)
-                failed(AdError.NoFill(Faults.OmitsErrorDetails ? null : name));
-            else
-                filled(new(this, HouseAd.InRotation(served++ + name.Length)));
-        });
+        After(
+            AnswerSeconds,
+            () =>
+            {
+                if (Faults.FailsLoads)
+                    failed(AdError.NoFill(Faults.OmitsErrorDetails ? null : name));
+                else
+                    filled(new(this, HouseAd.InRotation(served++ + name.Length)));
+            }
+        );
     }
 
     private protected void Start(Action ready)
@@ -70,8 +73,14 @@ public abstract class HouseAdNetwork(string name) : IFrameSystem
 
     private protected void OpenDebugger(Action? closed)
     {
-        var lines = Flags.Select(flag => $"{flag.Key}: {flag.Value}").Append($"Requests: {requests.Values.Sum()}, served: {served}");
-        HouseAdView.Open(HouseAdView.DebuggerPath, new($"{name} stand-in", string.Join('\n', lines), "", Colour.White), _ => Deliver(closed));
+        var lines = Flags
+            .Select(flag => $"{flag.Key}: {flag.Value}")
+            .Append($"Requests: {requests.Values.Sum()}, served: {served}");
+        HouseAdView.Open(
+            HouseAdView.DebuggerPath,
+            new($"{name} stand-in", string.Join('\n', lines), "", Colour.White),
+            _ => Deliver(closed)
+        );
     }
 }
 

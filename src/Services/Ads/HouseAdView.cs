@@ -34,7 +34,9 @@ public sealed class HouseAdView : Component
 
     internal static HouseAdView Open(string path, HouseAd ad, Action<HouseAdView>? closed, Action? clicked = null)
     {
-        var template = Resources.Load<Template<HouseAdView>>(path) ?? throw new InvalidOperationException($"The resource \"{path}\" is missing.");
+        var template =
+            Resources.Load<Template<HouseAdView>>(path)
+            ?? throw new InvalidOperationException($"The resource \"{path}\" is missing.");
         var view = template.Instantiate();
         view.Obj.KeepAcrossScenes();
         view.Fill(ad);

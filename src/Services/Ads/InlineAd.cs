@@ -5,7 +5,8 @@ sealed class InlineAd(HouseAdNetwork network, string unitId)
 {
     HouseAdView? view;
     AdFill? fill;
-    bool isCounted, isDestroyed;
+    bool isCounted,
+        isDestroyed;
 
     public required AdSize Size { get; set; }
     public required AdPlace Place { get; set; }
@@ -55,7 +56,12 @@ sealed class InlineAd(HouseAdNetwork network, string unitId)
         view ??= HouseAdView.Open(path, fill.Ad, Closed is null ? null : OnClosed, () => network.Deliver(Clicked));
         view.Fill(fill.Ad);
         var (anchor, pivot) = Place.Resolve(Size);
-        (view.Frame.AnchorMin, view.Frame.AnchorMax, view.Frame.Pivot, view.Frame.AnchoredPosition) = (anchor, anchor, pivot, default);
+        (view.Frame.AnchorMin, view.Frame.AnchorMax, view.Frame.Pivot, view.Frame.AnchoredPosition) = (
+            anchor,
+            anchor,
+            pivot,
+            default
+        );
         if (!isCounted)
             network.After(0, () => network.Deliver(Impression));
         isCounted = true;

@@ -9,7 +9,12 @@ public sealed partial class AdBridge
     public IReadOnlyDictionary<AD_TYPE, Dictionary<int, Func<float>>> CappingTimes => cappingDurations;
 
     /// <summary>With <paramref name="isShowStart"/> the first show passes at once; without, the capping starts now.</summary>
-    public void SetCappingTime(Func<float> duration, AD_TYPE adType = AD_TYPE.Inter, bool isShowStart = false, int ID = 0)
+    public void SetCappingTime(
+        Func<float> duration,
+        AD_TYPE adType = AD_TYPE.Inter,
+        bool isShowStart = false,
+        int ID = 0
+    )
     {
         cappingClocks.TryAdd(adType, []);
         cappingDurations.TryAdd(adType, []);
@@ -26,15 +31,18 @@ public sealed partial class AdBridge
     public void ResetCappingTime(params AD_TYPE[] adTypes)
     {
         foreach (var adType in adTypes.Where(cappingClocks.ContainsKey))
-            foreach (int ID in cappingClocks[adType].Keys.ToArray())
-                ResetCappingTime(ID, adType);
+        foreach (int ID in cappingClocks[adType].Keys.ToArray())
+            ResetCappingTime(ID, adType);
     }
 
     /// <summary>True when a show is allowed.</summary>
     public bool checkCappingTime(out float timeRemain, AD_TYPE adType = AD_TYPE.Inter, int ID = 0)
     {
         timeRemain = 0;
-        if (adType is AD_TYPE.Banner or AD_TYPE.MRecs || cappingClocks.GetValueOrDefault(adType)?.GetValueOrDefault(ID) is not { } since)
+        if (
+            adType is AD_TYPE.Banner or AD_TYPE.MRecs
+            || cappingClocks.GetValueOrDefault(adType)?.GetValueOrDefault(ID) is not { } since
+        )
             return true;
         float elapsed = (float)(Clock.Now - since).TotalSeconds;
         timeRemain = cappingDurations[adType][ID]() - elapsed;

@@ -38,14 +38,18 @@ public sealed partial class AdBridge
     {
         if (format is AD_TYPE.Banner or AD_TYPE.MRecs)
             return null;
-        var showing = InitModules.Values.SelectMany(network => network.AdUnitModule.Values).FirstOrDefault(module => module.IsUnitShowed);
+        var showing = InitModules
+            .Values.SelectMany(network => network.AdUnitModule.Values)
+            .FirstOrDefault(module => module.IsUnitShowed);
         if (showing is not null)
             LibLog.Info($"==> {showing.adFomart} is showing now!");
         return showing;
     }
 
     public DictNativeObject? getNativeObject() =>
-        (GetModule(AD_NETWORK.Admob).AdUnitModule.GetValueOrDefault(AD_TYPE.Native) as AdUnitModuleNative_Admob)?.NativeObjects;
+        (
+            GetModule(AD_NETWORK.Admob).AdUnitModule.GetValueOrDefault(AD_TYPE.Native) as AdUnitModuleNative_Admob
+        )?.NativeObjects;
 
     /// <summary>A unit that the settings lack has nothing to hide.</summary>
     public void HideAd(AD_TYPE adType, int ID = 0)

@@ -3,7 +3,15 @@ namespace WEXA;
 public sealed partial class AdBridge
 {
     /// <summary>The outcome arrives through the callback: <c>PreOpen</c> at once and the rest later, or one <c>None</c>.</summary>
-    public void ShowAd(AD_TYPE adType, int ID = 0, Action<int, AdUnitState>? callback = null, bool isShowNoAd = false, string? placement = null, bool ignoreCapping = false, bool allowDuplicate = false)
+    public void ShowAd(
+        AD_TYPE adType,
+        int ID = 0,
+        Action<int, AdUnitState>? callback = null,
+        bool isShowNoAd = false,
+        string? placement = null,
+        bool ignoreCapping = false,
+        bool allowDuplicate = false
+    )
     {
         if (WEXA_Data.NO_ADS && (WEXA_Data.NoReward || adType != AD_TYPE.Reward))
         {
@@ -33,7 +41,15 @@ public sealed partial class AdBridge
     }
 
     /// <summary>Shows a native unit's view under a parent, in the given fractions of it.</summary>
-    public void ShowAd(SceneObject parent, int ID = 0, string placement = "unknow", float MinX = 0, float MinY = 0, float MaxX = 1, float MaxY = 1)
+    public void ShowAd(
+        SceneObject parent,
+        int ID = 0,
+        string placement = "unknow",
+        float MinX = 0,
+        float MinY = 0,
+        float MaxX = 1,
+        float MaxY = 1
+    )
     {
         if (getNativeObject()?.GetValueOrDefault(ID).OrNull() is not { } view)
             return;
@@ -50,8 +66,13 @@ public sealed partial class AdBridge
     }
 
     /// <summary>Answers a request for a unit that the settings lack as one that is not loaded.</summary>
-    internal void RefuseMissingUnit(AD_TYPE adType, int ID, Action<int, AdUnitState>? callback, bool isShowNoAd, string? placement) =>
-        RefuseAsNotLoaded(new(GetModule(AD_NETWORK.Base), adType, ID, callback, placement), isShowNoAd);
+    internal void RefuseMissingUnit(
+        AD_TYPE adType,
+        int ID,
+        Action<int, AdUnitState>? callback,
+        bool isShowNoAd,
+        string? placement
+    ) => RefuseAsNotLoaded(new(GetModule(AD_NETWORK.Base), adType, ID, callback, placement), isShowNoAd);
 
     void RefuseAsNotLoaded(ShowRequest request, bool isShowNoAd)
     {
@@ -72,7 +93,13 @@ public sealed partial class AdBridge
         }
     }
 
-    readonly record struct ShowRequest(Init_ Network, AD_TYPE Format, int ID, Action<int, AdUnitState>? Callback, string? Placement)
+    readonly record struct ShowRequest(
+        Init_ Network,
+        AD_TYPE Format,
+        int ID,
+        Action<int, AdUnitState>? Callback,
+        string? Placement
+    )
     {
         public void Refuse(string reason, string message)
         {

@@ -66,9 +66,11 @@ public sealed partial class AdBridge : WEXA.Singleton<AdBridge>
                 listener.OnAppStateChanged(focused);
     }
 
-    protected override void OnDeactivated() => LibLog.Info("==========><color=#Ff0000>Adbridge Disable!</color><==========");
+    protected override void OnDeactivated() =>
+        LibLog.Info("==========><color=#Ff0000>Adbridge Disable!</color><==========");
 
-    protected override void OnDestroyed() => LibLog.Info("==========><color=#Ff0000>Adbridge destroy!</color><==========");
+    protected override void OnDestroyed() =>
+        LibLog.Info("==========><color=#Ff0000>Adbridge destroy!</color><==========");
 
     void FindAndInitAllSDK()
     {

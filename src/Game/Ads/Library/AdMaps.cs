@@ -4,7 +4,8 @@ namespace WEXA;
 public sealed class DictionAdUnit : Dictionary<AD_TYPE, ListAdUnitData>;
 
 /// <summary>Remote-configuration values by key.</summary>
-public sealed class DictRemoteData : Dictionary<string, string>;
+public sealed class DictRemoteData(IEnumerable<KeyValuePair<string, string>> values)
+    : Dictionary<string, string>(values);
 
 /// <summary>Remote-configuration values by key, for a host that keeps its own.</summary>
 public sealed class DictFirebaseRemote : Dictionary<string, string>;
@@ -27,8 +28,8 @@ public sealed class DictUnitCallback : Dictionary<AD_TYPE, VadtEventCallback>
     public void ClearListeners(IEnumerable<AdUnitEvent> events)
     {
         foreach (var unitEvent in events)
-            foreach (var format in Values)
-                format.Event[unitEvent].Clear();
+        foreach (var format in Values)
+            format.Event[unitEvent].Clear();
     }
 }
 

@@ -84,7 +84,8 @@ public abstract class AdUnitModule : Component
         return false;
     }
 
-    protected void KeepCallback(int ID, Action<int, AdUnitState>? callback) => callbacksByUnit[ID] = _unitCallback = callback;
+    protected void KeepCallback(int ID, Action<int, AdUnitState>? callback) =>
+        callbacksByUnit[ID] = _unitCallback = callback;
 
     /// <summary>The callback of the unit's latest show. Take it now to report on that show after another has begun.</summary>
     protected Action<int, AdUnitState>? CallbackOf(int ID) => callbacksByUnit.GetValueOrDefault(ID);
@@ -92,7 +93,9 @@ public abstract class AdUnitModule : Component
     protected void InvokeCallback(int id, AdUnitState adUnitState) => InvokeCallback(CallbackOf(id), id, adUnitState);
 
     protected void InvokeCallback(Action<int, AdUnitState>? callback, int id, AdUnitState state) =>
-        MainThreadQueue.wkr.AddJob(() => CallNow(callback, id, state, $"{LibLog.Tag}==> Callback {state} - {adFomart} error: "));
+        MainThreadQueue.wkr.AddJob(() =>
+            CallNow(callback, id, state, $"{LibLog.Tag}==> Callback {state} - {adFomart} error: ")
+        );
 
     protected static void CallNow(Action<int, AdUnitState>? callback, int id, AdUnitState state, string faultText)
     {
@@ -106,7 +109,8 @@ public abstract class AdUnitModule : Component
         }
     }
 
-    protected void Raise(AdUnitEvent unitEvent, params object?[] data) => _moduleSDK.EventCallback(adFomart, unitEvent, data);
+    protected void Raise(AdUnitEvent unitEvent, params object?[] data) =>
+        _moduleSDK.EventCallback(adFomart, unitEvent, data);
 
     protected override void OnAppFocusChanged(bool focused)
     {

@@ -31,20 +31,32 @@ public abstract partial class Init_ : Component
         return this;
     }
 
-    public virtual void ShowAsync(AD_TYPE format, Action<int, AdUnitState>? callback = null, int ID = 0, string? placement = null)
+    public virtual void ShowAsync(
+        AD_TYPE format,
+        Action<int, AdUnitState>? callback = null,
+        int ID = 0,
+        string? placement = null
+    )
     {
         Interlocked.Exchange(ref isShowPending, 1);
         Show(format, callback, ID, placement).Forget();
     }
 
     /// <summary>Waits for the network to be ready; a hide during the wait calls the show off.</summary>
-    public async Task<Init_> Show(AD_TYPE format, Action<int, AdUnitState>? callback = null, int ID = 0, string? placement = null)
+    public async Task<Init_> Show(
+        AD_TYPE format,
+        Action<int, AdUnitState>? callback = null,
+        int ID = 0,
+        string? placement = null
+    )
     {
         while (!IsReady)
         {
             if (Volatile.Read(ref isShowPending) == 0)
             {
-                LibLog.Info("==> this module not showed ad yet cause it still init! Now Hide was invoke show it must stop wait now");
+                LibLog.Info(
+                    "==> this module not showed ad yet cause it still init! Now Hide was invoke show it must stop wait now"
+                );
                 return this;
             }
             await RealDelay(PollMilliseconds);
@@ -76,7 +88,9 @@ public abstract partial class Init_ : Component
     {
         if (AdUnitModule.TryGetValue(format, out var module))
             return module.IsLoaded(ID);
-        Log.Error($"adformat {format} not exist, count: {AdUnitModule.Count}, it may casuse TolvoSDK still initing!, dont worry! ");
+        Log.Error(
+            $"adformat {format} not exist, count: {AdUnitModule.Count}, it may casuse TolvoSDK still initing!, dont worry! "
+        );
         return false;
     }
 
@@ -89,7 +103,9 @@ public abstract partial class Init_ : Component
             if (callbacks.TryGetValue(format, out var listeners))
                 listeners.Event[unitEvent].Raise(adNetWork, data);
             else
-                LibLog.Error($"==> Faild on invoke EventCallback of {format} - event {unitEvent} error: the registry lacks the format");
+                LibLog.Error(
+                    $"==> Faild on invoke EventCallback of {format} - event {unitEvent} error: the registry lacks the format"
+                );
         });
         return this;
     }
@@ -108,7 +124,9 @@ public abstract partial class Init_ : Component
     AdUnitModule? ModuleOf(AD_TYPE format)
     {
         if (!AdUnitModule.TryGetValue(format, out var module))
-            LibLog.Error($"==> this module is {this} which not contain adformat {format}!!!Please check Getmodule() again");
+            LibLog.Error(
+                $"==> this module is {this} which not contain adformat {format}!!!Please check Getmodule() again"
+            );
         return module;
     }
 }

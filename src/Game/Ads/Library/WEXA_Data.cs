@@ -26,19 +26,33 @@ public sealed class ListAdUnitData
 public sealed class WEXA_Data : DataAsset
 {
     public int NativeTrickRate;
-    public string LinkGoogleSheet = "", NameGoogleSheet = "", AppFlyer_DevKey = "", Facebook_AppID = "", Facebook_ClientToken = "";
+    public string LinkGoogleSheet = "",
+        NameGoogleSheet = "",
+        AppFlyer_DevKey = "",
+        Facebook_AppID = "",
+        Facebook_ClientToken = "";
     public string ad_impression_key = "ad_impression";
     public bool IsMediationDebugger;
     public AD_NETWORK MEDIATION_NETWORK;
-    public string AmazonAppID = "", AmazonBannerID = "", AmazonInterID = "", AmazonRewarID = "", AmazonMrecId = "";
-    public string AppLovin_SDK_Key = "", IS_App_Key = "", Pangle_App_ID = "", Google_Android_AppID = "", Google_IOS_AppID = "";
+    public string AmazonAppID = "",
+        AmazonBannerID = "",
+        AmazonInterID = "",
+        AmazonRewarID = "",
+        AmazonMrecId = "";
+    public string AppLovin_SDK_Key = "",
+        IS_App_Key = "",
+        Pangle_App_ID = "",
+        Google_Android_AppID = "",
+        Google_IOS_AppID = "";
     public readonly DictionAdUnit adUnits = [];
     public readonly Dictionary<AD_TYPE, bool> KeepTryReload = [];
     public BannerPosition BannerPosition = BannerPosition.CenterLeft;
     public BannerPosition MrecsPosition = BannerPosition.Centered;
     public BannerPosition CollapsePosition = BannerPosition.Centered;
-    public bool BannerDefaultShow, MrecsDefaultShow, IsAdptiveBanner;
-    public DictRemoteData FirebaseRemoteDatas = [];
+    public bool BannerDefaultShow,
+        MrecsDefaultShow,
+        IsAdptiveBanner;
+    public DictRemoteData FirebaseRemoteDatas = new([]);
 
     /// <summary>Shows are answered without an ad; rewarded ones only with <see cref="NoReward"/> as well.</summary>
     public bool NO_ADS;
@@ -52,7 +66,8 @@ public sealed class WEXA_Data : DataAsset
     }
 
     public static WEXA_Data Load() =>
-        Resources.Load<WEXA_Data>(nameof(WEXA_Data)) ?? throw new InvalidOperationException("The resource \"WEXA_Data\" is missing.");
+        Resources.Load<WEXA_Data>(nameof(WEXA_Data))
+        ?? throw new InvalidOperationException("The resource \"WEXA_Data\" is missing.");
 
     public List<AdUnitData> UnitsOf(AD_TYPE format) => adUnits.GetValueOrDefault(format)?.AdUnitDatas ?? [];
 
@@ -61,7 +76,10 @@ public sealed class WEXA_Data : DataAsset
     public List<string> getAdUnitIds(AD_TYPE format, AD_NETWORK? network = null)
     {
         adUnits.TryAdd(format, new());
-        return [.. UnitsOf(format).Where(unit => unit.network == (network ?? unit.network)).Select(unit => unit.UnitId)];
+        return
+        [
+            .. UnitsOf(format).Where(unit => unit.network == (network ?? unit.network)).Select(unit => unit.UnitId),
+        ];
     }
 
     public AD_NETWORK getAdNetOfID(AD_TYPE format, int index) =>

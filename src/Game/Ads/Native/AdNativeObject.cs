@@ -19,7 +19,10 @@ public abstract class AdNativeObject : Component
         List<SceneObject> clickAreas = [];
         for (int i = 0; i < texs.Count; i++)
         {
-            var image = i < BackgroundHolder.Children.Count ? BackgroundHolder.Children[i] : adBGTemplate.Instantiate(BackgroundHolder);
+            var image =
+                i < BackgroundHolder.Children.Count
+                    ? BackgroundHolder.Children[i]
+                    : adBGTemplate.Instantiate(BackgroundHolder);
             SetPicture(image, texs[i]);
             image.SetActive(true);
             clickAreas.Add(image.Children[0]);

@@ -3,14 +3,21 @@ namespace WEXA;
 /// <summary>A native ad made of pictures and lettering that stand in the world.</summary>
 public sealed class AdNativeObject_GO : AdNativeObject
 {
-    internal SpriteRenderer adIcon = null!, adChoice = null!;
-    internal Text3D callToAction = null!, advertiser = null!, headLine = null!, body = null!, price = null!, store = null!;
+    internal SpriteRenderer adIcon = null!,
+        adChoice = null!;
+    internal Text3D callToAction = null!,
+        advertiser = null!,
+        headLine = null!,
+        body = null!,
+        price = null!,
+        store = null!;
 
     public override SceneObject? SetIconTexture(Sprite? tex = null) => ShowIfPresent(adIcon, adIcon.Sprite = tex);
 
     public override SceneObject? SetHeadlineText(string? headline = null) => Write(headLine, headline);
 
-    public override SceneObject? SetAdChoicesLogoTexture(Sprite? tex = null) => ShowIfPresent(adChoice, adChoice.Sprite = tex);
+    public override SceneObject? SetAdChoicesLogoTexture(Sprite? tex = null) =>
+        ShowIfPresent(adChoice, adChoice.Sprite = tex);
 
     public override SceneObject? SetCallToActionText(string? ctaText = null) => Write(callToAction, ctaText);
 

@@ -3,8 +3,14 @@ namespace WEXA;
 /// <summary>A native ad made of interface elements.</summary>
 public sealed class AdNativeObject_UI : AdNativeObject
 {
-    internal UiImage adIcon = null!, adChoice = null!;
-    internal UiText callToAction = null!, advertiser = null!, headLine = null!, body = null!, price = null!, store = null!;
+    internal UiImage adIcon = null!,
+        adChoice = null!;
+    internal UiText callToAction = null!,
+        advertiser = null!,
+        headLine = null!,
+        body = null!,
+        price = null!,
+        store = null!;
 
     public void Close() => AdBridge.Instant.HideAd(AD_TYPE.Native, AdID);
 
@@ -16,7 +22,8 @@ public sealed class AdNativeObject_UI : AdNativeObject
 
     public override SceneObject? SetHeadlineText(string? headline = null) => Write(headLine, headline ?? "");
 
-    public override SceneObject? SetAdChoicesLogoTexture(Sprite? tex = null) => ShowIfPresent(adChoice, adChoice.Sprite = tex);
+    public override SceneObject? SetAdChoicesLogoTexture(Sprite? tex = null) =>
+        ShowIfPresent(adChoice, adChoice.Sprite = tex);
 
     public override SceneObject? SetCallToActionText(string? ctaText = null) => Write(callToAction, ctaText);
 
@@ -47,7 +54,8 @@ public sealed class AdNativeObject_UI : AdNativeObject
         (shown.Sprite, shown.KeepAspect) = (picture, true);
     }
 
-    static void FillAnchors(SceneObject element) => element.Rect().AnchoredPosition = element.Rect().SizeDelta = default;
+    static void FillAnchors(SceneObject element) =>
+        element.Rect().AnchoredPosition = element.Rect().SizeDelta = default;
 
     static SceneObject? Write(UiText element, string? text)
     {

@@ -16,7 +16,8 @@ public abstract class NetworkUnitModule : AdUnitModule
     protected bool HasCapping => _moduleSDK.AdManager.CappingTimes.ContainsKey(adFomart);
 
     /// <summary>The unit's reload period in seconds, if the facade has one for it.</summary>
-    protected float? CappingOf(int ID) => _moduleSDK.AdManager.CappingTimes.GetValueOrDefault(adFomart)?.GetValueOrDefault(ID)?.Invoke();
+    protected float? CappingOf(int ID) =>
+        _moduleSDK.AdManager.CappingTimes.GetValueOrDefault(adFomart)?.GetValueOrDefault(ID)?.Invoke();
 
     // A network may call back on any thread; all bookkeeping is done on the main one.
     protected void OnMain(Action handler) => run.Dispatch(handler);
@@ -45,7 +46,8 @@ public abstract class NetworkUnitModule : AdUnitModule
     }
 
     /// <summary>Raises an event with the usual data: the unit's id, one item and the placement.</summary>
-    protected void Report(AdUnitEvent unitEvent, int ID, object? item = null) => Raise(unitEvent, UnitId(ID), item, _placement);
+    protected void Report(AdUnitEvent unitEvent, int ID, object? item = null) =>
+        Raise(unitEvent, UnitId(ID), item, _placement);
 
     protected void Report(AdUnitEvent unitEvent, AdUnitState state, int ID, object? item = null)
     {
@@ -74,5 +76,6 @@ public abstract class NetworkUnitModule : AdUnitModule
 
     /// <summary>The top-left corner, in density points, that centres a rectangle on the unit's own position.</summary>
     protected Vector2 CustomCorner(int ID) =>
-        Settings.UnitsOf(adFomart)[ID].Position * App.ScreenSize / 100 / AdPlace.Density - AdSize.MediumRectangle.Points / 2;
+        Settings.UnitsOf(adFomart)[ID].Position * App.ScreenSize / 100 / AdPlace.Density
+        - AdSize.MediumRectangle.Points / 2;
 }

@@ -12,7 +12,7 @@ public sealed partial class AdsManager : CatUtilities.Singleton<AdsManager>
     bool justShowAoa;
 
     /// <summary>In the build for recording adverts, rewards are granted without an ad.</summary>
-    public bool isCreative => App.IsCreativeBuild;
+    public bool isCreative { get; internal set; } = App.IsCreativeBuild;
 
     static AdBridge Ads => AdBridge.Instant;
     static bool IsTutorialCompleted => GM_Flow_Tut.IsFirstRunDone;
@@ -49,13 +49,30 @@ public sealed partial class AdsManager : CatUtilities.Singleton<AdsManager>
     }
 
     /// <summary>The callback runs only when the reward has been earned.</summary>
-    public void ShowReward(Action? callback, string inputPlacement, bool isAllowDuplicate = false, bool isIgnoreCapping = false)
+    public void ShowReward(
+        Action? callback,
+        string inputPlacement,
+        bool isAllowDuplicate = false,
+        bool isIgnoreCapping = false
+    )
     {
-        Show(AD_TYPE.Reward, GetIDLoadedByType(AD_TYPE.Reward), OnState, true, inputPlacement, isIgnoreCapping, isAllowDuplicate);
+        Show(
+            AD_TYPE.Reward,
+            GetIDLoadedByType(AD_TYPE.Reward),
+            OnState,
+            true,
+            inputPlacement,
+            isIgnoreCapping,
+            isAllowDuplicate
+        );
 
         void OnState(int _, AdUnitState state)
         {
-            if (state == AdUnitState.Watched && callback is not null && Liveness.OwnerOf(callback) is not { IsDestroyed: true })
+            if (
+                state == AdUnitState.Watched
+                && callback is not null
+                && Liveness.OwnerOf(callback) is not { IsDestroyed: true }
+            )
                 callback();
         }
     }
@@ -67,7 +84,9 @@ public sealed partial class AdsManager : CatUtilities.Singleton<AdsManager>
             Ads.SetCappingTime(() => FirebaseKeys.mrec_capping_time.FloatValue, AD_TYPE.MRecs, ID: unit);
         Ads.SetCappingTime(() => FirebaseKeys.banner_ad_capping_time.FloatValue, AD_TYPE.Banner);
 
-        var delay = Prefs.Has(FirstShowInterKey) ? FirebaseKeys.inter_ad_capping_time : FirebaseKeys.delay_first_inters_ad_capping;
+        var delay = Prefs.Has(FirstShowInterKey)
+            ? FirebaseKeys.inter_ad_capping_time
+            : FirebaseKeys.delay_first_inters_ad_capping;
         delayTime = (float)delay.DoubleValue;
         endCheckTimeInter = Clock.Now.AddSeconds(delayTime);
         Prefs.SetInt(FirstShowInterKey, 1);
@@ -102,7 +121,10 @@ public sealed partial class AdsManager : CatUtilities.Singleton<AdsManager>
     static int GetIDLoadedByType(AD_TYPE format)
     {
         for (int unit = 0; unit < 2; unit++)
-            if (Ads.IsAdLoaded(format, unit) && (format == AD_TYPE.MRecs || FirebaseKeys.enable_logic_backfill_ads.BooleanValue))
+            if (
+                Ads.IsAdLoaded(format, unit)
+                && (format == AD_TYPE.MRecs || FirebaseKeys.enable_logic_backfill_ads.BooleanValue)
+            )
             {
                 Log.Error($"Id Ads {format} Ready ===> {unit}");
                 return unit;
@@ -110,7 +132,15 @@ public sealed partial class AdsManager : CatUtilities.Singleton<AdsManager>
         return 0;
     }
 
-    static void Show(AD_TYPE format, int unit, Action<int, AdUnitState>? callback, bool isShowNoAd = false, string? placement = null, bool ignoreCapping = false, bool allowDuplicate = false)
+    static void Show(
+        AD_TYPE format,
+        int unit,
+        Action<int, AdUnitState>? callback,
+        bool isShowNoAd = false,
+        string? placement = null,
+        bool ignoreCapping = false,
+        bool allowDuplicate = false
+    )
     {
         if (Ads.WEXA_Data.HasUnit(format, unit))
             Ads.ShowAd(format, unit, callback, isShowNoAd, placement, ignoreCapping, allowDuplicate);

@@ -31,7 +31,9 @@ public sealed class AdsPopup : Component
         nativeAdsTransform?.SetActive(false);
         if (AdBridge.Instant.IsAdLoaded(AD_TYPE.MRecs, mrecId))
             ShowMrec();
-        else if ((Prefs.Has("Device4GTo5G") || Prefs.Has("DeviceOver4G")) && FirebaseKeys.can_show_MREC_Native.BooleanValue)
+        else if (
+            (Prefs.Has("Device4GTo5G") || Prefs.Has("DeviceOver4G")) && FirebaseKeys.can_show_MREC_Native.BooleanValue
+        )
             Log.Info("Load fail Mrec");
     }
 

@@ -37,16 +37,19 @@ public sealed class MrecPopup : Component
     {
         ToNormalState();
         int asked = ++opening;
-        FireBaseBridge.Instant.GetValueRemoteAsync(_sFirebaseRemoteKey, answer =>
-        {
-            // The answer may come after the popup has closed, or has been opened again.
-            if (!IsActive || asked != opening)
-                return;
-            if (answer.BooleanValue)
-                EnterMrecState();
-            else
-                ToNormalState();
-        });
+        FireBaseBridge.Instant.GetValueRemoteAsync(
+            _sFirebaseRemoteKey,
+            answer =>
+            {
+                // The answer may come after the popup has closed, or has been opened again.
+                if (!IsActive || asked != opening)
+                    return;
+                if (answer.BooleanValue)
+                    EnterMrecState();
+                else
+                    ToNormalState();
+            }
+        );
     }
 
     protected override void OnDeactivated()

@@ -33,15 +33,23 @@ public abstract class FakeModule(string templatePath) : AdUnitModule
             LibLog.Info($"==> {Describe(ID)} show! <==");
         }
         else
-            LibLog.Error($"==> {Describe(ID)} show failed! This is fake sitiuation for testing purpose,dont worry, your code is OK <==");
+            LibLog.Error(
+                $"==> {Describe(ID)} show failed! This is fake sitiuation for testing purpose,dont worry, your code is OK <=="
+            );
         OnShowTried(ID, succeeds);
-        CallNow(callback, ID, succeeds ? AdUnitState.Open : AdUnitState.Interupt, $"call back on {Describe(ID)} fail: Error: ");
+        CallNow(
+            callback,
+            ID,
+            succeeds ? AdUnitState.Open : AdUnitState.Interupt,
+            $"call back on {Describe(ID)} fail: Error: "
+        );
     }
 
     protected List<UiButton> Buttons => unitPrefab.GetAllInChildren<UiButton>(includeInactive: true);
 
     protected override void Initialize() =>
-        unitPrefab = Resources.Load<Template>(templatePath)?.Instantiate(Obj)
+        unitPrefab =
+            Resources.Load<Template>(templatePath)?.Instantiate(Obj)
             ?? throw new InvalidOperationException($"The resource \"{templatePath}\" is missing.");
 
     /// <summary>How the log names a unit.</summary>
@@ -59,7 +67,9 @@ public abstract class FakeModule(string templatePath) : AdUnitModule
         {
             yield return Wait.Seconds(1);
             isLoadeds[ID] = Rng.Range(0, 2) == 1;
-            LibLog.Info(isLoadeds[ID] ? $"==> {Describe(ID)} loaded! <==" : $"==> {DescribeFailed(ID)} load failed! <==");
+            LibLog.Info(
+                isLoadeds[ID] ? $"==> {Describe(ID)} loaded! <==" : $"==> {DescribeFailed(ID)} load failed! <=="
+            );
             OnLoadTried(ID, isLoadeds[ID]);
         } while (!isLoadeds[ID]);
     }

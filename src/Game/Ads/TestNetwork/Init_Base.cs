@@ -18,7 +18,8 @@ public sealed class Init_Base : Init_
     protected override void checkUnitInit(AD_TYPE format)
     {
         IsReady = false;
-        var unserved = MapNetVsUnits(format).FirstOrDefault(group => group.Key == AD_NETWORK.Base || ModuleKind(format, group.Key) is null);
+        var unserved = MapNetVsUnits(format)
+            .FirstOrDefault(group => group.Key == AD_NETWORK.Base || ModuleKind(format, group.Key) is null);
         if (unserved is not null && !AdUnitModule.ContainsKey(format))
             CreateModule(format, [.. unserved]);
         IsReady = true;

@@ -52,13 +52,35 @@ public sealed partial class TrackingDefault
     }
 
     static void LogMax(string eventName, AdInfo info, double value) =>
-        LogEvent(eventName, new("ad_platform", "AppLovin"), new("ad_source", info.NetworkName), new("ad_unit_name", info.AdUnitIdentifier), new("ad_format", info.AdFormat), new("value", value), new("currency", "USD"));
+        LogEvent(
+            eventName,
+            new("ad_platform", "AppLovin"),
+            new("ad_source", info.NetworkName),
+            new("ad_unit_name", info.AdUnitIdentifier),
+            new("ad_format", info.AdFormat),
+            new("value", value),
+            new("currency", "USD")
+        );
 
     static void LogAdMob(string eventName, string platform, AdValue paid) =>
-        LogEvent(eventName, new("ad_platform", platform), new("value", paid.Value / MicrosPerUnit), new("currency", paid.CurrencyCode));
+        LogEvent(
+            eventName,
+            new("ad_platform", platform),
+            new("value", paid.Value / MicrosPerUnit),
+            new("currency", paid.CurrencyCode)
+        );
 
     static void LogSDKRev(SDKAdInfo adInfo) =>
-        LogEvent("ad_revenue_sdk", new("ad_format", adInfo.ad_format), new("value", adInfo.value), new("location", adInfo.location), new("ad_network", adInfo.ad_network), new("world_id", FireBaseBridge.Instant.CurrentWorldID), new("level", FireBaseBridge.Instant.CurrentLevel));
+        LogEvent(
+            "ad_revenue_sdk",
+            new("ad_format", adInfo.ad_format),
+            new("value", adInfo.value),
+            new("location", adInfo.location),
+            new("ad_network", adInfo.ad_network),
+            new("world_id", FireBaseBridge.Instant.CurrentWorldID),
+            new("level", FireBaseBridge.Instant.CurrentLevel)
+        );
 
-    static void LogEvent(string name, params Parameter[] parameters) => FireBaseBridge.Instant.LogEventWithParameterAsync(name, parameters);
+    static void LogEvent(string name, params Parameter[] parameters) =>
+        FireBaseBridge.Instant.LogEventWithParameterAsync(name, parameters);
 }

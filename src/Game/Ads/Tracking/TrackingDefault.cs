@@ -44,12 +44,19 @@ public sealed partial class TrackingDefault : WEXA.Singleton<TrackingDefault>
         registry?.ClearListeners(Words.Keys.Append(AdUnitEvent.OnPaid));
     }
 
-    static void OnAdNormal(AD_TYPE adType, string unitEvent, AD_NETWORK net, object?[] datas) => LogAdEvent(adType, unitEvent, net, datas, []);
+    static void OnAdNormal(AD_TYPE adType, string unitEvent, AD_NETWORK net, object?[] datas) =>
+        LogAdEvent(adType, unitEvent, net, datas, []);
 
     static void OnAdFail(AD_TYPE adType, string unitEvent, AD_NETWORK net, object?[] datas) =>
         LogAdEvent(adType, unitEvent, net, datas, new() { ["errormsg"] = datas.ElementAtOrDefault(1) ?? "" });
 
-    static void LogAdEvent(AD_TYPE adType, string word, AD_NETWORK net, object?[] datas, Dictionary<string, object> parameters)
+    static void LogAdEvent(
+        AD_TYPE adType,
+        string word,
+        AD_NETWORK net,
+        object?[] datas,
+        Dictionary<string, object> parameters
+    )
     {
         parameters["network"] = net;
         if (datas.ElementAtOrDefault(2) is { } placement)

@@ -32,7 +32,12 @@ public sealed partial class UIManager : CatUtilities.Singleton<UIManager>
 
     protected override void OnLateFrame()
     {
-        if (Devices.IsDown(Key.Escape) && !Clock.IsHeld && BackTopUI is { } top && BackActionEvents.TryGetValue(top, out var action))
+        if (
+            Devices.IsDown(Key.Escape)
+            && !Clock.IsHeld
+            && BackTopUI is { } top
+            && BackActionEvents.TryGetValue(top, out var action)
+        )
             action();
     }
 

@@ -6,7 +6,14 @@ public sealed class BannerView : AdmobAd
     readonly InlineAd ad;
 
     public BannerView(string unitId, AdSize size, AdPlace place) =>
-        ad = new(Network, unitId) { Size = size, Place = place, IsWanted = true, Impression = OnImpression, Clicked = RaiseClicked };
+        ad = new(Network, unitId)
+        {
+            Size = size,
+            Place = place,
+            IsWanted = true,
+            Impression = OnImpression,
+            Clicked = RaiseClicked,
+        };
 
     public event Action? OnBannerAdLoaded;
     public event Action<AdError>? OnBannerAdLoadFailed;

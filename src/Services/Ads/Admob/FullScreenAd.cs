@@ -15,7 +15,11 @@ public sealed class FullScreenAd : AdmobAd
     public static void Load(string unitId, AdRequest request, Action<FullScreenAd?, AdError?> answered)
     {
         var network = Run.Get<MobileAds>();
-        network.Request(unitId, loaded => network.Deliver(() => answered(new(loaded), null)), error => network.Deliver(() => answered(null, error)));
+        network.Request(
+            unitId,
+            loaded => network.Deliver(() => answered(new(loaded), null)),
+            error => network.Deliver(() => answered(null, error))
+        );
     }
 
     public bool CanShowAd() => fill is { IsFresh: true };
@@ -23,7 +27,14 @@ public sealed class FullScreenAd : AdmobAd
     /// <summary>Given a handler, it is a rewarded ad.</summary>
     public void Show(Action? rewardEarned = null)
     {
-        new FullScreenShow(RaiseOpened, RaiseImpression, RaiseClicked, RaiseClosed, error => OnAdFullScreenContentFailed?.Invoke(error), rewardEarned).Play(Network, fill);
+        new FullScreenShow(
+            RaiseOpened,
+            RaiseImpression,
+            RaiseClicked,
+            RaiseClosed,
+            error => OnAdFullScreenContentFailed?.Invoke(error),
+            rewardEarned
+        ).Play(Network, fill);
         fill = null;
     }
 

@@ -42,7 +42,10 @@ public sealed class AdRequest
 public abstract class AdmobAd
 {
     public event Action<AdValue>? OnAdPaid;
-    public event Action? OnAdImpressionRecorded, OnAdClicked, OnAdFullScreenContentOpened, OnAdFullScreenContentClosed;
+    public event Action? OnAdImpressionRecorded,
+        OnAdClicked,
+        OnAdFullScreenContentOpened,
+        OnAdFullScreenContentClosed;
 
     private protected MobileAds Network { get; } = Run.Get<MobileAds>();
 

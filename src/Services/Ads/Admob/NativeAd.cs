@@ -5,7 +5,8 @@ public sealed class AdLoader(string unitId)
 {
     public event Action<NativeAd>? NativeAdLoaded;
     public event Action<AdError>? AdFailedToLoad;
-    public event Action? NativeAdImpression, NativeAdClicked;
+    public event Action? NativeAdImpression,
+        NativeAdClicked;
 
     public string UnitId => unitId;
 
@@ -61,7 +62,10 @@ public sealed class NativeAd
 
         protected override void OnFrame()
         {
-            if (shown is not { isCounted: false } || (Obj.GetInParent<Canvas>() is null && Camera.Main?.Sees(Obj.Position) != true))
+            if (
+                shown is not { isCounted: false }
+                || (Obj.GetInParent<Canvas>() is null && Camera.Main?.Sees(Obj.Position) != true)
+            )
                 return;
             shown.isCounted = true;
             shown.loader.RaiseImpression();

@@ -15,15 +15,28 @@ public sealed class NativeOverlayAd : AdmobAd
     readonly InlineAd ad;
 
     NativeOverlayAd(string unitId) =>
-        ad = new(Network, unitId) { Size = AdSize.Banner, Place = new(AdPosition.Bottom), Impression = RaiseImpression, Clicked = RaiseClicked, Closed = RaiseClosed };
+        ad = new(Network, unitId)
+        {
+            Size = AdSize.Banner,
+            Place = new(AdPosition.Bottom),
+            Impression = RaiseImpression,
+            Clicked = RaiseClicked,
+            Closed = RaiseClosed,
+        };
 
-    public static void Load(string unitId, AdRequest request, NativeAdOptions options, Action<NativeOverlayAd?, AdError?> answered)
+    public static void Load(
+        string unitId,
+        AdRequest request,
+        NativeAdOptions options,
+        Action<NativeOverlayAd?, AdError?> answered
+    )
     {
         var overlay = new NativeOverlayAd(unitId);
         overlay.ad.Load(() => answered(overlay, null), error => answered(null, error));
     }
 
-    public void RenderTemplate(TemplateStyle style, AdSize size, AdPosition position) => (ad.Size, ad.Place) = (size, new(position));
+    public void RenderTemplate(TemplateStyle style, AdSize size, AdPosition position) =>
+        (ad.Size, ad.Place) = (size, new(position));
 
     public void SetTemplatePosition(AdPosition position)
     {

@@ -1,11 +1,14 @@
 namespace Knockabout.Services;
 
 /// <summary>MAX's app-open, interstitial or rewarded ads.</summary>
-public sealed class MaxFullScreenFormat(MaxSdk network, string formatName, bool isRewarded = false) : MaxFormat(network, formatName)
+public sealed class MaxFullScreenFormat(MaxSdk network, string formatName, bool isRewarded = false)
+    : MaxFormat(network, formatName)
 {
     readonly Dictionary<string, AdFill> fills = [];
 
-    public event Action<string, AdInfo>? Displayed, Hidden, ReceivedReward;
+    public event Action<string, AdInfo>? Displayed,
+        Hidden,
+        ReceivedReward;
     public event Action<string, AdError?>? DisplayFailed;
 
     /// <summary>An ad has been loaded and not shown, however long ago.</summary>

@@ -47,7 +47,9 @@ public sealed class MaxSdk : HouseAdNetwork
 /// <summary>One MAX format. Its callbacks report on all of its units, by unit id.</summary>
 public abstract class MaxFormat(MaxSdk network, string formatName)
 {
-    public event Action<string, AdInfo>? Loaded, Clicked, RevenuePaid;
+    public event Action<string, AdInfo>? Loaded,
+        Clicked,
+        RevenuePaid;
     public event Action<string, AdError?>? LoadFailed;
 
     private protected MaxSdk Network => network;

@@ -11,16 +11,27 @@ public sealed class MaxViewFormat(MaxSdk network, string formatName, AdSize size
     readonly Dictionary<string, object> autoRefreshing = [];
 
     /// <summary>Pressing a house ad opens nothing, so it expands and collapses at once.</summary>
-    public event Action<string>? Expanded, Collapsed;
+    public event Action<string>? Expanded,
+        Collapsed;
 
     /// <summary>Makes the unit's view, or moves the one that it has.</summary>
     public void Create(string unitId, AdPlace place)
     {
-        ads.TryAdd(unitId, new(Network, unitId) { Size = size, Place = place, Impression = () => RaisePaid(unitId), Clicked = () => OnClicked(unitId) });
+        ads.TryAdd(
+            unitId,
+            new(Network, unitId)
+            {
+                Size = size,
+                Place = place,
+                Impression = () => RaisePaid(unitId),
+                Clicked = () => OnClicked(unitId),
+            }
+        );
         ads[unitId].Place = place;
     }
 
-    public override void Load(string unitId) => ads[unitId].Load(() => RaiseLoaded(unitId), error => RaiseLoadFailed(unitId, error));
+    public override void Load(string unitId) =>
+        ads[unitId].Load(() => RaiseLoaded(unitId), error => RaiseLoadFailed(unitId, error));
 
     public void Show(string unitId) => ads.GetValueOrDefault(unitId)?.SetWanted(true);
 
@@ -28,7 +39,8 @@ public sealed class MaxViewFormat(MaxSdk network, string formatName, AdSize size
 
     public void SetWidth(string unitId, float points) => ads[unitId].Size = new(size.Points with { X = points });
 
-    public void SetBackgroundColor(string unitId, Colour colour) => Network.Flags["Banner background opacity"] = colour.A;
+    public void SetBackgroundColor(string unitId, Colour colour) =>
+        Network.Flags["Banner background opacity"] = colour.A;
 
     public void SetAutoRefresh(string unitId, bool on)
     {
@@ -39,14 +51,17 @@ public sealed class MaxViewFormat(MaxSdk network, string formatName, AdSize size
     }
 
     void RefreshLater(string unitId, object token) =>
-        Network.After(AutoRefreshSeconds, () =>
-        {
-            if (autoRefreshing.GetValueOrDefault(unitId) != token)
-                return;
-            if (ads[unitId].IsWanted)
-                Load(unitId);
-            RefreshLater(unitId, token);
-        });
+        Network.After(
+            AutoRefreshSeconds,
+            () =>
+            {
+                if (autoRefreshing.GetValueOrDefault(unitId) != token)
+                    return;
+                if (ads[unitId].IsWanted)
+                    Load(unitId);
+                RefreshLater(unitId, token);
+            }
+        );
 
     void OnClicked(string unitId)
     {

@@ -23,7 +23,11 @@ public sealed class AdUnitModuleBanner_Admob : BannerViewModule_Admob
     }
 
     protected override BannerView CreateView(int ID) =>
-        new(UnitId(ID), Settings.IsAdptiveBanner ? AdSize.AdaptiveBanner : AdSize.Banner, new(ConvertBannerPosition(Settings.BannerPosition)));
+        new(
+            UnitId(ID),
+            Settings.IsAdptiveBanner ? AdSize.AdaptiveBanner : AdSize.Banner,
+            new(ConvertBannerPosition(Settings.BannerPosition))
+        );
 
     protected override void OnAdLoaded(int ID, BannerView view)
     {

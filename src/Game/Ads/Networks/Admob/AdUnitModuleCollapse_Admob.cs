@@ -20,7 +20,14 @@ public sealed class AdUnitModuleCollapse_Admob : BannerViewModule_Admob
     protected override BannerView CreateView(int ID) => new(UnitId(ID), AdSize.Banner, new(Position));
 
     protected override AdRequest RequestFor(int ID) =>
-        new() { Extras = { ["collapsible"] = $"{Position}".ToLowerInvariant(), ["collapsible_request_id"] = $"{Guid.NewGuid()}" } };
+        new()
+        {
+            Extras =
+            {
+                ["collapsible"] = $"{Position}".ToLowerInvariant(),
+                ["collapsible_request_id"] = $"{Guid.NewGuid()}",
+            },
+        };
 
     protected override void OnAdLoaded(int ID, BannerView view) => view.Show();
 

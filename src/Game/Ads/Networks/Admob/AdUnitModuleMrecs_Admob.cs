@@ -66,9 +66,11 @@ public sealed class AdUnitModuleMrecs_Admob : BannerViewModule_Admob
 
     protected override void RetryLoad(int ID) => SetTimer(ID, Retry(ID));
 
-    protected override void OnContentOpened(int ID, BannerView view) => Report(AdUnitEvent.OnShowed, AdUnitState.Open, ID, view);
+    protected override void OnContentOpened(int ID, BannerView view) =>
+        Report(AdUnitEvent.OnShowed, AdUnitState.Open, ID, view);
 
-    protected override void OnContentClosed(int ID, BannerView view) => Report(AdUnitEvent.OnClosed, AdUnitState.Closed, ID, view);
+    protected override void OnContentClosed(int ID, BannerView view) =>
+        Report(AdUnitEvent.OnClosed, AdUnitState.Closed, ID, view);
 
     // Unless it is custom-placed, this network's rectangle stands where the banner does.
     AdPlace PlaceOf(int ID) =>

@@ -6,7 +6,11 @@ namespace WEXA;
 public sealed class AdUnitModuleNativeOverlay_Admob : NetworkUnitModule
 {
     static readonly NativeAdOptions Options = new(MediaAspectRatio: "Any", AdChoicesPlacement: "BottomLeftCorner");
-    static readonly TemplateStyle Style = new("medium", Colour.White, new(Colour.Green, Colour.White, FontSize: 9, IsBold: true));
+    static readonly TemplateStyle Style = new(
+        "medium",
+        Colour.White,
+        new(Colour.Green, Colour.White, FontSize: 9, IsBold: true)
+    );
 
     readonly Dictionary<int, NativeOverlayAd> _nativeOverlayAds = [];
 
@@ -62,16 +66,18 @@ public sealed class AdUnitModuleNativeOverlay_Admob : NetworkUnitModule
         Log.Info($"Native Overlay ad loaded with response : {ad.GetResponseInfo()}");
         Announce(ID, "loaded", AdUnitEvent.OnLoaded);
         _unitRetryAttemps[ID] = 0;
-        ad.OnAdFullScreenContentClosed += () => OnMain(() =>
-        {
-            Announce(ID, "Close", AdUnitEvent.OnClosed);
-            Load(ID);
-        });
-        ad.OnAdImpressionRecorded += () => OnMain(() =>
-        {
-            Announce(ID, "Impression", AdUnitEvent.OnImpression);
-            InvokeCallback(ID, AdUnitState.Impression);
-        });
+        ad.OnAdFullScreenContentClosed += () =>
+            OnMain(() =>
+            {
+                Announce(ID, "Close", AdUnitEvent.OnClosed);
+                Load(ID);
+            });
+        ad.OnAdImpressionRecorded += () =>
+            OnMain(() =>
+            {
+                Announce(ID, "Impression", AdUnitEvent.OnImpression);
+                InvokeCallback(ID, AdUnitState.Impression);
+            });
         _nativeOverlayAds[ID] = ad;
     }
 

@@ -24,7 +24,10 @@ public sealed partial class AdUnitModuleNative_Admob
         return Register(view.SetIconTexture(ad.IconTexture), "adIcon error ")
             && Register(view.SetHeadlineText(ad.HeadlineText), "adHeadline error ")
             && Register(view.SetAdChoicesLogoTexture(ad.AdChoicesLogoTexture), "adChoiceIcon error ")
-            && (string.IsNullOrEmpty(ad.CallToActionText) || Register(view.SetCallToActionText(ad.CallToActionText), "CTA error "))
+            && (
+                string.IsNullOrEmpty(ad.CallToActionText)
+                || Register(view.SetCallToActionText(ad.CallToActionText), "CTA error ")
+            )
             && Register(view.SetAdvertiserText(ad.AdvertiserText), "advertise text error!")
             && Register(view.SetBodyText(ad.BodyText), "body text error!")
             && Register(view.SetPrice(ad.Price), "price text error!")

@@ -45,7 +45,15 @@ public sealed partial class AdUnitModuleNative_Admob : NetworkUnitModule
 
     protected override void Initialize()
     {
-        Obj.Child("CamNative", new(-10000, -10000, -10500)).Add(new Camera { OrthographicSize = 1800, CullingMask = LayerMask.None, Depth = -100 });
+        Obj.Child("CamNative", new(-10000, -10000, -10500))
+            .Add(
+                new Camera
+                {
+                    OrthographicSize = 1800,
+                    CullingMask = LayerMask.None,
+                    Depth = -100,
+                }
+            );
         nativeTemplate = Resources.Load<Template>("AD/AdNative");
     }
 
@@ -53,7 +61,12 @@ public sealed partial class AdUnitModuleNative_Admob : NetworkUnitModule
     {
         try
         {
-            MakeView(ID, Settings.UnitsOf(adFomart)[ID].Prefab ?? nativeTemplate ?? throw new InvalidOperationException("It has no template."));
+            MakeView(
+                ID,
+                Settings.UnitsOf(adFomart)[ID].Prefab
+                    ?? nativeTemplate
+                    ?? throw new InvalidOperationException("It has no template.")
+            );
         }
         catch (Exception exception)
         {

@@ -43,17 +43,29 @@ public abstract class BannerViewModule_Admob : NetworkUnitModule
 
     void Bind(int ID, BannerView view)
     {
-        view.OnBannerAdLoaded += Logged($"{LibLog.Tag}==>Load ad {adFomart}  loaded ", () =>
-        {
-            ReportLoaded(ID);
-            OnAdLoaded(ID, view);
-        });
+        view.OnBannerAdLoaded += Logged(
+            $"{LibLog.Tag}==>Load ad {adFomart}  loaded ",
+            () =>
+            {
+                ReportLoaded(ID);
+                OnAdLoaded(ID, view);
+            }
+        );
         view.OnBannerAdLoadFailed += error => OnMain(() => OnAdLoadFailedEvent(ID, error));
         view.OnAdPaid += paid => OnMain(() => ReportPaid(ID, paid));
-        view.OnAdClicked += Logged($"{LibLog.Tag}==>Click ad {adFomart} success! <==", () => Report(AdUnitEvent.OnClick, AdUnitState.Click, ID));
+        view.OnAdClicked += Logged(
+            $"{LibLog.Tag}==>Click ad {adFomart} success! <==",
+            () => Report(AdUnitEvent.OnClick, AdUnitState.Click, ID)
+        );
         view.OnAdImpressionRecorded += Logged("Banner view recorded an impression.", () => OnImpression(ID));
-        view.OnAdFullScreenContentOpened += Logged("Banner view full screen content opened.", () => OnContentOpened(ID, view));
-        view.OnAdFullScreenContentClosed += Logged("Banner view full screen content closed.", () => OnContentClosed(ID, view));
+        view.OnAdFullScreenContentOpened += Logged(
+            "Banner view full screen content opened.",
+            () => OnContentOpened(ID, view)
+        );
+        view.OnAdFullScreenContentClosed += Logged(
+            "Banner view full screen content closed.",
+            () => OnContentClosed(ID, view)
+        );
     }
 
     Action Logged(string line, Action handler) =>

@@ -27,11 +27,14 @@ public sealed class AdUnitModuleAoa_Admob : FullScreenModule_Admob
 
     // Nothing else would ever replace it: the facade refuses to show a unit that is not loaded.
     void ReloadWhenStale(int ID, FullScreenAd ad) =>
-        After(Wait.Until(() => ad.IsSpent || !IsLoaded(ID)), () =>
-        {
-            if (!ad.IsSpent)
-                Load(ID);
-        });
+        After(
+            Wait.Until(() => ad.IsSpent || !IsLoaded(ID)),
+            () =>
+            {
+                if (!ad.IsSpent)
+                    Load(ID);
+            }
+        );
 }
 
 /// <summary>AdMob's interstitial. Closing it counts as having watched it.</summary>
@@ -46,10 +49,11 @@ public sealed class AdUnitModuleReward_Admob : FullScreenModule_Admob
     protected override Action RewardHandler(int ID)
     {
         var show = CallbackOf(ID);
-        return () => OnMain(() =>
-        {
-            InvokeCallback(show, ID, AdUnitState.Watched);
-            Raise(AdUnitEvent.OnRewarded, UnitId(ID));
-        });
+        return () =>
+            OnMain(() =>
+            {
+                InvokeCallback(show, ID, AdUnitState.Watched);
+                Raise(AdUnitEvent.OnRewarded, UnitId(ID));
+            });
     }
 }

@@ -10,15 +10,19 @@ public sealed class AdUnitModuleAoa_Max : FullScreenModule_Max
     protected override void OnAdLoadedEvent(int ID)
     {
         string unitId = UnitId(ID);
-        After(Wait.Until(() => !Format.IsReady(unitId)), () =>
-        {
-            // Not ready without having been shown: it has expired.
-            if (Format.Holds(unitId))
-                Load(ID);
-        });
+        After(
+            Wait.Until(() => !Format.IsReady(unitId)),
+            () =>
+            {
+                // Not ready without having been shown: it has expired.
+                if (Format.Holds(unitId))
+                    Load(ID);
+            }
+        );
     }
 
-    protected override void ReportClosed(int ID, Action<int, AdUnitState>? show) => InvokeCallback(show, ID, AdUnitState.Closed);
+    protected override void ReportClosed(int ID, Action<int, AdUnitState>? show) =>
+        InvokeCallback(show, ID, AdUnitState.Closed);
 
     protected override string LineFor(MaxMoment moment, string unitId, AdError? error) =>
         moment switch

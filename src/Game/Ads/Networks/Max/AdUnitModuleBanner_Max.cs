@@ -20,7 +20,10 @@ public sealed class AdUnitModuleBanner_Max : ViewModule_Max
         Format.Create(unitId, PlaceOf(Settings.BannerPosition));
         Format.SetBackgroundColor(unitId, Colour.White.WithAlpha(0));
         Format.SetAutoRefresh(unitId, !HasCapping);
-        if (Settings.IsAdptiveBanner && Settings.UnitsOf(adFomart)[ID].Size.X is > 0 and < LargestDivisor and var divisor)
+        if (
+            Settings.IsAdptiveBanner
+            && Settings.UnitsOf(adFomart)[ID].Size.X is > 0 and < LargestDivisor and var divisor
+        )
             Format.SetWidth(unitId, App.ScreenSize.X / divisor / AdPlace.Density);
         Load(ID);
     }
@@ -50,7 +53,10 @@ public sealed class AdUnitModuleBanner_Max : ViewModule_Max
             return;
         Retry(ID);
         if (waterfall?.NetworkResponses is [.., var last])
-            Log.Error($"\nNetwork -> {last.MediatedNetwork}\n...adLoadState: {last.AdLoadState}" + (last.Error is null ? "" : $"\n...error: {last.Error}"));
+            Log.Error(
+                $"\nNetwork -> {last.MediatedNetwork}\n...adLoadState: {last.AdLoadState}"
+                    + (last.Error is null ? "" : $"\n...error: {last.Error}")
+            );
     }
 
     protected override string LineFor(MaxMoment moment, string unitId, AdError? error) =>

@@ -28,11 +28,14 @@ public sealed class AdUnitModuleInter_Max : FullScreenModule_Max
     protected override void ReloadAfterDisplayFailure(int ID) => waitLoadAd(BackOff(ID), ID);
 
     protected override void ReportClosed(int ID, Action<int, AdUnitState>? show) =>
-        After(CloseDelay, () =>
-        {
-            InvokeCallback(show, ID, AdUnitState.Closed);
-            InvokeCallback(show, ID, AdUnitState.Watched);
-        });
+        After(
+            CloseDelay,
+            () =>
+            {
+                InvokeCallback(show, ID, AdUnitState.Closed);
+                InvokeCallback(show, ID, AdUnitState.Watched);
+            }
+        );
 
     protected override string LineFor(MaxMoment moment, string unitId, AdError? error) =>
         moment switch
@@ -41,7 +44,8 @@ public sealed class AdUnitModuleInter_Max : FullScreenModule_Max
             MaxMoment.Loaded => $"{LibLog.Tag}==> Interstitial loaded <==",
             MaxMoment.LoadFailed => $"{LibLog.Tag}==> Interstitial failed to load with error code: {error?.Code} <==",
             MaxMoment.Displayed => $"{LibLog.Tag}==> Interstitial show! <==",
-            MaxMoment.DisplayFailed => $"{LibLog.Tag}==> Interstitial failed to display with error code: {error?.Code} <==",
+            MaxMoment.DisplayFailed =>
+                $"{LibLog.Tag}==> Interstitial failed to display with error code: {error?.Code} <==",
             MaxMoment.Clicked => $"{LibLog.Tag}==> {adFomart} ad clicked <==",
             MaxMoment.Closed => $"{LibLog.Tag}{LibLog.Tag}==> Interstitial dismissed <==",
             _ => $"{LibLog.Tag}{LibLog.Tag}==> Interstitial Paid <==",

@@ -17,7 +17,12 @@ public sealed class AdUnitModuleMrecs_Max : ViewModule_Max
     {
         if (!CheckID(ID))
             return;
-        Format.Create(UnitId(ID), Settings.MrecsPosition == BannerPosition.Custom ? AdPlace.At(CustomCorner(ID)) : PlaceOf(Settings.MrecsPosition));
+        Format.Create(
+            UnitId(ID),
+            Settings.MrecsPosition == BannerPosition.Custom
+                ? AdPlace.At(CustomCorner(ID))
+                : PlaceOf(Settings.MrecsPosition)
+        );
         base.Load(ID);
         _isBannerLoaded.Remove(ID);
     }

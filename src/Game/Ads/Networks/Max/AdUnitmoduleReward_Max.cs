@@ -24,12 +24,15 @@ public sealed class AdUnitmoduleReward_Max : FullScreenModule_Max
     protected override void ReportClosed(int ID, Action<int, AdUnitState>? show)
     {
         var showing = showings[ID];
-        After(CloseDelay, () =>
-        {
-            InvokeCallback(show, ID, AdUnitState.Closed);
-            showing.IsClosed = true;
-            GrantIfDue(ID, showing);
-        });
+        After(
+            CloseDelay,
+            () =>
+            {
+                InvokeCallback(show, ID, AdUnitState.Closed);
+                showing.IsClosed = true;
+                GrantIfDue(ID, showing);
+            }
+        );
     }
 
     protected override string LineFor(MaxMoment moment, string unitId, AdError? error) =>
@@ -68,6 +71,7 @@ public sealed class AdUnitmoduleReward_Max : FullScreenModule_Max
     sealed record Showing(Action<int, AdUnitState>? Callback)
     {
         public AdInfo? Reward;
-        public bool IsClosed, IsGranted;
+        public bool IsClosed,
+            IsGranted;
     }
 }

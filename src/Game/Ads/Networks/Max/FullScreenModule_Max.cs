@@ -17,24 +17,33 @@ public abstract class FullScreenModule_Max : UnitModule_Max
     protected override void Initialize()
     {
         base.Initialize();
-        Format.Displayed += Handle(MaxMoment.Displayed, (ID, info) =>
-        {
-            _isUnitShowed = true;
-            Report(AdUnitEvent.OnShowed, AdUnitState.Open, ID, info);
-        });
-        Format.DisplayFailed += HandleFailure(MaxMoment.DisplayFailed, (ID, error) =>
-        {
-            _isUnitShowed = false;
-            Report(AdUnitEvent.OnShowFailed, AdUnitState.Interupt, ID, error?.Message);
-            ReloadAfterDisplayFailure(ID);
-        });
-        Format.Hidden += Handle(MaxMoment.Closed, (ID, info) =>
-        {
-            Report(AdUnitEvent.OnClosed, ID, info);
-            _isUnitShowed = false;
-            ReportClosed(ID, CallbackOf(ID));
-            Load(ID);
-        });
+        Format.Displayed += Handle(
+            MaxMoment.Displayed,
+            (ID, info) =>
+            {
+                _isUnitShowed = true;
+                Report(AdUnitEvent.OnShowed, AdUnitState.Open, ID, info);
+            }
+        );
+        Format.DisplayFailed += HandleFailure(
+            MaxMoment.DisplayFailed,
+            (ID, error) =>
+            {
+                _isUnitShowed = false;
+                Report(AdUnitEvent.OnShowFailed, AdUnitState.Interupt, ID, error?.Message);
+                ReloadAfterDisplayFailure(ID);
+            }
+        );
+        Format.Hidden += Handle(
+            MaxMoment.Closed,
+            (ID, info) =>
+            {
+                Report(AdUnitEvent.OnClosed, ID, info);
+                _isUnitShowed = false;
+                ReportClosed(ID, CallbackOf(ID));
+                Load(ID);
+            }
+        );
     }
 
     protected override void Display(int ID)

@@ -3,7 +3,17 @@ using Knockabout.Services;
 namespace WEXA;
 
 /// <summary>The moments that a MAX module writes to the log, each module in its own words.</summary>
-public enum MaxMoment { Init, Loaded, LoadFailed, Displayed, DisplayFailed, Clicked, Closed, Paid }
+public enum MaxMoment
+{
+    Init,
+    Loaded,
+    LoadFailed,
+    Displayed,
+    DisplayFailed,
+    Clicked,
+    Closed,
+    Paid,
+}
 
 /// <summary>What all MAX modules share. That network reports on every unit of a format through one set of callbacks.</summary>
 public abstract class UnitModule_Max : NetworkUnitModule
@@ -23,16 +33,22 @@ public abstract class UnitModule_Max : NetworkUnitModule
     protected override void Initialize()
     {
         Log.Info(LineFor(MaxMoment.Init, "", null));
-        Format.Loaded += Handle(MaxMoment.Loaded, (ID, info) =>
-        {
-            ReportLoaded(ID, info);
-            OnAdLoadedEvent(ID);
-        });
-        Format.LoadFailed += HandleFailure(MaxMoment.LoadFailed, (ID, error) =>
-        {
-            Report(AdUnitEvent.OnLoadFailed, ID, error?.Message);
-            OnAdLoadFailedEvent(ID, error);
-        });
+        Format.Loaded += Handle(
+            MaxMoment.Loaded,
+            (ID, info) =>
+            {
+                ReportLoaded(ID, info);
+                OnAdLoadedEvent(ID);
+            }
+        );
+        Format.LoadFailed += HandleFailure(
+            MaxMoment.LoadFailed,
+            (ID, error) =>
+            {
+                Report(AdUnitEvent.OnLoadFailed, ID, error?.Message);
+                OnAdLoadFailedEvent(ID, error);
+            }
+        );
         Format.Clicked += Handle(MaxMoment.Clicked, OnAdClickedEvent);
         Format.RevenuePaid += Handle(MaxMoment.Paid, ReportPaid);
     }
@@ -43,21 +59,30 @@ public abstract class UnitModule_Max : NetworkUnitModule
 
     protected virtual void OnAdLoadFailedEvent(int ID, AdError? error) => Retry(ID);
 
-    protected virtual void OnAdClickedEvent(int ID, AdInfo info) => Report(AdUnitEvent.OnClick, AdUnitState.Click, ID, info);
+    protected virtual void OnAdClickedEvent(int ID, AdInfo info) =>
+        Report(AdUnitEvent.OnClick, AdUnitState.Click, ID, info);
 
     protected Action<string, AdInfo> Handle(MaxMoment moment, Action<int, AdInfo> handler) =>
-        (unitId, info) => ForUnit(unitId, ID =>
-        {
-            Log.Info(LineFor(moment, unitId, null));
-            handler(ID, info);
-        });
+        (unitId, info) =>
+            ForUnit(
+                unitId,
+                ID =>
+                {
+                    Log.Info(LineFor(moment, unitId, null));
+                    handler(ID, info);
+                }
+            );
 
     protected Action<string, AdError?> HandleFailure(MaxMoment moment, Action<int, AdError?> handler) =>
-        (unitId, error) => ForUnit(unitId, ID =>
-        {
-            Log.Error(LineFor(moment, unitId, error));
-            handler(ID, error);
-        });
+        (unitId, error) =>
+            ForUnit(
+                unitId,
+                ID =>
+                {
+                    Log.Error(LineFor(moment, unitId, error));
+                    handler(ID, error);
+                }
+            );
 
     protected virtual void OnUnknownUnit(string unitId) { }
 

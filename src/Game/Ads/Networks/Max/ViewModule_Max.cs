@@ -26,7 +26,8 @@ public abstract class ViewModule_Max : UnitModule_Max
     protected bool IsMarkedShown(int ID) => _isBannerCurrentlyShows.GetValueOrDefault(ID, ShowsByDefault);
 
     /// <summary>The network has no custom anchor; such a banner stands at the top.</summary>
-    protected static AdPlace PlaceOf(BannerPosition position) => new(position == BannerPosition.Custom ? AdPosition.Top : (AdPosition)position);
+    protected static AdPlace PlaceOf(BannerPosition position) =>
+        new(position == BannerPosition.Custom ? AdPosition.Top : (AdPosition)position);
 
     /// <summary>Takes over the unit's refreshing from the network, at the capping period.</summary>
     protected void StartReloadTimer(int ID)
