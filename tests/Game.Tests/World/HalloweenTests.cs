@@ -62,6 +62,20 @@ public sealed class HalloweenTests : IDisposable
         Assert.Equal((1, false, false), (TimesLogged("halloween_lose"), Cat.IsDead, IsOpen<RevivePopup>()));
     }
 
+    [Fact]
+    public void TheCountDownWaitsBehindTheAdThatRevivesTheCat()
+    {
+        var revive = Popup<UI_Halloween_Revive>();
+        LevelManager.Instant.LoseGame(null, 0, false);
+        game.Seconds(revive._fTimeOut - .3f);
+        game.Click(revive._btnRevive);
+        game.Seconds(revive._fTimeOut);
+        game.Press(Key.Escape);
+        game.Until(() => !Cat.IsDead, 5);
+        Assert.Equal((1, 0), (TimesLogged("halloween_revive"), TimesLogged("halloween_lose")));
+        Assert.True(IsInGraveyard && Popup<UI_Halloween_Gameplay>().IsActive);
+    }
+
     static T Popup<T>()
         where T : Component => GM.Instant.ui.GetUI<T>();
 

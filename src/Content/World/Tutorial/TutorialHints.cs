@@ -9,7 +9,7 @@ public static class TutorialHints
 
     public static void Build(SceneObject hud, GamePlayUI_View view)
     {
-        var group = view.objGroupTutorial = hud.Group("Tutorial").Area("Hints", Width, Height).At(Anchor.Top, 0, -140);
+        var group = view.objGroupTutorial = hud.Group("Tutorial").Area("Hints", Width, Height).At(Anchor.Top, 0, -208);
 
         view.objTutGroup_RotateCam = Hint(
             group,

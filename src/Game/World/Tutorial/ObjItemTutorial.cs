@@ -45,6 +45,7 @@ public sealed class ObjItemTutorial : ExtendBehaviour
             return;
         }
         GM.Instant.flow.tut.OnTutComplete.Add(OpenHudElement);
+        _boolTutCompleted.Changed.Add(_ => BecomeOrdinary());
         GM.Instant.action.OnObjStarted.Raise(Obj);
         _hud.Obj.SetActive(false);
         _item!.currentHealth = _item.Health = _fFixedHP;
@@ -52,6 +53,13 @@ public sealed class ObjItemTutorial : ExtendBehaviour
     }
 
     protected override void OnDeactivated() => GM.Existing?.flow.tut.OnTutComplete.Remove(OpenHudElement);
+
+    /// <summary>Fish from some other prop can end the tutorial while this box still stands.</summary>
+    void BecomeOrdinary()
+    {
+        UnTargetThisObj();
+        SwapMatToNormal();
+    }
 
     void ShowMarkers(bool isShown)
     {
