@@ -61,8 +61,13 @@ internal sealed class FramePainter
         foreach (var root in SceneLoader.Roots(includeInactive: true))
             root.CollectInChildren(renderers, includeInactive: true);
         foreach (var renderer in renderers)
+        {
             if (((renderer as MeshRenderer)?.Mesh ?? (renderer as ParticleSystem)?.Style?.Mesh) is { } mesh)
                 Models.Prepare(mesh);
+            if (renderer is MeshRenderer { Alternatives: var alternatives })
+                for (int i = 0; i < alternatives.Count; i++)
+                    Models.Prepare(alternatives[i]);
+        }
         renderers.Clear();
         Models.Sweep();
     }

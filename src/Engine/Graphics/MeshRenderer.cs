@@ -10,6 +10,9 @@ public sealed class MeshRenderer : Renderer
 
     public Mesh? Mesh { get; set; }
 
+    /// <summary>Meshes that it may be switched to at any moment, and that are therefore built ahead.</summary>
+    public IReadOnlyList<Mesh> Alternatives { get; set; } = [];
+
     /// <summary>This object's own tint, multiplied with the material's.</summary>
     public Colour Tint { get; set; } = new(1, 1, 1, 1);
 

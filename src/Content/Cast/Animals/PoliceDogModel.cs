@@ -38,7 +38,7 @@ internal sealed record PoliceDogModel(string Name, Vector3 Fur, Vector3 Points, 
     {
         var trunk = m.Blob(V(0, 0, .22), Fur, 22, .1f, (V(0, .02, .11), V(.165, .18, .2)), (V(0, 0, -.17), V(.13, .13, .18)));
         trunk.Paint(Points, p => IsSpotted ? Spots(p) : Max(.07f - p.Y, p.Z - .2f));
-        trunk.Paint(Blue, p => Abs(p.Z - .29f) - .15f).Paint(Gold, p => Abs(p.Z - .17f) - .018f);
+        trunk.Stripe(Blue, .15f, p => p.Z - .29f).Stripe(Gold, .018f, p => p.Z - .17f);
         m.Torus(V(0, .12, .43), .125f, .032f, Darker(Blue, .5f)).Turn(38);
         m.Prism(V(0, -.01, .535), .018f, .005f, Gold, Star(.056f, .032f, 6)).Turn(8).Gloss();
         foreach (int s in Sides)

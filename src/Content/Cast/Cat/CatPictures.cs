@@ -7,10 +7,10 @@ public static class CatPictures
 {
     /// <summary>Turned to show the flank, looking at the viewer.</summary>
     public static Mesh Portrait(CatSkinType skin) =>
-        CatPuppets.Of(skin).OnFourFeet.Still(p => p.Turn(Whole, 0, 48).Turn(Head, -8, -42, 8).Turn(ArmR, -14).Stride(Legs, 12).Turn(Tail, -8, 20, 22));
+        CatPuppets.Of(skin).OnFourFeet.Still(p => p.Turn(Whole, 0, 48).Turn(Head, -8, -42, 8).Turn(ArmR, -14).Stride(Legs, 12).Turn(Tail, 0, 20, -4));
 
     public static Mesh Cheering(CatSkinType skin = CatSkinType.Skin_Default) =>
-        CatPuppets.Of(skin).OnTwoFeet.Still(p => p.Turn(Head, -2, 0, -6).Pair(Arms, 0, -32, 88).Lengthen(Arms, .15).Turn(Tail, 20, 0, -50));
+        CatPuppets.Of(skin).OnTwoFeet.Still(p => p.Turn(Head, -2, 0, -6).Pair(Arms, 0, -32, 88).Lengthen(Arms, .15).Turn(Tail, 10, 0, 34));
 
     public static Mesh Sheriff() =>
         Default.OnTwoFeet.Still(
@@ -18,9 +18,9 @@ public static class CatPictures
                 p.Mix(1, CatModel.MakeRoomForHat)
                     .Turn(ArmL, 0, 0, -36)
                     .Turn(ArmR, -90, 32)
-                    .Turn(Held, 0, 0, -8)
+                    .Turn(Held, -6, 62)
                     .Pair(Legs, 0, 0, 8)
-                    .Turn(Tail, 0, 0, 62)
+                    .Turn(Tail, 10, 0, 46)
                     .Show(Mood.Sly),
             (Head, Hats.MeshOf(HatType.HAT_4), CatPuppets.HatSeat),
             (Held, Guns.Pistol, default)
@@ -40,13 +40,18 @@ public static class CatPictures
 
     public static Mesh Crying() =>
         Default.OnFourFeet.Still(p =>
-            p.Turn(Whole, 0, 14).Mix(1, FourLegClips.Seated).Turn(Head, 4, -12, 7).Pair(Ears, 8, 0, -38).Turn(Tail, -10, 0, 70).Show(Mood.Sad)
+            p.Turn(Whole, 0, 14).Mix(1, FourLegClips.Seated).Turn(Head, 4, -12, 7).Pair(Ears, 8, 0, -38).Turn(Tail, -10, 0, 44).Show(Mood.Sad)
         );
 
     public static Mesh Wearing(HatType hat) =>
         Default.OnFourFeet.Still(
-            p => p.Turn(Whole, 0, 20).Mix(1, FourLegClips.Seated).Mix(1, CatModel.MakeRoomForHat).Turn(Head, 0, -12, 4).Turn(Tail, 10, 0, 40),
-            (Head, Hats.MeshOf(hat), CatPuppets.HatSeat)
+            p =>
+                p.Turn(Whole, 0, 20)
+                    .Mix(1, FourLegClips.Seated)
+                    .Mix(hat == HatType.HAT_None ? 0 : 1, CatModel.MakeRoomForHat)
+                    .Turn(Head, 0, -12, 4)
+                    .Turn(Tail, 0, 0, 32),
+            hat == HatType.HAT_None ? [] : [(Head, Hats.MeshOf(hat), CatPuppets.HatSeat)]
         );
 
     static CatPuppets Default => CatPuppets.Of(CatSkinType.Skin_Default);

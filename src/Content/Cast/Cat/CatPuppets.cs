@@ -8,6 +8,9 @@ internal sealed class CatPuppets
     /// <summary>Where a hat sits, from the neck.</summary>
     public static readonly Vector3 HatSeat = CatHead.Centre + V(0, .118, .01);
 
+    // Upright, the tail would hide the head from the player.
+    const float TailLean = 26;
+
     static readonly Vector3[] TailPath = [V(0, 0, .01), V(0, .03, -.075), V(.006, .11, -.115), V(0, .19, -.1), V(.016, .255, -.105), V(.055, .3, -.125)];
     static readonly float[] TailJoints = [0, .34f, .64f, 1];
     static readonly CatPuppets[] ByCoat = [.. Coats.All.Select(coat => new CatPuppets(coat))];
@@ -27,8 +30,8 @@ internal sealed class CatPuppets
             puppet
                 .WithHead(neck, faces)
                 .WithPair(Ears, Head, CatHead.Centre + V(.092, .085, -.012), ear, V(0, 12, -22))
-                .With(Held, ArmR, V(0, -.122, .004), null, V(90, 0, 0))
-                .With(Tail, Trunk, rump, tail[0], V(droop, 0, 0))
+                .With(Held, ArmR, V(0, -.122, .004), null)
+                .With(Tail, Trunk, rump, tail[0], V(droop, 0, TailLean))
                 .With(TailMiddle, Tail, TailJoint(1) - TailJoint(0), tail[1])
                 .With(TailTip, TailMiddle, TailJoint(2) - TailJoint(1), tail[2]);
 
@@ -40,7 +43,7 @@ internal sealed class CatPuppets
             .WithTrunk(V(0, .185, 0), new(m => m.Add(Pear(), pitch: -86).Add(Scarf(), V(0, .165, .01), pitch: 6)))
             .WithPair(Arms, Shoulders, V(.088, .112, .025), foreleg, V(0, 0, 22))
             .WithPair(Legs, Trunk, V(.058, -.043, 0), hindLeg);
-        OnFourFeet = Finished(lying, V(0, .085, .2), V(0, .04, -.065), 0);
+        OnFourFeet = Finished(lying, V(0, .085, .2), V(0, .04, -.065), -6);
         OnTwoFeet = Finished(standing, V(0, .205, 0), V(0, -.025, -.07), -28);
     }
 

@@ -122,7 +122,7 @@ public static class Coats
             TailTip = Tomato,
             Iris = Teal,
             IrisGlint = Haze,
-            Gloss = .9f,
+            Gloss = .3f,
             OnHead = Costumes.RobotHead,
             OnTrunk = Costumes.JetPack,
         },

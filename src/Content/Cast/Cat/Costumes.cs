@@ -29,8 +29,8 @@ internal static class Costumes
     {
         foreach (int s in Sides)
         {
-            m.Ellipsoid(V(s * .085, .135, .075), V(.08, .009, .042), Haze, 12).Turn(0, s * 12, s * 30).Glow(.5f);
-            m.Ellipsoid(V(s * .07, .122, .015), V(.056, .008, .03), Lighter(Sky, .6f), 10).Turn(0, s * 38, s * 22).Glow(.5f);
+            m.Ellipsoid(V(s * .11, .15, .07), V(.105, .009, .052), Haze, 12).Turn(0, s * 12, s * 30).Glow(.5f);
+            m.Ellipsoid(V(s * .088, .128, -.005), V(.075, .008, .038), Lighter(Sky, .6f), 10).Turn(0, s * 38, s * 22).Glow(.5f);
         }
     }
 
@@ -78,9 +78,9 @@ internal static class Costumes
 
     public static void Cape(MeshBuilder m, Piece trunk)
     {
-        var cape = m.Ellipsoid(V(0, .118, .05), V(.125, .012, .14), Tomato, 20);
+        var cape = m.Ellipsoid(V(0, .124, .04), V(.15, .008, .15), Tomato, 20);
         cape.Edit(v => v with { Position = v.Position * V(1 - (v.Position.Z - .02) * 2.6, 1, 1) });
-        cape.Edit(v => v with { Position = v.Position - V(0, v.Position.X * v.Position.X * 3.6 + (v.Position.Z - .05) * .08, 0) });
+        cape.Edit(v => v with { Position = v.Position - V(0, v.Position.X * v.Position.X * 3.3 + (v.Position.Z - .05) * .08, 0) });
         new Decals(m, cape, 180, -90, .002f).Fill(Gold, 1, [.. Star(.05f, .022f).Select(p => p - V(0, .02))]).Glow(.4f);
     }
 
@@ -110,7 +110,7 @@ internal static class Costumes
             Vector2[] wing = [V(0, -.025), V(.04, -.04), V(.06, -.018), V(.095, -.03), V(.105, 0), V(.145, .005), V(.075, .055), V(0, .02)];
             var part = new MeshBuilder();
             part.Prism(default, .012f, .004f, Plum, wing).Turn(90).Turn(0, 0, 32).Squash(s, 1, 1);
-            m.Add(part, V(s * .045, .08, .09));
+            m.Add(part, V(s * .045, .078, .075), scale: 1.5f);
         }
     }
 

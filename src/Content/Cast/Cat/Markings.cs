@@ -114,7 +114,7 @@ internal static class Markings
         };
 
     public static Dressing Blaze(Vector3 colour) =>
-        (m, skull) => new Decals(m, skull, 0, -14, .0006f).Stroke(colour, 0, .04f, 0, V(0, -.11), V(0, -.03), V(0, .075));
+        (_, skull) => skull.Paint(colour, p => Max(Abs(p.X) - .024f + (p.Y - skull.Pivot.Y) * .3f, skull.Pivot.Z - p.Z));
 
     public static Dressing Mask(Vector3 colour) =>
         (_, skull) =>

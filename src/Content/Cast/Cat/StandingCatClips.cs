@@ -50,8 +50,8 @@ internal static class StandingCatClips
     public static void Scamper(Pose p, float cycle) =>
         p.Stride(Legs, 58 * Wave.Sin(cycle)).Lift(Whole, .16 * Wave.Hop(cycle * 2) - .03).Turn(Head, 3 * Wave.Sin(cycle * 2), 0, 3 * Wave.Cos(cycle));
 
-    // The paw is held out past the cheek so that the gun shows from behind, and the wrist turns the barrel straight ahead.
-    static void Aiming(Pose p) => p.Turn(ArmR, -90, 0, 36).Move(ArmR, .1, 0, 0).Turn(Held, 0, 0, -58).Turn(ArmL, 10, 0, -16).Show(Mood.Sly);
+    // The paw is held out past the cheek so that the gun shows from behind.
+    static void Aiming(Pose p) => p.Turn(ArmR, -90, 0, 36).Move(ArmR, .1, 0, 0).Turn(ArmL, 10, 0, -16).Show(Mood.Sly);
 
     static void Sway(Pose p, float t) =>
         p.Turn(Trunk, 0, 0, 2.5 * Wave.Sin(t / 3)).Turn(Head, 0, 0, -3 * Wave.Sin(t / 3 - .1)).Pair(Arms, -14, 0, 10 + 4 * Wave.Sin(t / 1.5));

@@ -62,7 +62,7 @@ internal sealed record Repertoire
     void AddSkillReactions(AnimatorController states)
     {
         AnimationClip Reaction(string name, Action<Pose, float> more) => AnimationClip.Loop(name, 2, Flail + more);
-        var sucked = Reaction("blackhole", (p, t) => p.Lift(Whole, .6).Squash(Whole, -.2 + .12 * Wave.Sin(t * 2)).Turn(Trunk, 360 * t, 0, 30 * Wave.Sin(t)));
+        var sucked = Reaction("blackhole", (p, t) => p.Lift(Whole, 1.2).Squash(Whole, -.15 + .12 * Wave.Sin(t * 2)).Turn(Trunk, 20 * Wave.Sin(t), 0, 360 * t));
         var whirled = Reaction("tornado", (p, t) => p.Lift(Whole, 1.2 + .5 * Wave.Sin(t)).Turn(Whole, 0, 720 * t, 24).Show(Mood.Dizzy));
         var burning = Reaction(
             "fire",

@@ -49,7 +49,8 @@ internal static partial class UprightClips
             .Pair(Legs, 12)
             .Turn(Head, -16 + 6 * Wave.Sin(t * 5 - .15), 0, 5 * Wave.Sin(t))
             .Pair(Arms, -30, 0, 8)
-            .Pair(Elbows, -40, -50)
+            .Turn(ElbowL, -40, 50)
+            .Turn(Held, 0, 0, -14)
             .Squash(Whole, .035 * Wave.Sin(t * 5))
             .Show(Mood.Happy);
 

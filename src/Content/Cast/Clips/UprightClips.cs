@@ -64,6 +64,7 @@ internal static partial class UprightClips
             .Squash(Whole, .025 - .045 * bounce)
             .Lift(LegL, .1 * Max(0, -Wave.Cos(cycle)))
             .Lift(LegR, .1 * Max(0, Wave.Cos(cycle)))
+            .Turn(Held, 7 * Wave.Sin(cycle - .15))
             .Turn(Trunk, 3, 6 * swing, 4.5 * Wave.Cos(cycle))
             .Turn(Head, 3 * Wave.Sin(cycle * 2 - .15), -5 * swing, -4 * Wave.Cos(cycle - .08));
     }
@@ -89,7 +90,7 @@ internal static partial class UprightClips
             .Turn(ElbowL, -70)
             .Turn(ArmR, -118 + 14 * Wave.Sin(cycle * 2), 16, 14)
             .Turn(ElbowR, 12)
-            .Turn(Held, 66 + 16 * Wave.Sin(cycle * 2 - .2))
+            .Turn(Held, -16 + 24 * Wave.Sin(cycle * 2 - .2), 0, -4)
             .Show(Mood.Fierce);
 
     static void Run(Pose p, float cycle) => p.Mix(1, Sprint, cycle).Stride(Arms, -52 * Wave.Sin(cycle)).Turn(ElbowL, -70).Turn(ElbowR, -30);
@@ -99,7 +100,7 @@ internal static partial class UprightClips
             .Turn(Head, 16, -20)
             .Turn(ArmR, -140, 10, 20)
             .Turn(ElbowR, 10)
-            .Turn(Held, 50)
+            .Turn(Held, -62, 0, -10)
             .Turn(ArmL, -50, 0, -20)
             .Turn(LegL, -24)
             .Turn(LegR, 14)
@@ -112,7 +113,7 @@ internal static partial class UprightClips
             .Turn(Head, -18, 18)
             .Turn(ArmR, -76, 0, -14)
             .Turn(ElbowR, 50)
-            .Turn(Held, 82)
+            .Turn(Held, 68, 0, 15)
             .Turn(ArmL, 50, 0, -24)
             .Turn(LegL, -16)
             .Turn(LegR, -58)
@@ -170,6 +171,7 @@ internal static partial class UprightClips
         p.Pair(Arms, -14, 0, 108 + 14 * Wave.Sin(t * 5))
             .Pair(Elbows, 0, 0, 30 + 22 * Wave.Sin(t * 5 - .2))
             .Turn(Head, -6, 16 * Wave.Sin(t * 3))
+            .Turn(Held, 0, 0, -24)
             .Lift(LegL, .2 * Max(0, Wave.Sin(t * 4)))
             .Lift(LegR, .2 * Max(0, -Wave.Sin(t * 4)))
             .Lift(Whole, .06 * Wave.Hop(t * 8))
@@ -182,11 +184,15 @@ internal static partial class UprightClips
             .Pair(Legs, 0, 0, 22)
             .Stride(Legs, 38 * Wave.Sin(t * 5))
             .Turn(Head, -10, 14 * Wave.Sin(t * 3))
+            .Turn(Held, 0, 0, -30 + 22 * Wave.Sin(t * 4))
             .Show(Mood.Shocked);
 
     static void FallOnBack(Pose p, float t) =>
         p.Mix(Keys.At(t, (0, 0), (.1, 1), (.4, 1), (.55, 0)), Flail, t)
-            .Mix(Keys.Ramp(t, .05, .5), static p => p.Turn(Trunk, -88).Move(Trunk, 0, -.42, -.2).Pair(Arms, 14, 0, 52).Pair(Legs, 8, 0, 18).Turn(Head, 6, 18))
+            .Mix(
+                Keys.Ramp(t, .05, .5),
+                static p => p.Turn(Trunk, -88).Move(Trunk, 0, -.42, -.2).Pair(Arms, 14, 0, 52).Pair(Legs, 8, 0, 18).Turn(Head, 14, 18).Turn(Held, -14, 0, -40)
+            )
             .Pair(Legs, -55 * Keys.Arc(t, .4, 1))
             .Lift(Whole, .9 * Keys.Arc(t, 0, .5) + .16 * Keys.Arc(t, .55, .8))
             .Squash(Whole, .22 * Keys.Arc(t, .46, .62))
@@ -195,7 +201,7 @@ internal static partial class UprightClips
     static void Pant(Pose p, float t) =>
         p.Mix(
                 Keys.At(t, (0, 0), (.3, 1), (1.7, 1), (2, 0)),
-                static (p, t) => p.Turn(Trunk, 30 + 4 * Wave.Sin(t * 3)).Pair(Legs, -30).Pair(Arms, -36).Turn(Head, -14),
+                static (p, t) => p.Turn(Trunk, 30 + 4 * Wave.Sin(t * 3)).Pair(Legs, -30).Pair(Arms, -36).Turn(Head, -14).Turn(Held, 0, 0, -24),
                 t
             )
             .Show(Mood.Sad);

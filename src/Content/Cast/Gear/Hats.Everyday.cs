@@ -14,7 +14,7 @@ public static partial class Hats
 
     static void BobbleHat(MeshBuilder m)
     {
-        Dome(m, Tomato, .096f, .11f).Paint(White, p => Abs(Abs(p.Y - .058f) - .018f) - .007f);
+        Dome(m, Tomato, .096f, .11f).Stripe(White, .007f, p => p.Y - .04f).Stripe(White, .007f, p => p.Y - .076f);
         m.Torus(V(0, -.002, 0), .092f, .02f, Cream, 24, 8).Squash(1, 1.25f, 1);
         m.Ellipsoid(V(0, .135, 0), V(.036), White, 14);
     }
@@ -63,13 +63,13 @@ public static partial class Hats
         var plastic = Mix(Tomato, Rust, .5f);
         var cone = new MeshBuilder();
         cone.Box(default, V(.165, .02, .165), .009f, Darker(plastic, .2f));
-        cone.Cone(default, .066f, .016f, .19f, plastic, 18).Paint(White, p => Abs(p.Y - .06f) - .018f).Paint(White, p => Abs(p.Y - .125f) - .014f).Gloss(.4f);
+        cone.Cone(default, .066f, .016f, .19f, plastic, 18).Stripe(White, .018f, p => p.Y - .06f).Stripe(White, .014f, p => p.Y - .125f).Gloss(.4f);
         m.Add(cone, V(0, .016, .01), roll: -7);
     }
 
     static void PoliceCap(MeshBuilder m)
     {
-        m.Cylinder(V(0, -.018, 0), .086f, .045f, Ink, 20).Paint(White, p => Abs(p.Y - .008f) - .006f);
+        m.Cylinder(V(0, -.018, 0), .086f, .045f, Ink, 20).Stripe(White, .006f, p => p.Y - .008f);
         m.Lathe(V(0, .02, 0), Blue, 20, .012f, V(0, 0), V(.084, 0), V(.112, .04), V(0, .058)).Turn(-9);
         m.Ellipsoid(V(0, -.008, .085), V(.072, .009, .058), Ink, 14).Turn(10).Gloss();
         m.Prism(V(0, .046, .1), .012f, .003f, Gold, Star(.028f, .016f, 6)).Turn(14).Gloss();
@@ -79,11 +79,11 @@ public static partial class Hats
     {
         var straw = Mix(Gold, Sand, .45f);
         var hat = new MeshBuilder();
-        Brim(hat, straw, .2f, .03f).Paint(Leaf, p => Abs(float.Hypot(p.X, p.Z) - .135f) - .011f).Paint(Tomato, p => .182f - float.Hypot(p.X, p.Z));
-        hat.Lathe(default, straw, 18, 0, V(.074, 0), V(.062, .06), V(.045, .115), V(.025, .137), V(0, .142)).Paint(Tomato, p => Abs(p.Y - .03f) - .014f);
+        Brim(hat, straw, .2f, .03f).Stripe(Leaf, .011f, p => float.Hypot(p.X, p.Z) - .135f).Paint(Tomato, p => .182f - float.Hypot(p.X, p.Z));
+        hat.Lathe(default, straw, 18, 0, V(.074, 0), V(.062, .06), V(.045, .115), V(.025, .137), V(0, .142)).Stripe(Tomato, .014f, p => p.Y - .03f);
         for (int i = 0; i < 12; i++)
             hat.Ellipsoid(Around(i * 30 + 15, .192f, .006f), V(.012), i % 2 == 0 ? Teal : Pink, 6);
-        m.Add(hat, V(0, .014, 0), pitch: -5);
+        m.Add(hat, V(0, .014, .005), pitch: 5);
     }
 
     static void FlowerCrown(MeshBuilder m)

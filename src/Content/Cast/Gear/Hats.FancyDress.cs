@@ -5,9 +5,7 @@ public static partial class Hats
     static void PartyHat(MeshBuilder m)
     {
         var hat = new MeshBuilder();
-        hat.Cone(default, .068f, .006f, .17f, Plum, 18)
-            .Paint(Gold, p => Abs(p.Y - .05f + p.X * .4f) - .013f)
-            .Paint(Teal, p => Abs(p.Y - .105f + p.X * .4f) - .012f);
+        hat.Cone(default, .068f, .006f, .17f, Plum, 18).Stripe(Gold, .013f, p => p.Y - .05f + p.X * .4f).Stripe(Teal, .012f, p => p.Y - .105f + p.X * .4f);
         hat.Ellipsoid(V(0, .175, 0), V(.024), Pink, 10);
         for (int i = 0; i < 11; i++)
             hat.Ellipsoid(Around(i * 360f / 11, .066f, .004f), V(.019), White, 7);
@@ -19,7 +17,7 @@ public static partial class Hats
         var felt = Mix(Ink, Slate, .15f);
         Dome(m, Tomato, .095f, .06f);
         var hat = m.Blob(V(0, .045, .01), felt, 28, .04f, (V(0, .015, 0), V(.085, .075, .062)), (V(0, -.012, 0), V(.165, .036, .07)));
-        hat.Paint(Gold, p => Abs(p.Y - .018f) - .005f);
+        hat.Stripe(Gold, .005f, p => p.Y - .018f);
         foreach (int yaw in (int[])[0, 180])
         {
             var flag = new Decals(m, hat, yaw, 0, .0012f);
@@ -34,7 +32,7 @@ public static partial class Hats
 
     static void VikingHelmet(MeshBuilder m)
     {
-        Dome(m, Mix(Slate, Haze, .5f), .096f, .09f).Paint(Wood, p => Abs(p.X) - .012f).Gloss();
+        Dome(m, Mix(Slate, Haze, .5f), .096f, .09f).Stripe(Wood, .012f, p => p.X).Gloss();
         m.Torus(V(0, -.004, 0), .094f, .015f, Wood, 24);
         for (int i = 0; i < 10; i++)
             m.Ellipsoid(Around(i * 36, .107f, -.002f), V(.007), Gold, 6).Gloss().Detail();
@@ -84,8 +82,8 @@ public static partial class Hats
         PointedHat(hat, Blue, Gold);
         for (int i = 0; i < 6; i++)
         {
-            float height = .06f + i % 2 * .045f;
-            hat.Prism(Around(i * 60, .072f - height * .3f, height), .006f, .002f, Gold, Star(.017f, .008f)).Turn(-16, i * 60).Glow(.6f).Detail();
+            float height = .058f + i % 2 * .035f;
+            hat.Prism(Around(i * 60, .075f - height * .265f, height), .006f, .002f, Gold, Star(.017f, .008f)).Turn(-16, i * 60).Glow(.6f).Detail();
         }
         m.Add(hat, V(0, .012, 0), pitch: -4);
     }

@@ -50,7 +50,7 @@ internal static class ClownModel
     static void Mallet(MeshBuilder m)
     {
         m.Capsule(V(0, -.12, 0), V(0, .5, 0), .026f, .026f, Gold, 8);
-        m.Cylinder(V(0, .58, -.19), .14f, .38f, Plum, 16).Turn(90).Paint(White, p => Abs(p.Z) - .05f).Gloss(.5f);
+        m.Cylinder(V(0, .58, -.19), .14f, .38f, Plum, 16).Turn(90).Stripe(White, .05f, p => p.Z).Gloss(.5f);
         foreach (int s in Sides)
             m.Torus(V(0, .58, s * .17), .135f, .032f, Gold).Turn(90);
     }

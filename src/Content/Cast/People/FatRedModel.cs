@@ -26,7 +26,7 @@ internal static class FatRedModel
     static void Clothes(MeshBuilder m)
     {
         var suit = m.Blob(V(0, .18, 0), Red, 26, .14f, (V(0, -.04, .05), V(.47, .36, .44)), (V(0, .19, -.03), V(.42, .22, .3)));
-        suit.Paint(Mix(Ink, Slate, .25f), p => Abs(p.Y) - .04f).Paint(White, p => Abs(p.Y - .12f) - .02f);
+        suit.Stripe(Mix(Ink, Slate, .25f), .04f, p => p.Y).Stripe(White, .02f, p => p.Y - .12f);
         m.Box(V(0, 0, .46), V(.17, .12, .05), .02f, Gold).Turn(14).Gloss();
         foreach (int yaw in (int[])[0, 180])
         {

@@ -47,7 +47,7 @@ internal sealed record Human(string Name, Action<MeshBuilder> Clothes, Action<Me
             )
             .With(ElbowL, ArmL, V(0, -.17, 0), forearm)
             .With(ElbowR, ArmR, V(0, -.17, 0), forearm, V(bend, 0, 0))
-            .With(Held, ElbowR, V(0, -.2, 0), Carries is null ? null : new(Carries), V(80, 0, 0))
+            .With(Held, ElbowR, V(0, -.2, 0), Carries is null ? null : new(Carries), V(8, 0, -15))
             .WithPair(Legs, Trunk, V(Stance, -.09, 0), new(Leg));
     }
 

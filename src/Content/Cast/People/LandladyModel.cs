@@ -25,13 +25,15 @@ internal static class LandladyModel
         var frock = m.Lathe(
                 default,
                 Frock,
-                20,
+                32,
                 0,
                 V(0, -.15),
                 V(.3, -.15),
                 V(.36, -.12),
                 V(.36, -.03),
+                V(.349, .035),
                 V(.33, .1),
+                V(.3, .17),
                 V(.27, .24),
                 V(.255, .36),
                 V(.2, .47),
@@ -40,16 +42,15 @@ internal static class LandladyModel
             )
             .Squash(1, 1, .9f)
             .Fade(Darker(Frock, .25f));
-        var apron = new Decals(m, frock, 0, 0, .005f);
-        apron.Fill(White, 1, [.. Oval(V(0, .17), .215f, .25f, 28).Select(p => p with { Y = Min(p.Y, .23f) })]);
-        apron.Fill(Pink, 3, V(-.075, .12), V(-.07, .04), V(0, .01), V(.07, .04), V(.075, .12), V(0, .12));
+        frock.Paint(White, p => Max(float.Hypot(p.X / .86f, p.Y - .17f) - .25f, Max(p.Y - .235f, -p.Z)));
+        new Decals(m, frock, 0, 0, .005f).Fill(Pink, 1, V(-.075, .12), V(-.07, .04), V(0, .01), V(.07, .04), V(.075, .12), V(0, .12));
         m.Torus(V(0, .235, 0), .262f, .028f, White, 20).Squash(1, 1, .9f);
         foreach (int s in Sides)
             m.Capsule(V(0, .24, -.26), V(s * .11, .25, -.28), .02f, .05f, White);
         for (int i = 0; i < 14; i++)
             m.Ellipsoid(Around(i * 360f / 14, .33f, -.145f) * V(1, 1, .9), V(.075, .04, .075), Cream, 7).Detail();
         for (int i = 0; i < 15; i++)
-            new Decals(m, frock, 42 + i * 19.7f, 0, Gap).Fill(Lighter(Pink, .4f), 1, Oval(V(0, i % 2 == 0 ? -.04 : .11), .028f, .028f, 10));
+            new Decals(m, frock, 47 + i * 19f, 0, Gap).Fill(Lighter(Pink, .4f), 1, Oval(V(0, i % 2 == 0 ? -.04 : .11), .028f, .028f, 10));
         for (int i = -3; i <= 3; i++)
             m.Ellipsoid(Around(i * 20, .2f, .445f - .04f * Cos(i * .5f)) + V(0, 0, .02), V(.027), Gold, 7).Gloss().Detail();
     }

@@ -23,8 +23,8 @@ internal static class WalkerModels
             m =>
             {
                 var front = new Decals(m, Top(m, Navy, Navy), 0, -8, Gap * 2);
-                front.Fill(White, 0, V(-.1, .28), V(0, -.02), V(.1, .28));
-                front.Fill(Tomato, 2, V(0, .25), V(-.032, .08), V(0, .02), V(.032, .08));
+                front.Stroke(White, 1, .1f, .1f, V(0, -.02), V(0, .2), V(0, .34));
+                front.Fill(Tomato, 3, V(0, .25), V(-.032, .08), V(0, .02), V(.032, .08));
             },
             (m, _) =>
             {
@@ -44,7 +44,7 @@ internal static class WalkerModels
     static Human Jogger() =>
         new(
             "Jogger",
-            m => Top(m, Pink, Plum, .2f).Paint(White, p => Abs(p.Y - .27f) - .025f),
+            m => Top(m, Pink, Plum, .2f).Stripe(White, .025f, p => p.Y - .27f),
             (m, _) =>
             {
                 ShortHair(m, Raven);
@@ -133,7 +133,7 @@ internal static class WalkerModels
     static Human Builder() =>
         new(
             "Builder",
-            m => Top(m, Rust, Blue, .26f).Paint(Haze, p => Abs(p.Y - .15f) - .025f).Paint(Haze, p => Max(Abs(Abs(p.X) - .1f) - .022f, .15f - p.Y)),
+            m => Top(m, Rust, Blue, .26f).Stripe(Haze, .025f, p => p.Y - .15f).Stripe(Haze, .025f, p => p.Y - .27f),
             (m, _) =>
             {
                 Fringe(m, Raven);
@@ -156,7 +156,7 @@ internal static class WalkerModels
             "Shopper",
             m =>
             {
-                Dress(m, Sky).Paint(White, p => Abs(p.Y + .07f) - .022f);
+                Dress(m, Sky).Stripe(White, .022f, p => p.Y + .07f);
                 m.Torus(V(0, .18, 0), .2f, .024f, White, 18).Squash(1, 1, .9f);
             },
             (m, _) =>
@@ -180,7 +180,7 @@ internal static class WalkerModels
     static Human Boy() =>
         new(
             "Boy",
-            m => Top(m, White, Blue, .22f).Paint(Tomato, p => Max(Sin(p.Y * 42), .03f - p.Y)),
+            m => Top(m, White, Blue, .22f).Stripe(Tomato, .035f, p => p.Y - .13f).Stripe(Tomato, .035f, p => p.Y - .29f),
             (m, _) =>
             {
                 Fringe(m, Cocoa);

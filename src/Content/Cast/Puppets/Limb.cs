@@ -21,6 +21,8 @@ internal static class Limb
     public const int Elbows = 8,
         ElbowL = 8,
         ElbowR = 9;
+
+    /// <summary>What the right hand holds. It is turned against the trunk, whatever the arm does.</summary>
     public const int Held = 10;
     public const int Legs = 11,
         LegL = 11,

@@ -31,8 +31,12 @@ internal sealed partial class Puppet
         obj.Add(new ContactShadow(radius * 1.2f) { FindsGround = Jumps });
         var hand = (parts[Held] ?? parts[Head])!.Child("Hand");
         hand.LocalScale = new(1 / scale);
+        var held = parts[Held];
+        parts[Held] = null;
         var animator = new Animator(controller, parts) { MoveScale = hipHeight };
         AddLife(animator, renderers[Head]);
+        if (held is not null)
+            animator.With(new Wrist(this, held));
         var body = obj.Add(new BodyRenderer([.. renderers.Values], Material));
         return new(obj, obj.Add(animator), body, parts[Head]!, hand, height, radius);
     }
@@ -41,6 +45,7 @@ internal sealed partial class Puppet
     {
         // No two figures blink or breathe in step.
         float phase = FiguresMade.Value++ * GoldenRatio % 1;
+        head.Alternatives = faces;
         animator
             .With(new Face(head, faces, (int)Mood.Blink, phase))
             .With(new Breath(Trunk, .012f, 2.6f, phase))
@@ -60,7 +65,12 @@ internal sealed partial class Puppet
 
     static float Bounce(Pose pose) => Math.Clamp(pose[Whole].Move.Y, 0, .4f);
 
-    bool Has(int limb) => joints.Exists(joint => joint.Limb == limb);
+    bool Has(int limb) => jointsByLimb.ContainsKey(limb);
+
+    sealed class Wrist(Puppet puppet, SceneObject held) : IPoseLayer
+    {
+        public void Apply(Pose pose, float delta) => held.LocalRotation = puppet.Turned(pose, puppet.JointOf(Held));
+    }
 
     /// <summary>Sends a slow wave from the root of the tail to its tip.</summary>
     sealed class TailSway(float rate, float phase) : IPoseLayer
@@ -68,7 +78,7 @@ internal sealed partial class Puppet
         public void Apply(Pose pose, float delta)
         {
             phase = (phase + delta * rate * (1 + pose.Motion.Speed * .4f)) % 1;
-            pose.Turn(Tail, 0, 10 * Wave.Sin(phase), -16 * Wave.Sin(phase))
+            pose.Turn(Tail, 0, 10 * Wave.Sin(phase), -22 * Wave.Sin(phase))
                 .Turn(TailMiddle, 0, 0, -15 * Wave.Sin(phase - .14))
                 .Turn(TailTip, 0, 0, -22 * Wave.Sin(phase - .28));
         }

@@ -29,6 +29,7 @@ internal sealed partial class Puppet(string name, float height, float radius, fl
     ];
 
     readonly List<Joint> joints = [];
+    readonly Dictionary<int, Joint> jointsByLimb = [];
     Mesh[] faces = [];
     float hipHeight = 1;
 
@@ -55,7 +56,7 @@ internal sealed partial class Puppet(string name, float height, float radius, fl
 
     public Puppet With(int limb, int parent, Vector3 at, Mesh? mesh, Vector3 turn = default)
     {
-        joints.Add(new(limb, parent, at, mesh, Rot.Euler(turn.X, turn.Y, turn.Z)));
+        joints.Add(jointsByLimb[limb] = new(limb, parent, at, mesh, Rot.Euler(turn.X, turn.Y, turn.Z)));
         return this;
     }
 
@@ -72,10 +73,10 @@ internal sealed partial class Puppet(string name, float height, float radius, fl
             var pose = new Pose(Count, new Motion());
             strike(pose);
             var places = new Matrix4x4[Count];
-            places[Whole] = Placed(pose[Whole], default, Quaternion.Identity) * Matrix4x4.CreateScale(scale);
+            places[Whole] = Placed(pose, new(Whole, Whole, default, null, Quaternion.Identity)) * Matrix4x4.CreateScale(scale);
             foreach (var joint in joints)
             {
-                places[joint.Limb] = Placed(pose[joint.Limb], joint.At, joint.Rotation) * places[joint.Parent];
+                places[joint.Limb] = Placed(pose, joint) * places[joint.Parent];
                 if ((joint.Limb == Head ? faces[pose.Expression] : joint.Mesh) is { } mesh)
                     Stamp(m, mesh, places[joint.Limb]);
             }
@@ -90,10 +91,25 @@ internal sealed partial class Puppet(string name, float height, float radius, fl
         into.Add(copy);
     }
 
-    Matrix4x4 Placed(PartPose pose, Vector3 at, Quaternion rest) =>
-        Matrix4x4.CreateScale(Vector3.One + pose.Stretch)
-        * Matrix4x4.CreateFromQuaternion(Rot.Euler(pose.Turn.X, pose.Turn.Y, pose.Turn.Z) * rest)
-        * Matrix4x4.CreateTranslation(at + pose.Move * hipHeight);
+    Matrix4x4 Placed(Pose pose, Joint joint) =>
+        Matrix4x4.CreateScale(Vector3.One + pose[joint.Limb].Stretch)
+        * Matrix4x4.CreateFromQuaternion(Turned(pose, joint))
+        * Matrix4x4.CreateTranslation(joint.At + pose[joint.Limb].Move * hipHeight);
+
+    // The wrist undoes the turns of the arm, so what is held is posed against the trunk and no gesture drives it through the head.
+    Quaternion Turned(Pose pose, Joint joint)
+    {
+        var turn = pose[joint.Limb].Turn;
+        var rotation = Rot.Euler(turn.X, turn.Y, turn.Z) * joint.Rotation;
+        if (joint.Limb != Held)
+            return rotation;
+        var arm = Quaternion.Identity;
+        for (int limb = joint.Parent; limb is ElbowR or ArmR; limb = JointOf(limb).Parent)
+            arm = Turned(pose, JointOf(limb)) * arm;
+        return Quaternion.Inverse(arm) * rotation;
+    }
+
+    Joint JointOf(int limb) => jointsByLimb[limb];
 
     sealed record Joint(int Limb, int Parent, Vector3 At, Mesh? Mesh, Quaternion Rotation);
 }

@@ -16,6 +16,14 @@ public sealed partial class Piece
         return this;
     }
 
+    /// <summary>Paints a band round the field's zero. It shows however far apart the piece's vertices are.</summary>
+    public Piece Stripe(Vector3 colour, float halfWidth, Func<Vector3, float> field)
+    {
+        if (Fineness.Current.Painted)
+            CutAlong(field);
+        return Paint(colour, p => MathF.Abs(field(p)) - halfWidth);
+    }
+
     /// <summary>A copy of what lies behind the plane, with the break closed by a darker face.</summary>
     internal Piece Behind(Plane plane)
     {
