@@ -33,7 +33,7 @@ sealed class FittingRoom(CameraPicture picture, UiText caption) : Component
     {
         if (Shop.currentItem?.Type is { } selected && !ReferenceEquals(selected, tried))
             TryOn(tried = selected);
-        cat?.Obj.LocalRotation = Rot.Yaw(28 + 22 * Sin(Clock.RealTime * .9f));
+        cat?.Obj.LocalRotation = Rot.Yaw(14 + 10 * Sin(Clock.RealTime * .9f));
     }
 
     void TryOn(Enum item)
@@ -51,8 +51,8 @@ sealed class FittingRoom(CameraPicture picture, UiText caption) : Component
         made.KeepAcrossScenes();
         made.Position = Place;
         cat = made.Child("Cat").With(new Item3DViewer()).Add<PlayerViewShop>();
-        var camera = made.Child("Camera", V(0, .62, 1.75));
-        camera.LookAt(Place + V(0, .31, 0));
+        var camera = made.Child("Camera", V(0, .6, 1.9));
+        camera.LookAt(Place + V(0, .35, 0));
         camera.Add(
             new Camera
             {

@@ -50,6 +50,8 @@ static class ShopScreen
             }
         );
         stage.Require<FittingRoom>().Shop = shop;
+        foreach (var tab in shop.shopBars)
+            tab.Obj.Require<ButtonBase>().AddListener(() => scroll.Progress = 0);
 
         var purse = stage.Pill(Icons.Fish, 230).At(Anchor.TopLeft, 170, -62);
         purse.Obj.Add(new MoneyCount { moneyText = purse.Text, OnMoneyChange = CoreAssets.MoneyChanged });
