@@ -53,7 +53,8 @@ static class StartupScenes
         var art = canvas.Group("Art");
         art.Backdrop(Vistas.Town);
         // Shares of the height, so that the cat stays on the lawn in a window of any shape.
-        Vector2 lawn = new(.5f, .17f), sky = new(.5f, .83f);
+        Vector2 lawn = new(.5f, .17f),
+            sky = new(.5f, .83f);
         art.Glow(White, 1000).At(lawn, 0, 270);
         art.Glow(Darker(Leaf, .6f), 100).Sized(620, 120).At(lawn).KeepAspect = false;
         art.Icon(Cat, 640).At(lawn, 0, 250).With(new UiBob { Reach = new(0, 10) });

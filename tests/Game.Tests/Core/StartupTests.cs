@@ -36,6 +36,16 @@ public class StartupTests
     }
 
     [Fact]
+    public void A_network_that_never_gets_ready_holds_the_title_for_only_ten_seconds()
+    {
+        using var run = BeforeBareHub();
+        Run.Get<MaxSdk>().Faults.NeverGetsReady = true;
+        SceneLoader.Load(Shipped.FirstScene);
+        run.Until(() => LoadingManager.Existing is not null);
+        Assert.InRange(Clock.RealTime, 12, 13);
+    }
+
+    [Fact]
     public void Too_little_free_memory_stops_at_a_warning_that_quits()
     {
         using var run = BeforeBareHub((int)long.Parse(RemoteDefaults.Make()["allow_free_ram"]));

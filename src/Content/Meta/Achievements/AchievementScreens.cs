@@ -22,18 +22,19 @@ static class AchievementScreens
                     FitContent = true,
                 }
             );
-            return root.Add(
-                    new CollectionPopup
-                    {
-                        transitionBase = popup.Transition,
-                        rowTemplate = Row,
-                        scrollView = scroll,
-                        content = scroll.Content,
-                        scrollOffset = .018f,
-                        closeButton = popup.CloseButton().WithKey(Key.Escape),
-                    }
-                )
-                .Hidden();
+            var list = root.Add(
+                new CollectionPopup
+                {
+                    transitionBase = popup.Transition,
+                    rowTemplate = Row,
+                    scrollView = scroll,
+                    content = scroll.Content,
+                    scrollOffset = .018f,
+                    closeButton = popup.CloseButton().WithKey(Key.Escape),
+                }
+            );
+            scroll.Content.Obj.Area("Native ad", RowWidth, RowHeight).Add(new NativeAdsInItemShop { nativeId = NativeUnits.ShopStrip, uICanvas = list });
+            return list.Hidden();
         }
     );
 

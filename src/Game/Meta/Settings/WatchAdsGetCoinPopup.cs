@@ -36,7 +36,11 @@ public sealed class WatchAdsGetCoinPopup : UICanvas
 
     void RequestAd()
     {
-        if (!IsClosing)
+        if (IsClosing)
+            return;
+        if (AdsManager.Instant.isCreative)
+            OnWatched();
+        else
             AdsManager.Instant.ShowReward(OnWatched, "watch_ads_popup_getcoin");
     }
 
