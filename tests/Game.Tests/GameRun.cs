@@ -65,6 +65,19 @@ public sealed class GameRun(Action<AssetCatalog>? changeCatalog = null, Func<Run
         Frames(3);
     }
 
+    /// <summary>Sits through the full-screen ad that is up, and closes it.</summary>
+    public void WatchAd()
+    {
+        Seconds(HouseAdView.RewardSeconds + .1f);
+        Click(
+            SceneLoader
+                .FindComponents<HouseAdView>()
+                .Single(view => view.Obj.Get<HoldsTheGame>() is not null)
+                .CloseButton!
+        );
+        Seconds(.5f);
+    }
+
     void Quickly(Func<bool> condition)
     {
         float usual = FrameSeconds;

@@ -1,26 +1,50 @@
+using System.Runtime.CompilerServices;
+
 namespace Knockabout.Content;
 
-/// <summary>The clip of every effect and piece of music.</summary>
-public static class SoundBank
+/// <summary>Every clip of the game. Each is a recipe, synthesised when first needed.</summary>
+public static partial class SoundBank
 {
-    /// <summary>Nothing for an effect that has no clip.</summary>
-    public static AudioClip? ClipOf(SFXType type) => null;
+    const float UsualLoudness = .2f;
+    const float Quiet = .11f;
 
-    public static AudioClip? ClipOf(MusicType type) => null;
+    static readonly Lazy<Dictionary<SFXType, AudioClip>> Effects = new(() =>
+        ((Effect[])[.. Voices(), .. Breakages(), .. Fighting(), .. Jingles()]).ToDictionary(
+            effect => effect.Type,
+            effect => Clip(effect.Seconds, effect.Recipe, effect.Loudness, name: $"{effect.Type}")
+        )
+    );
 
-    public static AudioClip? Alarm => null;
+    /// <summary>The music first, since it is wanted first and takes longest.</summary>
+    public static IEnumerable<AudioClip> All =>
+        [
+            Music.Town,
+            .. Effects.Value.Values,
+            Alarm,
+            Patter,
+            JumpWhoosh,
+            PistolShot,
+            ShellClink,
+            RifleShot,
+            RifleRattle,
+            GunJammed,
+            ReloadTick,
+            Music.Halloween,
+        ];
 
-    /// <summary>A loop of paws running.</summary>
-    public static AudioClip? Patter => null;
+    /// <summary>Nothing for silence.</summary>
+    public static AudioClip? ClipOf(SFXType type) => Effects.Value.GetValueOrDefault(type);
 
-    public static AudioClip? JumpWhoosh => null;
-    public static AudioClip? PistolShot => null;
-    public static AudioClip? ShellClink => null;
-    public static AudioClip? RifleShot => null;
+    public static AudioClip ClipOf(MusicType type) => type == MusicType.Halloween ? Music.Halloween : Music.Town;
 
-    /// <summary>A loop under the rifle's shots.</summary>
-    public static AudioClip? RifleRattle => null;
+    /// <summary>The name seeds the noise, so a clip is the same at every launch.</summary>
+    internal static AudioClip Clip(
+        float seconds,
+        Func<Track, Track> recipe,
+        float loudness = UsualLoudness,
+        bool loops = false,
+        [CallerMemberName] string name = ""
+    ) => new(name, seconds, () => recipe(new(seconds, name.Aggregate(17, (hash, letter) => hash * 31 + letter), loops)).Master(loudness));
 
-    public static AudioClip? GunJammed => null;
-    public static AudioClip? ReloadTick => null;
+    sealed record Effect(SFXType Type, float Seconds, Func<Track, Track> Recipe, float Loudness = UsualLoudness);
 }

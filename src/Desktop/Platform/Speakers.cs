@@ -25,6 +25,8 @@ internal sealed unsafe class Speakers : IDisposable
         Raylib.SetAudioStreamBufferSizeDefault(BlockFrames);
         stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sizeof(float) * 8, Channels);
         Raylib.PlayAudioStream(stream.Value);
+        // One after another, so that the synthesis leaves the other cores to the loading game.
+        Task.Run(() => Content.SoundBank.All.ToList().ForEach(clip => _ = clip.Samples)).Forget();
     }
 
     public void Feed()

@@ -64,13 +64,13 @@ public class SmallPopupTests
     public void The_fish_offer_pays_what_was_missing_when_it_opened()
     {
         using var game = GameRun.AtLevel(2, () => Prefs.SetInt(UserData.Key_Money, 40));
-        AdsManager.Instant.isCreative = true;
         int callbacks = 0;
         var offer = game.Open<WatchAdsGetCoinPopup>();
         offer.Init(100, () => callbacks++);
         MoneySystem.Instant.AddMoney(5);
         offer.adsBtn.InvokeOnClick();
         offer.adsBtn.InvokeOnClick();
+        game.WatchAd();
         Assert.Equal((105, 1), (UserData.Ins.money, callbacks));
     }
 

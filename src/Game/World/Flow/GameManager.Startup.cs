@@ -61,7 +61,8 @@ public sealed partial class GameManager
     void CheckToShowInterstitial()
     {
         AdBridge.Instant.HideAd(AD_TYPE.MRecs, 0);
-        LoadingManager.Instant.SetBgActive(false, () => ShowStartupInterstitial().Forget());
+        // There is no loading screen when the game is started in this scene.
+        LoadingManager.Existing?.SetBgActive(false, () => ShowStartupInterstitial().Forget());
     }
 
     async Task ShowStartupInterstitial()

@@ -63,7 +63,7 @@ public sealed class RewardGiftEvent : Component
         if (
             CanShowPopup()
             && GameManager.Instant.IsState(GameState.GamePlay)
-            && LoadingManager.Instant.IsDone
+            && LoadingManager.Existing is not { IsDone: false }
             && LevelManager.Instant.player is { IsUsingSkill: false, IsChasedByBot: false }
         )
             ShowPopup();
