@@ -1,7 +1,7 @@
 namespace Knockabout.Content;
 
 /// <summary>Plays one skill over and over: the cat casts, the skill flies at a pile of parcels, and the parcels suffer.</summary>
-sealed class SkillDemo(SkillType skill, Animator cat, SceneObject charm, SceneObject[] parcels, Vector3[] pile) : Component
+sealed class SkillDemo(SkillType skill, Animator cat, SceneObject charm, SceneObject effect, SceneObject[] parcels, Vector3[] pile) : Component
 {
     const float CastAt = .5f;
     const float HitAt = 1.1f;
@@ -26,8 +26,10 @@ sealed class SkillDemo(SkillType skill, Animator cat, SceneObject charm, SceneOb
 
         float flight = Scalar.InverseLerp(CastAt, HitAt, time),
             damage = Scalar.InverseLerp(HitAt, Round - .4f, time);
-        charm.LocalPosition = Vector3.Lerp(Paw, Target + V(0, .4, 0), flight) + V(0, Sin(flight * PI) * .4f, 0);
-        charm.LocalScale = V(Min(flight * 3, 1) * .3f + .4f * Min(damage * 8, 1)) * Min(1, (1 - damage) * 5);
+        charm.LocalPosition = Vector3.Lerp(Paw, Target + V(0, .4, 0), flight) + V(Sin(damage * 20) * .3f, Sin(flight * PI) * .4f, 0);
+        bool flies = skill is SkillType.Bug || flight < 1 && skill is not (SkillType.Laze or SkillType.Fire);
+        charm.LocalScale = V(flies ? Min(flight * 3, 1) * Min(1, (1 - damage) * 5) * .32f : 0);
+        effect.SetActive(damage is > 0 and < 1);
         for (int i = 0; i < parcels.Length; i++)
         {
             parcels[i].LocalPosition = Target + PlaceOf(pile[i], damage, i);

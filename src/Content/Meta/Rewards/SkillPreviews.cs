@@ -58,7 +58,7 @@ public static class SkillPreviews
             $"{skill} preview",
             root =>
             {
-                var cat = CatModel.OnTwoFeet(root.Child("Cat", V(-.85, 0, 0), 115), CatSkinType.Skin_Default);
+                var cat = CatModel.OnTwoFeet(root.Child("Cat", V(-.85, 0, 0), 105), CatSkinType.Skin_Default);
                 Vector3[] pile = [V(-.16, .14, -.1), V(.16, .14, -.06), V(0, .14, .22), V(0, .42, 0)];
                 var parcels = pile.Select(place => root.Child("Parcel", SkillDemo.Target + place).Draw(Parcel, Material.Character));
                 var charm = root.Child("Charm")
@@ -70,7 +70,29 @@ public static class SkillPreviews
                             IsOnTop = true,
                         }
                     );
-                root.Add(new SkillDemo(skill, cat.Animator, charm.Obj, [.. parcels], pile));
+                root.Add(new SkillDemo(skill, cat.Animator, charm.Obj, Aftermath(root.Child("Effect"), skill).Hidden(), [.. parcels], pile));
             }
         );
+
+    static SceneObject Aftermath(SceneObject holder, SkillType skill)
+    {
+        Vector3 face = V(-.7, .5, -.03), middle = SkillDemo.Target + V(0, .3, 0);
+        var (effect, place, scale) = skill switch
+        {
+            SkillType.Grenade => (Effects.Explosion, middle, .35f),
+            SkillType.Black_hole => (Effects.BlackHole, middle + V(0, .1, 0), .4f),
+            SkillType.Laze => (Effects.LaserHit, middle, 1),
+            SkillType.Fire => (Effects.Flamethrower, face, .45f),
+            SkillType.Tornado => (Effects.Tornado, SkillDemo.Target, .3f),
+            _ => (Effects.Stun, middle + V(0, .3, 0), 1),
+        };
+        effect.Attach(holder.Child("Aim", place, skill == SkillType.Fire ? 90 : 0), default, scale);
+        if (skill == SkillType.Laze)
+        {
+            var beam = holder.Add(new LineRenderer { Style = LineStyle.Beam, Colour = Tomato, Width = .08f, Scroll = 8, IsLocal = true });
+            beam.SetPosition(0, face);
+            beam.SetPosition(1, middle);
+        }
+        return holder;
+    }
 }
