@@ -21,6 +21,7 @@ public sealed class GameRun(Action<AssetCatalog>? changeCatalog = null, Func<Run
     {
         Prefs.SetInt(UserData.Key_Level, level);
         Prefs.SetInt("StartTutCoreLoop", 1);
+        Prefs.SetInt("1stShowBtn", 1);
         GameEvents.TutorialCompleted.Value.Value = true;
         foreach (var badge in Enum.GetValues<BadgeType>())
             Prefs.SetInt(BadgeData.KeyOf(badge), 1);

@@ -8,6 +8,7 @@ public class HintTests
         using var game = GameRun.AtLevel(3);
         var hint = SceneLoader.FindComponent<AttackTutorial>()!;
         var hand = hint.tutorial.GetInChildren<HandTutorialFlicker>(true)!;
+        Assert.NotEmpty(hint.anotherBtns);
 
         for (int showing = 1; showing <= 7; showing++)
         {

@@ -54,7 +54,9 @@ public class ModeTests
     [Theory]
     [InlineData(125, "02:05")]
     [InlineData(59.9f, "00:59")]
-    public void The_cool_down_is_rounded_down(float seconds, string shown) => Assert.Equal(shown, UI_Ele_Btn_BossCD.MinutesAndSeconds(seconds));
+    public void The_cool_down_is_rounded_down(float seconds, string shown) =>
+        Assert.Equal(shown, UI_Ele_Btn_BossCD.MinutesAndSeconds(seconds));
 
-    static ModeItem CellOf(SelectModePopup screen, StateMode mode) => screen.modeItems.Single(cell => cell.modeItem!.stateMode == mode);
+    static ModeItem CellOf(SelectModePopup screen, StateMode mode) =>
+        screen.modeItems.Single(cell => cell.modeItem!.stateMode == mode);
 }

@@ -10,12 +10,15 @@ public class PackTests
     [Fact]
     public void Both_packs_are_claimed_from_the_banner_and_leave_what_is_worn_alone()
     {
-        using var game = GameRun.AtLevel(9, () =>
-        {
-            UnclaimPacks();
-            Prefs.SetInt("Has_Skin_Default", 1);
-            Prefs.SetInt(nameof(CatSkinType.Skin_12), (int)ShopItem.State.Equipped);
-        });
+        using var game = GameRun.AtLevel(
+            9,
+            () =>
+            {
+                UnclaimPacks();
+                Prefs.SetInt("Has_Skin_Default", 1);
+                Prefs.SetInt(nameof(CatSkinType.Skin_12), (int)ShopItem.State.Equipped);
+            }
+        );
 
         for (int packs = 0; packs < 2; packs++)
         {
@@ -41,7 +44,15 @@ public class PackTests
         using var game = GameRun.AtLevel(9);
         var table = GM.Instant.packageStaticData;
         var empty = table.arrPackagesData[0] with { ePackType = EPackType.PremiumPack };
-        table.arrPackagesData = [.. table.arrPackagesData, empty, table.arrPackagesData[1] with { spriteGlow = Icons.Star }];
+        table.arrPackagesData =
+        [
+            .. table.arrPackagesData,
+            empty,
+            table.arrPackagesData[1] with
+            {
+                spriteGlow = Icons.Star,
+            },
+        ];
         UnclaimPacks();
         Banner.OnCatLevelChange(8, 9);
         game.Until(() => Banner.Obj.IsActive);

@@ -2,7 +2,13 @@ namespace Knockabout.Game.Tests.Meta;
 
 public class RewardChainTests
 {
-    public enum Circumstance { Ordinary, EverythingOwned, AdItemsOwned, NoAdLoaded }
+    public enum Circumstance
+    {
+        Ordinary,
+        EverythingOwned,
+        AdItemsOwned,
+        NoAdLoaded,
+    }
 
     [Theory]
     [InlineData(Circumstance.Ordinary)]

@@ -30,10 +30,20 @@ public class RewardPopupTests
     public void The_first_offers_are_scripted_and_a_sold_out_ad_offer_is_hidden()
     {
         using var game = GameRun.AtLevel(3);
-        foreach (var pair in new[] { (HatType.HAT_6, HatType.HAT_15), (HatType.HAT_4, HatType.HAT_2), (HatType.HAT_16, HatType.HAT_7) })
+        foreach (
+            var pair in new[]
+            {
+                (HatType.HAT_6, HatType.HAT_15),
+                (HatType.HAT_4, HatType.HAT_2),
+                (HatType.HAT_16, HatType.HAT_7),
+            }
+        )
         {
             var popup = game.Open<ChooseYourRewardPopup>();
-            Assert.Equal(pair, (((ShopItemData<HatType>)popup.rewardFree!).type, ((ShopItemData<HatType>)popup.rewardAds!).type));
+            Assert.Equal(
+                pair,
+                (((ShopItemData<HatType>)popup.rewardFree!).type, ((ShopItemData<HatType>)popup.rewardAds!).type)
+            );
         }
 
         OwnAll(item => item.eCostType == ECostType.Ads);
@@ -62,12 +72,14 @@ public class RewardPopupTests
     public void A_watched_ad_grants_the_chests_pack_and_the_picker_follows()
     {
         using var game = GameRun.AtLevel(3, () => OwnAll(_ => true));
-        foreach (var (pack, granted, shown) in new (EPackType, int[], SkillType)[]
-        {
-            (EPackType.PremiumPack, [1, 0, 1, 0, 0, 0], SkillType.Laze),
-            (EPackType.SpecialSkillPack, [1, 0, 1, 1, 1, 1], SkillType.Fire),
-            (EPackType.MegaSkillPack, [1, 1, 1, 1, 2, 2], SkillType.Black_hole),
-        })
+        foreach (
+            var (pack, granted, shown) in new (EPackType, int[], SkillType)[]
+            {
+                (EPackType.PremiumPack, [1, 0, 1, 0, 0], SkillType.Laze),
+                (EPackType.SpecialSkillPack, [1, 0, 1, 1, 1], SkillType.Fire),
+                (EPackType.MegaSkillPack, [1, 1, 1, 1, 2], SkillType.Black_hole),
+            }
+        )
         {
             Claim(pack);
             Assert.Equal(granted, Charges);
@@ -75,7 +87,7 @@ public class RewardPopupTests
         }
 
         Claim(EPackType.SurprisePack);
-        Assert.Equal(8 + 3, Charges.Sum());
+        Assert.Equal(6 + 3, Charges.Sum());
 
         void Claim(EPackType pack)
         {
@@ -125,6 +137,6 @@ public class RewardPopupTests
 
         game.Relaunch();
         game.Boot();
-        Assert.Equal((1, (int)SkillType.Bug), (Charges[(int)SkillType.Bug], UserData.Ins.current_Skill));
+        Assert.Equal((1, (int)SkillType.Tornado), (Charges[(int)SkillType.Tornado], UserData.Ins.current_Skill));
     }
 }

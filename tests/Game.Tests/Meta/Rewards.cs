@@ -10,7 +10,12 @@ static class Rewards
     public static void OwnAll(Func<ShopItemData, bool> which)
     {
         var shop = ShopCatalogue.Asset.Value;
-        foreach (string key in shop.hats.ts.Where(hat => which(hat)).Select(hat => $"{hat.type}").Concat(shop.skins.ts.Where(skin => which(skin)).Select(skin => $"{skin.type}")))
+        foreach (
+            string key in shop
+                .hats.ts.Where(hat => which(hat))
+                .Select(hat => $"{hat.type}")
+                .Concat(shop.skins.ts.Where(skin => which(skin)).Select(skin => $"{skin.type}"))
+        )
             Prefs.SetInt(key, (int)ShopItem.State.Bought);
     }
 
@@ -20,7 +25,8 @@ static class Rewards
             Prefs.Delete($"{pack}Claimed");
     }
 
-    public static void WithholdAds() => Run.Get<MobileAds>().Faults.FailsLoads = Run.Get<MaxSdk>().Faults.FailsLoads = true;
+    public static void WithholdAds() =>
+        Run.Get<MobileAds>().Faults.FailsLoads = Run.Get<MaxSdk>().Faults.FailsLoads = true;
 
     /// <summary>A second click that lands while the popup is still closing.</summary>
     public static void ClickTwice(this GameRun game, Component button)

@@ -108,7 +108,7 @@ public static class ChestScreens
     static ChestContent Skills(SceneObject pack, EPackType type, string name)
     {
         var (content, items) = Listing(pack, name);
-        foreach (var skill in ChestRewardPopup.SkillsOf(type))
+        foreach (var skill in ChestRewardPopup.SkillsOf(type).Where(MetaAssets.Skills.Value.Offers))
             Item(items, Icons.Of(skill));
         return new(type, content.Hidden());
     }

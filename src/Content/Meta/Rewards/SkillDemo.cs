@@ -26,9 +26,9 @@ sealed class SkillDemo(SkillType skill, Animator cat, SceneObject charm, SceneOb
 
         float flight = Scalar.InverseLerp(CastAt, HitAt, time),
             damage = Scalar.InverseLerp(HitAt, Round - .4f, time);
-        charm.LocalPosition = Vector3.Lerp(Paw, Target + V(0, .4, 0), flight) + V(Sin(damage * 20) * .3f, Sin(flight * PI) * .4f, 0);
-        bool flies = skill is SkillType.Bug || flight < 1 && skill is not (SkillType.Laze or SkillType.Fire);
-        charm.LocalScale = V(flies ? Min(flight * 3, 1) * Min(1, (1 - damage) * 5) * .32f : 0);
+        charm.LocalPosition = Vector3.Lerp(Paw, Target + V(0, .4, 0), flight) + V(0, Sin(flight * PI) * .4f, 0);
+        bool flies = flight < 1 && skill is not (SkillType.Laze or SkillType.Fire);
+        charm.LocalScale = V(flies ? Min(flight * 3, 1) * .32f : 0);
         effect.SetActive(damage is > 0 and < 1);
         for (int i = 0; i < parcels.Length; i++)
         {

@@ -76,20 +76,29 @@ public static class SkillPreviews
 
     static SceneObject Aftermath(SceneObject holder, SkillType skill)
     {
-        Vector3 face = V(-.7, .5, -.03), middle = SkillDemo.Target + V(0, .3, 0);
+        Vector3 face = V(-.7, .5, -.03),
+            middle = SkillDemo.Target + V(0, .3, 0);
         var (effect, place, scale) = skill switch
         {
             SkillType.Grenade => (Effects.Explosion, middle, .35f),
             SkillType.Black_hole => (Effects.BlackHole, middle + V(0, .1, 0), .4f),
             SkillType.Laze => (Effects.LaserHit, middle, 1),
             SkillType.Fire => (Effects.Flamethrower, face, .45f),
-            SkillType.Tornado => (Effects.Tornado, SkillDemo.Target, .3f),
-            _ => (Effects.Stun, middle + V(0, .3, 0), 1),
+            _ => (Effects.Tornado, SkillDemo.Target, .3f),
         };
         effect.Attach(holder.Child("Aim", place, skill == SkillType.Fire ? 90 : 0), default, scale);
         if (skill == SkillType.Laze)
         {
-            var beam = holder.Add(new LineRenderer { Style = LineStyle.Beam, Colour = Tomato, Width = .08f, Scroll = 8, IsLocal = true });
+            var beam = holder.Add(
+                new LineRenderer
+                {
+                    Style = LineStyle.Beam,
+                    Colour = Tomato,
+                    Width = .08f,
+                    Scroll = 8,
+                    IsLocal = true,
+                }
+            );
             beam.SetPosition(0, face);
             beam.SetPosition(1, middle);
         }

@@ -29,7 +29,8 @@ public static partial class Hud
         view.objSwitchBtn = Disc(root, "Switch", Icons.Switch, Gold, 116).At(Anchor.BottomRight, -366, 298).Works(actions.Switch, "I");
 
         var panel = view.objAttackPanel = root.Group("AttackPanel");
-        var picker = panel.SkillPicker().At(Anchor.BottomRight, AttackSpot.X, 398);
+        var skills = panel.Group("Skills");
+        var picker = skills.SkillPicker().At(Anchor.BottomRight, AttackSpot.X, 398);
         picker.skillBtn.Works(actions.UseSkill, "U").Add<SkillBtn>();
         view.objAttackPanel_SkillBtn = picker.Obj;
 
@@ -37,7 +38,7 @@ public static partial class Hud
         var attack = Disc(hud._objHandMode, "Attack", Icons.Paw, Tomato, AttackSize).At(Anchor.BottomRight, AttackSpot.X, AttackSpot.Y);
         view.objAttackPanel_AttackBtn = attack.Works(actions.Fire, "J");
         view.objAttackHighLight = Highlight(attack, AttackSize + 50);
-        hud.attackTutorial = attack.AttackHint(attack.FindDeep("Icon")!).tutorial;
+        hud.attackTutorial = attack.AttackHint(attack.FindDeep("Icon")!, skills).tutorial;
 
         AddGunControls(panel, hud);
         hud.chestBtn = ChestButton(root, Icons.ChestWood, Ginger);

@@ -30,6 +30,7 @@ public static partial class Hud
         view.objBtnBossCDParent = normal.Area("BossEntry", 102, 110).At(Anchor.TopRight, -84 - 3 * 92 - 14, -194);
         view.objBtnBossCDParent.BossButton().Obj.LocalScale = new(.78f);
         view.objLevelUpPanel = root.RewardLevelPanel(Anchor.TopLeft, 530, -66).Obj;
+        root.CoinPile(view.objTop_Currency_Fish);
     }
 
     static void AddExperience(SceneObject parent, GamePlayUI hud, GamePlayUI_View view)

@@ -89,8 +89,8 @@ public sealed class ChestRewardPopup() : SkillGiftPopup("Popup Chest Of Reward")
         pack switch
         {
             EPackType.PremiumPack => [SkillType.Grenade, SkillType.Laze],
-            EPackType.SpecialSkillPack => [SkillType.Fire, SkillType.Tornado],
-            EPackType.MegaSkillPack => [SkillType.Black_hole, SkillType.Tornado],
+            EPackType.SpecialSkillPack => [SkillType.Fire, SkillType.Bug, SkillType.Tornado],
+            EPackType.MegaSkillPack => [SkillType.Black_hole, SkillType.Tornado, SkillType.Bug],
             _ => [],
         };
 
@@ -102,7 +102,7 @@ public sealed class ChestRewardPopup() : SkillGiftPopup("Popup Chest Of Reward")
     void GrantPack(string eventName, SkillType shown)
     {
         Report(eventName);
-        foreach (var skill in SkillsOf(_ePackType))
+        foreach (var skill in SkillsOf(_ePackType).Where(skillData.Offers))
             skillData.AddSkillAmount(skill, 1);
         UpdateSkillInterfaceEvent.Raise((int)shown);
     }

@@ -32,7 +32,7 @@ public sealed partial class ChooseYourRewardPopup : RewardPopup
         PlayPopupSound();
         loseItBt.SetActive(false);
         AssignRewards();
-        CancelScheduled();
+        CancelScheduled(ActivateLoseItBtn);
         Schedule(ActivateLoseItBtn, DeclineDelay);
     }
 

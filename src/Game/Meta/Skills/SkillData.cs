@@ -10,6 +10,9 @@ public sealed class SkillData : DataAsset
 
     public int SkillCount() => skillDetails.Count;
 
+    /// <summary>A skill that is not on the list is left out of every pack.</summary>
+    public bool Offers(SkillType skill) => (int)skill < SkillCount();
+
     public SkillDetail GetSkillDetail(int index) => skillDetails[index];
 
     public int GetCurrentSkillAmount(int index) => skillDetails[index].amount;
