@@ -75,7 +75,7 @@ public static class MetaHud
         var stage = panel.Area("Stage", 0, 0).At(0, 190);
         var banner = stage.Ribbon("Reward level!", Plum, 860);
         var gift = stage.Icon(Icons.Gift, 84).At(0, 130).With(new ShineSweep());
-        return panel.Add(
+        var rewards = panel.Add(
             new LevelRewardPanel
             {
                 canvasGroup = banner.Obj.Add<CanvasGroup>(),
@@ -86,12 +86,13 @@ public static class MetaHud
                 SetUpNewLevel = GameEvents.SetUpNewLevel,
             }
         );
+        return rewards.With(new GameEventListener(CoreAssets.LanguageChanged, () => rewards.SetLevelTarget(UserData.Ins.level)));
     }
 
     public static AttackTutorial AttackHint(this SceneObject attackButton, SceneObject icon, params SceneObject[] otherButtons)
     {
         var hint = attackButton.Area("AttackHint", 0, 0).Hidden();
-        hint.Tag("Smash it!", Ginger, 250).At(-40, 160).With(new UiBob());
+        hint.Tag("Smash it!", Ginger, 230).At(0, 160).With(new UiBob());
         var hand = hint.Hand().At(14, -10);
         hand.Add(new HandTutorialFlicker { canvasGroup = hand.Add<CanvasGroup>() });
         var pulse = icon.Add(

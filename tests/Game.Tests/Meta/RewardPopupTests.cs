@@ -124,7 +124,7 @@ public class RewardPopupTests
     [Fact]
     public void The_picker_wraps_refills_for_an_ad_and_survives_a_bad_save()
     {
-        using var game = GameRun.AtLevel(3, () => Prefs.SetInt(UserData.Key_Current_Skill, 17));
+        using var game = GameRun.AtLevel(3, () => Prefs.SetInt(UserData.Key_Current_Skill, (int)SkillType.Bug));
         var picker = SceneLoader.FindComponent<SkillSelectedUI>()!;
         Assert.Equal(0, picker.selectedOption);
 

@@ -32,17 +32,17 @@ public static partial class Kit
         var veil = root.Screen().Group("Popup");
         veil.Dim();
         if (festive)
-        {
-            veil.Rays(1900).At(0, 200);
             veil.Confetti();
-        }
         float above = festive ? CatRoom : headroom;
         var area = veil.Group("Area").With(new FitInside { Padding = new(12) });
         var body = area.Area("Fitted", width + 70, height + above + FooterRoom).Area("Body", width, height).At(0, (FooterRoom - above) / 2);
         if (festive)
+        {
+            body.Rays(1900).At(0, 300);
             body.Icon(ScreenPictures.CheeringCat, 380).At(Anchor.Top, 0, 110).With(new UiBob { Reach = new(0, 6) });
+        }
         body.Panel(Cream, width, height, 64);
-        var heading = body.Ribbon(title, ribbon ?? Tomato, Math.Clamp(width - 180, 640, 960)).At(Anchor.Top, 0, -18);
+        var heading = body.Ribbon(title, ribbon ?? Tomato, Math.Clamp(width - (festive ? 50 : 180), 640, 960)).At(Anchor.Top, 0, -18);
         return new(root, area, body, heading.Text, root.Add(new ScreenTransition { Panel = body, Group = veil.Add<CanvasGroup>() }));
     }
 }
