@@ -16,6 +16,8 @@ public static class Shipped
         BaseScene.Register(catalog);
         WorldContent.Register(catalog);
         AdContent.Register(catalog);
+        catalog.Scene(AdDemoScene.Name, AdDemoScene.Build);
+        catalog.Scene(PrototypeScene.Name, PrototypeScene.Build);
         return catalog;
     }
 }

@@ -39,5 +39,7 @@ public static class BaseScene
         RewardContent.Install(scene);
 
         // Developer tools.
+        CheatPanel.Install(scene);
+        CapturePanel.Install(scene);
     }
 }

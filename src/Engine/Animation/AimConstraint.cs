@@ -34,12 +34,19 @@ public sealed class AimConstraint : Component
     }
 
     // Where no animation rewrote the rotation, last frame's aim is undone, or a partial weight would add up to a full one.
-    void Release()
+    internal void Release()
     {
         if (Obj.LocalRotation == aimed)
             Obj.LocalRotation = unaimed;
         aimed = null;
     }
+}
+
+/// <summary>The aim constraints of one figure.</summary>
+public sealed class RigBuilder : Component
+{
+    /// <summary>Lets go of the present aims, so that each starts again from the animated pose.</summary>
+    public void Rebuild() => Obj.GetAllInChildren<AimConstraint>().ForEach(constraint => constraint.Release());
 }
 
 /// <summary>Applies the active constraints, each frame after animation.</summary>

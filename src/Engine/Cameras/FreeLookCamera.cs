@@ -10,11 +10,16 @@ public sealed class LookAxis
     public float Input { get; set; }
     public float MaxSpeed { get; set; } = 1;
 
+    /// <summary>With a name, the input is read from that axis of the devices.</summary>
+    public string InputName { get; set; } = "";
+
     /// <summary>Scales the input; a negative gain inverts the axis.</summary>
     public float Gain { get; set; } = 1;
 
     internal float TakeTravel()
     {
+        if (InputName != "")
+            Input = Devices.NamedAxis(InputName);
         float travel = Input * Gain * MaxSpeed * SecondsPerInput;
         Input = 0;
         return travel;

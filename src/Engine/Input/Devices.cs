@@ -24,6 +24,15 @@ public static class Devices
     public static Vector2 Direction(Key up, Key down, Key left, Key right) =>
         new Vector2(Axis(left, right), Axis(down, up)).Normalized();
 
+    /// <summary>"Mouse X" or "Mouse Y": how far the pointer has moved in this frame, in tens of pixels.</summary>
+    public static float NamedAxis(string name) =>
+        name switch
+        {
+            "Mouse X" => Pointer.Delta.X / 10,
+            "Mouse Y" => Pointer.Delta.Y / 10,
+            _ => throw new ArgumentException($"There is no input axis \"{name}\".", nameof(name)),
+        };
+
     public static float Axis(Key negative, Key positive) => (IsDown(positive) ? 1 : 0) - (IsDown(negative) ? 1 : 0);
 }
 

@@ -100,7 +100,7 @@ public sealed partial class Player
         if (model.Get<BoxCollider>() is null)
             model.Add(new BoxCollider { Centre = new(0.163f, 0.138f, 0.064f), Size = new(0.37f, 0.34f, 0.535f) });
         UpdateRbValue(false);
-        currentMovement.Y = appliedMovement.Y = KickRiseSpeed;
+        Legs.Launch(KickRiseSpeed);
         var away = bossAttackTF.OrNull() is { } attacker ? TF.Position - attacker.Position : model.Forward;
         body.AddForce((away + Vec.Up * KickLift).Normalized() * kickedForce, ForceMode.Impulse);
     }

@@ -3,7 +3,6 @@ namespace Knockabout.Game;
 public sealed partial class Player
 {
     readonly StateMachine stateMachine = new();
-    bool isTakingOff;
 
     /// <summary>The animation for standing or running, with or without a gun.</summary>
     public string GetAnimByMoveState =>
@@ -61,17 +60,14 @@ public sealed partial class Player
             Animate(Constants.ANIM_JUMP);
             PlayJumpSmoke();
             VFX_WalkSmoke?.SetActive(false);
-            isJumping = isTakingOff = true;
-            currentMovement.Y = appliedMovement.Y = initialJumpVelocity;
+            isJumping = true;
+            Legs.TakeOff();
             GameSFXManager.PlaySFXByType(SFXType.SFX_CatJump);
         };
         onExecute = () =>
         {
-            // A whole frame at take-off speed would make the jump higher the slower the machine is.
-            if (isTakingOff)
-                Accelerate(gravity);
-            isTakingOff = false;
-            if (currentMovement.Y < 0)
+            Legs.Rise();
+            if (Legs.IsPastApex)
                 stateMachine.ChangeState(FallState);
             Move();
         };

@@ -43,7 +43,7 @@ public sealed partial class Player : Character, IHit
         SetupJumpVaruables();
         actionDie = ActionDie.GetKicked;
         IsDead = isKnockedOut = false;
-        isMovementPressed = isJumping = isFalling = false;
+        Legs.isMovementPressed = Legs.isFalling = isJumping = false;
         AbandonAttack();
         OnTakeClothsData();
         ChangeClothes();

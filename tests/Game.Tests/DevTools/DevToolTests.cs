@@ -1,0 +1,53 @@
+namespace Knockabout.Game.Tests;
+
+public sealed class DevToolTests
+{
+    [Fact]
+    public void The_tools_are_absent_from_an_ordinary_build()
+    {
+        using var game = GameRun.AtLevel(2);
+        Assert.Null(SceneLoader.FindComponent<CanvasCheatUI>());
+        Assert.Null(SceneLoader.FindComponent<CreativeSupport>(includeInactive: true));
+    }
+
+    [Theory]
+    [InlineData("Set level", "15", 15, 30)]
+    [InlineData("Set level", "0", 2, 30)]
+    [InlineData("Set level", "-3", 2, 30)]
+    [InlineData("Add fish", "100", 2, 141)]
+    [InlineData("Add fish", "-99", 2, 0)]
+    [InlineData("Add fish", "x1", 2, 30)]
+    public void The_number_fields_act_on_every_keystroke_within_bounds(string field, string typed, int level, int fish)
+    {
+        using var game = new GameRun(adjust: settings => settings with { IsDevelopmentBuild = true });
+        GameRun.SkipFirstSteps(2);
+        Prefs.SetInt(UserData.Key_Money, 30);
+        game.Boot().EnterStory();
+        var panel = SceneLoader.FindComponent<CanvasCheatUI>()!;
+        game.Click(panel._btnOpenCheatPopup);
+        game.Seconds(.5f);
+        game.Click(panel.Obj.FindDeep(field)!.Require<UiTextField>());
+        foreach (char key in typed)
+        {
+            game.Input.Type($"{key}");
+            game.Frames();
+        }
+        Assert.Equal((level, fish), (UserData.Ins.level, UserData.Ins.money));
+    }
+
+    [Fact]
+    public void The_prototype_cat_runs_jumps_and_keeps_facing_the_view_while_it_aims()
+    {
+        using var game = new GameRun();
+        SceneLoader.Load(PrototypeScene.Name);
+        game.Seconds(.5f);
+        var cat = SceneLoader.FindComponent<PlayerTest>()!.Obj;
+        game.Input.Tap(Key.B);
+        game.Input.Set(Key.A, true);
+        game.Input.Tap(Key.Space);
+        game.Until(() => cat.Position.Y > 1.5f, 1);
+        game.Seconds(1);
+        Assert.True(cat.Position is { X: < -3, Y: < .1f }, $"It is at {cat.Position}.");
+        Assert.InRange(cat.Euler.Y, -15, 15);
+    }
+}
