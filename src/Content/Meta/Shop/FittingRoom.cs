@@ -42,9 +42,9 @@ sealed class FittingRoom(CameraPicture picture, UiText caption) : Component
         room.SetActive(true);
         cat!.OnInit();
         cat.TryCloth(Shop.GetShopTypeFromEnum(item), item);
-        // Standing idle, it would keep looking over its shoulder.
+        // Left idle, it would keep looking over its shoulder.
         cat.currentSkin!.ResetAnim();
-        cat.currentSkin.ChangeAnim(Constants.ANIM_SIT);
+        cat.currentSkin.ChangeAnim("wave");
         caption.Text = Localized.Text(ShopCatalogue.NameOf(item));
     }
 
