@@ -48,6 +48,19 @@ public class ShopTests
     }
 
     [Fact]
+    public void An_ad_hat_is_granted_only_after_the_ad_and_costs_no_fish()
+    {
+        using var game = GameRun.AtLevel(3, () => Prefs.SetInt(UserData.Key_Money, 150));
+        var shop = OpenHats(game);
+        game.Click(CellOf(shop, HatType.HAT_2));
+        game.Click(shop.adsBtn);
+        Assert.Equal(Buy, Saved(HatType.HAT_2));
+
+        game.WatchAd();
+        Assert.Equal((Equipped, 150), (Saved(HatType.HAT_2), UserData.Ins.money));
+    }
+
+    [Fact]
     public void Every_entry_can_be_equipped_from_outside_and_only_one_stays_equipped()
     {
         using var game = GameRun.AtLevel(3);
