@@ -15,6 +15,7 @@ public static class Shipped
         PlayerContent.Register(catalog);
         BaseScene.Register(catalog);
         WorldContent.Register(catalog);
+        catalog.PoolUnit(PoolType.Cat_Bot, Strays.Cat);
         AdContent.Register(catalog);
         catalog.Scene(AdDemoScene.Name, AdDemoScene.Build);
         catalog.Scene(PrototypeScene.Name, PrototypeScene.Build);

@@ -3,38 +3,13 @@ namespace Knockabout.Content;
 /// <summary>The pooled sounds of the cat and its guns.</summary>
 static class PlayerSounds
 {
-    public static readonly Template Run = Pooled("Run", SoundBank.Patter, .35f, loops: true);
-    public static readonly Template Jump = Pooled("Jump", SoundBank.JumpWhoosh, .4f);
-    public static readonly Template Hurt = Pooled("Hurt", SoundBank.ClipOf(SFXType.SFX_Cat_Attacked), 1, EVibrateType.Medium);
-    public static readonly Template Heal = Pooled("Heal", SoundBank.ClipOf(SFXType.SFX_CatCollecItem), 1);
-    public static readonly Template PistolShot = Pooled("PistolShot", SoundBank.PistolShot, .8f, EVibrateType.Low);
-    public static readonly Template ShellClink = Pooled("ShellClink", SoundBank.ShellClink, .4f);
-    public static readonly Template RifleShot = Pooled("RifleShot", SoundBank.RifleShot, .6f);
-    public static readonly Template GunJammed = Pooled("GunJammed", SoundBank.GunJammed, .8f);
-    public static readonly Template ReloadTick = Pooled("ReloadTick", SoundBank.ReloadTick, .5f);
-
-    static Template Pooled(string name, AudioClip? clip, float volume, EVibrateType pulse = EVibrateType.None, bool loops = false) =>
-        new(
-            $"Cat{name}Sound",
-            obj =>
-            {
-                obj.Add(
-                    new AudioSource
-                    {
-                        Clip = clip,
-                        Volume = volume,
-                        Loop = loops,
-                        PlayOnActivation = true,
-                    }
-                );
-                obj.Add(
-                    new AudioSourceController
-                    {
-                        eVibrateType = pulse,
-                        isAutoRecyle = !loops,
-                        timeAutoRecyle = clip?.Length ?? 0,
-                    }
-                );
-            }
-        );
+    public static readonly Template Run = PooledSound.Of("CatRun", SoundBank.Patter, .35f, loops: true);
+    public static readonly Template Jump = PooledSound.Of("CatJump", SoundBank.JumpWhoosh, .4f);
+    public static readonly Template Hurt = PooledSound.Of("CatHurt", SoundBank.ClipOf(SFXType.SFX_Cat_Attacked), 1, EVibrateType.Medium);
+    public static readonly Template Heal = PooledSound.Of("CatHeal", SoundBank.ClipOf(SFXType.SFX_CatCollecItem), 1);
+    public static readonly Template PistolShot = PooledSound.Of("CatPistolShot", SoundBank.PistolShot, .8f, EVibrateType.Low);
+    public static readonly Template ShellClink = PooledSound.Of("CatShellClink", SoundBank.ShellClink, .4f);
+    public static readonly Template RifleShot = PooledSound.Of("CatRifleShot", SoundBank.RifleShot, .6f);
+    public static readonly Template GunJammed = PooledSound.Of("CatGunJammed", SoundBank.GunJammed, .8f);
+    public static readonly Template ReloadTick = PooledSound.Of("CatReloadTick", SoundBank.ReloadTick, .5f);
 }

@@ -4,6 +4,14 @@ namespace Knockabout.Content;
 
 public static partial class SoundBank
 {
+    public static readonly AudioClip Yelp = Clip(
+        .5f,
+        t => t.Repeat(2, .44f, (at, i) => t.Voice(at, .2f, [700 - 60 * i, 1050 - 90 * i, 640], "iau", .8f, .1f)),
+        .15f
+    );
+    public static readonly AudioClip Gasp = Clip(.45f, t => t.Voice(0, .45f, [240, 390, 420], "uaa", .95f, .12f), .15f);
+    public static readonly AudioClip Shout = Clip(.5f, t => t.Voice(0, .5f, [210, 300, 270, 190], "eeei", 1, .3f));
+
     static Effect[] Voices() =>
         [
             new(SFX_CatMew1, .55f, t => t.Meow(720, "mieaou")),

@@ -29,6 +29,9 @@ public static partial class SoundBank
             RifleRattle,
             GunJammed,
             ReloadTick,
+            Yelp,
+            Gasp,
+            Shout,
             Music.Halloween,
         ];
 

@@ -33,6 +33,5 @@ public static partial class TownMap
     public static readonly Plot GuardDogPatrol = new(-17, -46, 6, -30);
     public static readonly Spot[] AlertDogSpawns = [new(-21, 21, 180), new(21, 21, 180), new(21, -21, 270)];
 
-    public static readonly Plot[] WalkerAreas = [new(-14, -14, -3, 9), new(3, -9, 14, 9), new(-14, 4.5f, 14, 10), .. Pavements];
-    public static readonly Plot[] StrayCatAreas = [Square.Plot.Inset(2), new(-30, -32, -25, -27), new(-22, -32, 8, -27)];
+    public static readonly Plot[] StrayCatAreas = [Square.Plot.Inset(2), new(-22, -32, 8, -27)];
 }

@@ -30,6 +30,7 @@ public static class BaseScene
         HalloweenGate.Install(scene);
 
         // Hunters, passers-by and the boss.
+        BotInstaller.Install(scene);
 
         // Ads.
         AdBoards.Install(scene);

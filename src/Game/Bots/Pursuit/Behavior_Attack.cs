@@ -51,7 +51,9 @@ public class Behavior_Attack : BehaviorBase_Sample
 
     void OnActionTriggerEnter(Collider other)
     {
-        if (other.Obj.Get<PlayerCollider>() == null)
+        // A cat that is held by a popup or a cut-scene has no way to dodge.
+        var game = GameManager.Instant;
+        if (other.Obj.Get<PlayerCollider>() == null || !game.IsState(GameState.GamePlay) || game.IsPopupOpening)
             return;
         DebugLog("Behavior_Attack -> OnActionTriggerEnter col.TryGetComponent (out PlayerCollider playerCollider)");
         SpawnSound(_sfx_AttackSuccess);

@@ -19,6 +19,9 @@ public sealed class GM_Flow : Component
         GM.Instant.action.OnCutsceneActive.Add(OnCutsceneActive);
         GM.Instant.action.OnCatLevelChange.Add(OnCatLevelChange);
         AdBridge.Instant.Callbacks[AD_TYPE.Banner].Event[AdUnitEvent.OnLoaded].Add(OnBannerLoaded);
+        // A banner that loaded during start-up was heard by nobody, and would never be shown or reloaded.
+        if (AdBridge.Instant.IsAdLoaded(AD_TYPE.Banner))
+            AdBridge.Instant.LoadAd(AD_TYPE.Banner);
     }
 
     protected override void OnDestroyed() => GM.Existing?.action.OnCatLevelChange.Remove(OnCatLevelChange);
