@@ -53,15 +53,7 @@ public static class HubInstaller
             {
                 itemDrop = drops,
                 flowItemDrop = drops,
-                dogAlert = obj.Add(
-                    new GM_Flow_DogAlert
-                    {
-                        _bConsoleLog = false,
-                        _iConditionCatLevel = 5,
-                        _iItemDestroyCountCondition = 25,
-                        _iCDAlert = 240,
-                    }
-                ),
+                dogAlert = obj.Add(new GM_Flow_DogAlert { _bConsoleLog = false, _iCDAlert = 240 }),
                 warningRunNow = obj.Add<GM_Flow_WarningRunNow>(),
                 _canvas = obj.Child("Labels").Add(new Canvas { SortOrder = LabelOrder }),
             }

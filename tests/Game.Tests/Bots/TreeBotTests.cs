@@ -11,6 +11,7 @@ public sealed class TreeBotTests
     {
         using var game = GameRun.AtLevel(4);
         var dogs = SceneLoader.FindComponents<Bot_Dog>();
+        Assert.Equal(3, dogs.Count);
         game.Until(() => dogs.All(dog => !dog.objModel.IsActive));
         game.PutCat(staysOutside ? QuietSpot : TownMap.Start.Position);
         Find<LandladyBot>().Obj.SetActive(false);
@@ -77,7 +78,7 @@ public sealed class TreeBotTests
     }
 
     [Fact]
-    public void A_keeper_comes_after_a_challenge_and_can_be_knocked_out_by_paw()
+    public void A_keeper_can_be_knocked_out_by_paw()
     {
         using var game = GameRun.AtLevel(8, () => Prefs.SetInt("Done_CutScene_Keeper Granny", 1));
         var keeper = SceneLoader.FindComponents<Bot_Sample>().Single(bot => bot.bossType == BossType.Granny);
@@ -85,7 +86,13 @@ public sealed class TreeBotTests
         game.PutCat(keeper.Obj.Position + Vec.Back);
         for (int blow = 0; blow < 40 && keeper.killableObj._iHPCurrent > 0 && State == GameState.GamePlay; blow++)
         {
-            game.WalkTo(keeper.Obj.Position, .7f, seconds: .5f);
+            // She cannot be hurt for a moment after her bribe, and would strike a cat that stayed close.
+            if (keeper.killableObj.bImmortal)
+            {
+                game.WalkTo(keeper.Obj.Position + Vec.Back * 5, .5f, seconds: 1);
+                game.Until(() => !keeper.killableObj.bImmortal);
+            }
+            game.WalkTo(keeper.Obj.Position, .9f, seconds: 2);
             Cat.Obj.LookAt(keeper.Obj.Position.WithY(Cat.Obj.Position.Y));
             game.Press(Key.J);
             game.Seconds(.35f);
