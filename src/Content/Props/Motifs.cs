@@ -1,7 +1,7 @@
 namespace Knockabout.Content;
 
 /// <summary>Outlines and small assemblies that many props share.</summary>
-public static class Motifs
+public static partial class Motifs
 {
     public static readonly Vector3 Steel = Mix(Slate, Haze, .55f);
     public static readonly Vector3 Iron = Darker(Teal, .75f);

@@ -26,6 +26,9 @@ public static partial class TownMap
 
     public static readonly Vector3[] DroneRoute = [new(-10, 4.5f, -10), new(-10, 5, 8), new(10, 4.5f, 8), new(10, 5, -10)];
 
+    /// <summary>The tip of the board on the airstrip's tower, where the sky-dive starts.</summary>
+    public static readonly Spot DivingBoard = new(V(29, 9.6, 28.8), 180);
+
     public static readonly Spot LandladySpawn = new(-35, -37.6f, 270);
     public static readonly Plot LandladyPatrol = House.Inset(1);
     public static readonly Spot DogHouse = new(-8, -47.5f);

@@ -6,7 +6,7 @@ public static class TownScene
     const float OutlineReach = .85f;
 
     /// <summary>In the order in which they are filled at launch.</summary>
-    public static readonly TownZone[] Zones = [new CottageZone(), new GardenZone(), new DowntownZone()];
+    public static readonly TownZone[] Zones = [new CottageZone(), new GardenZone(), new DowntownZone(), new RestaurantZone(), new PoliceZone()];
 
     public static void Install(BaseSceneParts scene)
     {

@@ -5,6 +5,7 @@ public sealed partial record Prop
     const float SmallestHitBox = .3f;
     const float HitMargin = .06f;
     const float BurstReach = 4;
+    const int SmallFishInAHoard = 4;
 
     static readonly int[] PiecesByTier = [5, 8, 12];
     static readonly int[] SolidsByTier = [1, 3, 5];
@@ -42,19 +43,14 @@ public sealed partial record Prop
         if (Achievement is { } achievement)
             obj.Add(new EventCollectionListener { typeCollection = achievement });
 
-        var item = obj.Add(
-            new Item
-            {
-                level = level,
-                itemTier = tier,
-                soundItem = (SoundItem)Stuff,
-                destructionType = IsSquashed ? DestructionType.VFX : DestructionType.Explosive,
-                isShakeOnDie = tier == ItemTier.Type_3,
-                vShake = V(1, -1, 1) * Math.Clamp(.09f / bounds.Radius, .05f, .22f),
-                fDur = .28f,
-                _outline = whole.Obj.Add(new Outline { Enabled = false }),
-            }
-        );
+        var item = Remains is null ? obj.Add(new Item()) : AddWithRemains(obj, Remains);
+        (item.level, item.itemTier, item.soundItem) = (level, tier, (SoundItem)Stuff);
+        item.destructionType = IsSquashed ? DestructionType.VFX : DestructionType.Explosive;
+        item.isShakeOnDie = tier == ItemTier.Type_3;
+        (item.vShake, item.fDur) = (V(1, -1, 1) * Math.Clamp(.09f / bounds.Radius, .05f, .22f), .28f);
+        item._outline = whole.Obj.Add(new Outline { Enabled = false });
+        if (BigFish > 0)
+            item.arrDropItems = [FishPickups.Drop(SmallFishInAHoard), FishPickups.Drop(BigFish, FishPickups.Big)];
         var breakable = obj.Add(
             new Breakable
             {
@@ -67,4 +63,20 @@ public sealed partial record Prop
         obj.Add(new ExplosionForce { pieceSource = IsSquashed ? null : breakable, radius = BurstReach + bounds.Radius });
         return item;
     }
+
+    static ItemOptimize AddWithRemains(SceneObject obj, Prop remains)
+    {
+        var after = obj.Child("Remains").Draw(remains.Mesh).With(new ClearedAtCityReset());
+        var item = obj.Add(new ItemOptimize { vfx_special = after });
+        item.SetupItem();
+        return item;
+    }
+}
+
+/// <summary>Hides what a broken item left behind when the item comes back.</summary>
+sealed class ClearedAtCityReset : Component
+{
+    protected override void OnCreated() => GM.Instant.action.OnResetAllItems.Add(Hide);
+
+    void Hide() => Obj.SetActive(false);
 }

@@ -43,6 +43,8 @@ public sealed partial record Prop
     bool IsOnFloor { get; init; } = true;
     bool IsSquashed { get; init; }
     Extent[]? OwnSolids { get; init; }
+    Prop? Remains { get; init; }
+    int BigFish { get; init; }
 
     public static Prop Small(string name, Stuff stuff, Action<MeshBuilder> model) => Small(name, stuff, (m, _) => model(m));
 
@@ -67,6 +69,12 @@ public sealed partial record Prop
 
     /// <summary>Breaking it counts toward an achievement.</summary>
     public Prop Counts(EItemCollection achievement) => this with { Achievement = achievement };
+
+    /// <summary>It spills big fish, as well as small ones, instead of its size's usual drop.</summary>
+    public Prop Hoards(int bigFish) => this with { BigFish = bigFish };
+
+    /// <summary>Breaking it leaves this scenery in its place.</summary>
+    public Prop Leaves(Prop remains) => this with { Remains = remains };
 
     /// <summary>It hangs on a wall, so it has no shade at its foot; the cat can stand only on a fixed one.</summary>
     public Prop Hung() => this with { IsOnFloor = false, OwnSolids = Tier is null ? null : [] };

@@ -32,4 +32,23 @@ public sealed record Placed(Site Site, Prop Prop, SceneObject? Obj)
         label.Add(new ItemTutorial { levelText = label.Add(new Text3D("", .16f) { Colour = Gold }) });
         return this;
     }
+
+    /// <summary>Floats the item's level at an offset in the world, for one that moves or is too big to carry a label.</summary>
+    public Placed Tagged(Vector3 offset)
+    {
+        if (Obj?.Get<Item>() is not { } item)
+            return this;
+        var tag = Site.Root.Child("Tag");
+        item.levelTextRequired = tag.Add(new LevelTextRequired { levelText = tag.Add(new Text3D("", .2f) { Colour = Gold }), offset = offset });
+        item.levelTextRequired.OnInit(Localized.Format("Level {0}", item.level), Obj);
+        return this;
+    }
+
+    /// <summary>Whichever of these breaks first takes the others with it.</summary>
+    public static void Tie(params Placed[] group)
+    {
+        Item[] items = [.. group.Select(placed => placed.Obj?.Get<Item>()).OfType<Item>()];
+        foreach (var item in items)
+            item.relatedItems = [.. items.Where(other => other != item)];
+    }
 }

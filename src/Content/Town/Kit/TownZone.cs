@@ -33,12 +33,15 @@ public abstract class TownZone(District district, int number)
         Lock(new Site(root));
         MarkArea(new Site(root));
 
+        var skyline = new Landmarks(root.Child(nameof(Landmarks)));
+        Raise(skyline);
+
         var data = new ZoneData { zoneName = $"Zone_{number}" };
         data.zones =
         [
-            Version($"Empty_Zone_{number}", ZoneType.ZoneNoItem, data),
-            Version($"Inside_Zone_{number}", ZoneType.ZoneFullItem, data),
-            Version($"Ruined_Zone_{number}", ZoneType.ZoneDestroyed, data),
+            Version($"Empty_Zone_{number}", ZoneType.ZoneNoItem, data, skyline),
+            Version($"Inside_Zone_{number}", ZoneType.ZoneFullItem, data, skyline),
+            Version($"Ruined_Zone_{number}", ZoneType.ZoneDestroyed, data, skyline),
         ];
         var zone = root.Child("Zone")
             .Add(
@@ -74,6 +77,9 @@ public abstract class TownZone(District district, int number)
     /// <summary>What is there in every version: ground, buildings, fences, trees and the climbing route.</summary>
     protected abstract void LayOut(Site site);
 
+    /// <summary>The big scenery that changes with the zone's version.</summary>
+    protected virtual void Raise(Landmarks landmarks) { }
+
     /// <summary>Puts the props. The same list makes all three versions: the site thins it out or blackens it.</summary>
     protected abstract void Furnish(Site site);
 
@@ -83,7 +89,7 @@ public abstract class TownZone(District district, int number)
     /// <summary>Keeps the cat out until the district opens.</summary>
     protected virtual void Lock(Site site) => Gateway.Shut(site, district.OpensAt, WallRun.Of(district.Plot), district.Gate);
 
-    Template Version(string name, ZoneType version, ZoneData data) =>
+    Template Version(string name, ZoneType version, ZoneData data, Landmarks skyline) =>
         new(
             name,
             root =>
@@ -96,6 +102,7 @@ public abstract class TownZone(District district, int number)
                         bossType = Owner,
                     }
                 );
+                root.Add(skyline.SwitchTo(version));
                 bool isRuin = version == ZoneType.ZoneDestroyed;
                 var site = new Site(root)
                 {

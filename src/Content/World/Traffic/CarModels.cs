@@ -5,24 +5,7 @@ public static class CarModels
 {
     static readonly Vector3 Glass = Mix(Sky, Blue, .4f);
 
-    public static readonly Prop Saloon = Prop.Large(
-            "Saloon",
-            Stuff.Metal,
-            (m, paint) =>
-            {
-                Chassis(m, paint);
-                m.Box(V(0, 1, -.18), V(1.24, .62, 1.4), .17f, Glass, 2).Taper(.86f, .74f).Fade(Haze).Gloss().Glow(.4f);
-                m.Box(V(0, 1.32, -.18), V(1.2, .17, 1.22), .085f, White, 2).Gloss();
-                foreach (int s in Sides)
-                foreach (int end in Sides)
-                    m.Capsule(V(s * .585, .85, -.18 + end * .62), V(s * .51, 1.28, -.18 + end * .49), .055f, .05f, paint, 6);
-            },
-            Teal,
-            Tomato,
-            Gold,
-            Plum
-        )
-        .Soft();
+    public static readonly Prop Saloon = Prop.Large("Saloon", Stuff.Metal, Cabin, Teal, Tomato, Gold, Plum).Soft();
 
     public static readonly Prop FishVan = Prop.Large(
             "FishVan",
@@ -44,6 +27,17 @@ public static class CarModels
             Pink
         )
         .Soft();
+
+    /// <summary>A chassis under a glass cabin with a white roof.</summary>
+    internal static void Cabin(MeshBuilder m, Vector3 paint)
+    {
+        Chassis(m, paint);
+        m.Box(V(0, 1, -.18), V(1.24, .62, 1.4), .17f, Glass, 2).Taper(.86f, .74f).Fade(Haze).Gloss().Glow(.4f);
+        m.Box(V(0, 1.32, -.18), V(1.2, .17, 1.22), .085f, White, 2).Gloss();
+        foreach (int s in Sides)
+        foreach (int end in Sides)
+            m.Capsule(V(s * .585, .85, -.18 + end * .62), V(s * .51, 1.28, -.18 + end * .49), .055f, .05f, paint, 6);
+    }
 
     static void Chassis(MeshBuilder m, Vector3 paint)
     {

@@ -22,9 +22,17 @@ public sealed class ControlBotByLevel : Component
         internal int levelEnd;
     }
 
-    protected override void OnActivated() => SetupBotEvent.Add(OnSetupBotEventHandle);
+    protected override void OnActivated()
+    {
+        SetupBotEvent.Add(OnSetupBotEventHandle);
+        OnLevelUp?.Add(OnLevelUpHandle);
+    }
 
-    protected override void OnDeactivated() => SetupBotEvent.Remove(OnSetupBotEventHandle);
+    protected override void OnDeactivated()
+    {
+        SetupBotEvent.Remove(OnSetupBotEventHandle);
+        OnLevelUp?.Remove(OnLevelUpHandle);
+    }
 
     protected override void OnStarted() => ActiveBot();
 
@@ -52,6 +60,12 @@ public sealed class ControlBotByLevel : Component
     }
 
     public void HandleBotLevel(AggressionBot bot, int levelEnd) => (bot as ILevelControlled)?.SetLevelEnd(levelEnd);
+
+    /// <summary>The level bound that a bot was given; null for one that takes none.</summary>
+    public int? GetLevelEndBotLevel(AggressionBot bot) => (bot as ILevelControlled)?.GetLevelEnd();
+
+    /// <summary>A level-up sends no bot away: one that is spawned stays for the rest of the run.</summary>
+    public void OnLevelUpHandle(int level) { }
 
     public void OnSetupBotEventHandle(int level)
     {

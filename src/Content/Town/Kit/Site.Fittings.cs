@@ -1,0 +1,29 @@
+namespace Knockabout.Content;
+
+public sealed partial record Site
+{
+    /// <summary>A mesh that turns for ever about its own axis.</summary>
+    public SceneObject Spin(Mesh mesh, Vector3 at, float yaw, Vector3 axis, float degreesPerSecond) =>
+        Root.Child("Mount", Frame.ToWorld(at), Frame.Yaw + yaw)
+            .Child("Rotor")
+            .Draw(mesh)
+            .With(new AutoRotate { rotationAxis = axis, rotationSpeed = degreesPerSecond });
+
+    /// <summary>Puts scenery that has been knocked askew.</summary>
+    public void Topple(Prop prop, double x, double y, double z, float yaw, float lean) =>
+        Put(prop, x, z, yaw, y: y).Obj!.LocalRotation *= Rot.Euler(0, 0, lean);
+
+    /// <summary>A box that tells when the cat comes and goes.</summary>
+    public TriggerZone Sensor(double x, double z, Vector3 size) => Trigger("Sensor", V(x, size.Y / 2, z), size).Add<TriggerZone>();
+
+    /// <summary>Strews a ruin: rubble, beams and a fire in turn.</summary>
+    public void Devastate(params (double X, double Z)[] places)
+    {
+        foreach (var (i, (x, z)) in places.Index())
+        {
+            Dot(i % 2 == 0 ? Wreckage.Rubble : Wreckage.CharredBeams, (x, z));
+            if (i % 2 == 0)
+                Smoulder(x + .9, z + .4, scale: 1 + i % 3 * .25f);
+        }
+    }
+}
