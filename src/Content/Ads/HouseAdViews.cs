@@ -3,6 +3,8 @@ namespace Knockabout.Content;
 /// <summary>How the stand-in networks show a house ad.</summary>
 static class HouseAdViews
 {
+    /// <summary>So that a banner can never cover a control or a caption.</summary>
+    const int UnderTheScreensOrder = ServiceInstaller.ScreenOrder - 1;
     public const int BesideTheGameOrder = 60;
     public const int OverTheGameOrder = 8000;
 
@@ -38,7 +40,7 @@ static class HouseAdViews
         HouseAdView.StripPath,
         root =>
         {
-            var frame = root.With(new Canvas { SortOrder = BesideTheGameOrder }).Area("Frame", 560, 52);
+            var frame = root.With(new Canvas { SortOrder = UnderTheScreensOrder }).Area("Frame", 560, 52);
             var background = frame.Plate(Colour.White, 560, 52, 16);
             frame.Plate(Kit.Shade, 92, 30, 12).At(Anchor.Right, -58).Obj.Note(HouseAd.Mark, 20, 84).Tinted(White);
             return root.Add(
