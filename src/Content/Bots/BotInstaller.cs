@@ -24,10 +24,10 @@ static class BotInstaller
         {
             UntilLevel = 11,
         },
-        Post(Chasers.PoliceDog, TownMap.Police, CutSceneLibrary.PoliceDogAppears, (.35f, .3f), (.8f, .5f)),
+        Post(Chasers.PoliceDog, TownMap.Police, CutSceneLibrary.PoliceDogAppears, (.3f, .16f), (.62f, .55f)),
         Post(Chasers.Clown, TownMap.Fairground, CutSceneLibrary.ClownAppears, (.5f, .5f)),
         Post(Chasers.Cow, TownMap.Paddock, CutSceneLibrary.CowAppears, (.5f, .5f)),
-        Post(Chasers.AirstripDog, TownMap.Airstrip, CutSceneLibrary.AirstripDogsAppear, (.4f, .5f), (.75f, .4f)),
+        Post(Chasers.AirstripDog, TownMap.Airstrip, CutSceneLibrary.AirstripDogsAppear, (.5f, .45f), (.7f, .82f)),
         Post(Chasers.FatRed, TownMap.PowerYard, CutSceneLibrary.FatRedAppears, (.5f, .5f)),
     ];
 
@@ -35,7 +35,7 @@ static class BotInstaller
     {
         // Not under the town, which is hidden at times: the stray cats belong to their pool and walk on.
         BotPlaces.Surface(scene.Root, TownMap.Bounds.Centre, TownMap.Bounds.Size);
-        var bots = scene.Env.Child("Bots");
+        var bots = scene.Env.Child("Bots").With(new ControlBot());
         bots.Add(
             new ControlBotByLevel
             {

@@ -6,14 +6,23 @@ public static class TownScene
     const float OutlineReach = .85f;
 
     /// <summary>In the order in which they are filled at launch.</summary>
-    public static readonly TownZone[] Zones = [new CottageZone(), new GardenZone(), new DowntownZone(), new RestaurantZone(), new PoliceZone()];
+    public static readonly TownZone[] Zones =
+    [
+        new CottageZone(),
+        new GardenZone(),
+        new DowntownZone(),
+        new RestaurantZone(),
+        new PoliceZone(),
+        new FairgroundZone(),
+        new PaddockZone(),
+        new AirstripZone(),
+        new PowerYardZone(),
+    ];
 
     public static void Install(BaseSceneParts scene)
     {
         var town = scene.Env.Child("Town");
         Outskirts.Build(new Site(town.Child("Outskirts")));
-        foreach (var vacant in TownMap.Places.Except(Zones.Select(zone => zone.District)))
-            new Site(town).Ground(new Mesh(m => m.Lawn(vacant.Plot)));
 
         Zone[] zones = [.. Zones.Select(zone => zone.Install(town))];
         scene.Root.Child(nameof(ZoneLoadingInSequence)).Add(new ZoneLoadingInSequence { allZones = zones });

@@ -34,12 +34,12 @@ public sealed partial record Site
         AchievementSpots.Add(Root, achievement, plot.Centre.WithY(height + 2), V(plot.Width, 4, plot.Depth));
 
     /// <summary>A stair of stacked crates that rises in the direction of the yaw, one easy jump at a time.</summary>
-    public void Steps(double x, double z, float yaw, int count)
+    public void Steps(double x, double z, float yaw, int count, Prop? block = null)
     {
         var stair = At(x, z, yaw);
         for (int step = 0; step < count; step++)
         for (int layer = 0; layer <= step; layer++)
-            stair.Put(YardProps.BigCrate, 0, step * (StepHeight + .04f), (step * 3 + layer * 5) % 7 - 3, y: layer * StepHeight, scale: StepHeight);
+            stair.Put(block ?? YardProps.BigCrate, 0, step * (StepHeight + .04f), (step * 3 + layer * 5) % 7 - 3, y: layer * StepHeight, scale: StepHeight);
     }
 
     /// <summary>Joins two points with two-metre sections, stretched a little to fit.</summary>
