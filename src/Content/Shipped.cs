@@ -16,6 +16,7 @@ public static class Shipped
         BaseScene.Register(catalog);
         WorldContent.Register(catalog);
         catalog.PoolUnit(PoolType.Cat_Bot, Strays.Cat);
+        Graveyard.Register(catalog);
         AdContent.Register(catalog);
         catalog.Scene(AdDemoScene.Name, AdDemoScene.Build);
         catalog.Scene(PrototypeScene.Name, PrototypeScene.Build);

@@ -7,7 +7,6 @@ public static class HalloweenGate
     const float SpringHeight = 1.55f;
 
     static readonly Vector3 Stone = Mix(Slate, Plum, .3f);
-    static readonly Vector3 Candle = Lighter(Gold, .35f);
 
     static readonly Mesh Arch = new(m =>
     {
@@ -18,14 +17,14 @@ public static class HalloweenGate
             m.Box(V(s * HalfWidth, .1, 0), V(.78, .24, .86), .06f, Darker(Stone, .3f));
             for (int i = 0; i < 3; i++)
                 m.Box(V(s * HalfWidth, .42 + i * .44, 0), V(.54, .45, .62), .08f, Weathered()).Turn(0, random.Range(-7, 7));
-            m.Add(Pumpkin(), V(s * 1.95, 0, .35), s * 18, 1.1f);
-            m.Add(Pumpkin(), V(s * 1.55, 0, .9), s * -10, .65f);
+            m.Add(Pumpkins.Carved(), V(s * 1.95, 0, .35), s * 18, 1.1f);
+            m.Add(Pumpkins.Carved(), V(s * 1.55, 0, .9), s * -10, .65f);
             m.Prism(V(s * .3, 3.28, .1), .08f, .02f, Mix(Ink, Plum, .4f), V(0, -.12), V(s * .5 + .001, -.16), V(s * .95, .3), V(0, .16));
         }
         for (int i = 0; i <= 8; i++)
             m.Box(V(Cos(i * PI / 8) * HalfWidth, SpringHeight + .15 + Sin(i * PI / 8) * HalfWidth, 0), V(.56, .5, .66), .08f, Weathered())
                 .Turn(0, 0, i * 22.5f);
-        m.Add(Pumpkin(), V(0, 3, .12), 0, 1.15f);
+        m.Add(Pumpkins.Carved(), V(0, 3, .12), 0, 1.15f);
         m.Grounded(1, .3f);
     });
 
@@ -52,17 +51,5 @@ public static class HalloweenGate
         root.Child("Veil").Draw(Veil, Material.Unlit);
         Effects.SpookyPortal.Attach(root, V(0, 1.45, .06));
         return root.Child("Opening").PlayerZone(radius: .6f);
-    }
-
-    static MeshBuilder Pumpkin()
-    {
-        var m = new MeshBuilder();
-        for (int i = 0; i < 7; i++)
-            m.Ellipsoid(Around(i * 360f / 7, .13f, .24f), V(.2, .24, .2), Mix(Ginger, Rust, .3f + i % 2 * .2f), 10);
-        m.Capsule(V(0, .44, 0), V(.04, .58, 0), .05f, .035f, Leaf, 6);
-        foreach (int s in Sides)
-            m.Prism(V(s * .105, .27, .295), .06f, .005f, Candle, V(-.055, 0), V(.055, 0), V(0, .09)).Turn(-10, s * 18).Glow().Detail();
-        m.Prism(V(0, .17, .3), .07f, .005f, Candle, V(-.14, .04), V(-.07, -.04), V(.07, -.04), V(.14, .04)).Turn(12).Glow().Detail();
-        return m;
     }
 }
