@@ -14,7 +14,7 @@ public static partial class CutSceneLibrary
         witch.Obj.SetParent(broom, keepWorld: false);
         var cat = s.Cat(V(-.9, 0, -2), 20);
 
-        s.ClearStage().FadeIn().Shot(eye, moon + V(0, .8, 0), 32).Say("On Halloween, the graveyard has a keeper.");
+        s.ClearStage(new(-3, -5, 3, -1)).FadeIn().Shot(eye, moon + V(0, .8, 0), 32).Say("On Halloween, the graveyard has a keeper.");
         s.Act(witch, "sit").Sound(SFXType.SFX_Witch2).Effect(Effects.Magic, V(0, 0, -1), on: broom).Move(broom, moon + across * 4, 2.6f, Ease.Linear).Wait(2.6f);
 
         s.Shot(V(1.2, .9, -4.6), V(0, 1.3, 0)).Say("").Put(broom, V(-4, 5, 3), 125).Act(witch, "shock").Leap(broom, V(0, 1.5, 0), .6f, .8f).Wait(.8f);
@@ -28,6 +28,6 @@ public static partial class CutSceneLibrary
 
         s.Shot(V(.6, .6, -3.9), V(-.9, .35, -2), 44).Act(cat, "idle").Turn(cat.Obj, 90, .1f).Say("");
         var pumpkin = s.Prop(Pumpkins.JackOLantern.Mesh, V(-.2, 0, -2), 170).Hidden();
-        s.Show(pumpkin).Wait(.6f).Swipe(cat, pumpkin, SFXType.SFX_ObjectsBreak1).Wait(.3f).Turn(cat.Obj, 150).Act(cat, "cheer").Wait(.8f).FadeOut(.3f).Wait(.3f);
+        s.Show(pumpkin).Wait(.6f).Swipe(cat, pumpkin, SFXType.SFX_ObjectsBreak1).Wait(.3f).Turn(cat.Obj, 150).Act(cat, "cheer").Wait(.8f).Curtain();
     }
 }

@@ -49,8 +49,9 @@ public static partial class Graveyard
         HalloweenGate.Build(root.Child("WayHome", WayHome.Position, WayHome.Yaw)).Add<ComeHome>();
         root.Child("Sign", WayHome.ToWorld(V(0, 1.5, .5))).Add(new Text3D(Localized.Text("Back to town"), .24f) { MaxWidth = 2 });
 
-        var hunter = root.Child("Hunter");
-        //WITCH
+        var hunter = yard.Child("Hunter");
+        BotPlaces.Surface(root, TownMap.GraveyardOrigin, Yard.Size);
+        Chasers.PlaceWitch(hunter, new(0, 7, 180), Yard.Inset(3));
         root.Add(
             new HalloweenEvent
             {

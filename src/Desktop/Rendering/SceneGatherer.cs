@@ -26,7 +26,8 @@ internal sealed class SceneGatherer(DrawQueue queue)
         foreach (var renderer in Run.Get<ActiveSet<Renderer>>())
         {
             if (
-                !mask.Contains(renderer.Obj.Layer)
+                renderer.IsVeiled
+                || !mask.Contains(renderer.Obj.Layer)
                 || renderer.Lod?.Shows(renderer, view.Eye, view.FieldOfView) == false
             )
                 continue;

@@ -9,6 +9,9 @@ public abstract class Renderer : Component
 
     public Material Material { get; set; } = Material.Scenery;
 
+    /// <summary>Keeps it from being drawn for a while, whatever its owner switches meanwhile.</summary>
+    public bool IsVeiled { get; set; }
+
     /// <summary>The group that hides this renderer with distance, if any.</summary>
     public LodGroup? Lod { get; internal set; }
 

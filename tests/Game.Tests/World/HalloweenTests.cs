@@ -4,7 +4,7 @@ namespace Knockabout.Game.Tests;
 
 public sealed class HalloweenTests : IDisposable
 {
-    readonly GameRun game = new(BareHalloween.Register);
+    readonly GameRun game = new();
 
     public HalloweenTests()
     {
@@ -20,7 +20,7 @@ public sealed class HalloweenTests : IDisposable
     [Fact]
     public void TheGateHomeRestoresTheTownAndTheEventCanBeEnteredAgainWithoutItsIntro()
     {
-        game.PutCat(BareHalloween.WayHome);
+        game.PutCat(Graveyard.WayHome.Position);
         AssertBackInTown();
         Assert.Equal(5, Find<TrafficManager>().trafficCars.Count);
 
@@ -37,15 +37,17 @@ public sealed class HalloweenTests : IDisposable
         Win();
         game.Click(reward._btnClaimItem);
         game.PressOnThrough();
-        Assert.Equal(BareHalloween.Prize, UserData.Ins.playerSkin);
+        Assert.Equal(HalloweenScreens.Prize, UserData.Ins.playerSkin);
 
-        GameManager.Instant.OpenHalloween();
+        var modes = game.Open<SelectModePopup>();
+        modes.ForceModeChoice(StateMode.EventMode);
+        game.Click(modes.btnEnterMode);
         game.Until(() => Popup<UI_Halloween_Gameplay>().IsActive);
         Win();
         game.Click(reward._btnClaimFish);
         game.Seconds(3);
-        Assert.Equal(BareHalloween.PrizeFish, UserData.Ins.money);
-        Assert.Equal(ShopItem.State.Equipped, GM.Instant.soData.GetSkinItemState(BareHalloween.Prize));
+        Assert.Equal(HalloweenScreens.PrizeFish, UserData.Ins.money);
+        Assert.Equal(ShopItem.State.Equipped, GM.Instant.soData.GetSkinItemState(HalloweenScreens.Prize));
     }
 
     [Theory]
@@ -83,6 +85,7 @@ public sealed class HalloweenTests : IDisposable
     {
         game.PutCat(TownMap.HalloweenGate.Position);
         game.Until(() => Find<HalloweenCutScene_Witch>() is { Showed: true, IsActive: true }, 5);
+        game.Click(Find<HalloweenCutScene_Witch>().btnCutScene);
         game.Until(() => Popup<UI_Halloween_Gameplay>().IsActive, 3);
         game.Frames(2);
         Assert.True(IsInGraveyard);
@@ -90,7 +93,7 @@ public sealed class HalloweenTests : IDisposable
 
     void Win()
     {
-        for (int i = 0; i < BareHalloween.ItemsToWin; i++)
+        while (Popup<UI_Halloween_Gameplay>()._iPointCurrent < HalloweenScreens.ItemsToWin)
             GM.Instant.action.OnPlayerDestroyMapItem.Raise(Find<Item>());
         game.Seconds(4);
     }

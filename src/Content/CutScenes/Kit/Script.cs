@@ -91,14 +91,18 @@ public sealed partial class Script
 /// <summary>Builds the set anew for each showing, so that a pooled cut-scene starts clean and the cat wears today's hat.</summary>
 sealed class ScriptRunner(TimelineDirector director, CutSceneScreen screen, Spot place, Action<Script> recipe) : Component
 {
-    SceneObject? set;
+    Script? showing;
 
     protected override void OnActivated()
     {
         screen.Reset();
         director.Timeline = new();
-        set = new Template("Set", root => recipe(new Script(root, director.Timeline, screen))).Instantiate(place.Position, place.Rotation, Obj);
+        new Template("Set", root => recipe(showing = new Script(root, director.Timeline, screen))).Instantiate(place.Position, place.Rotation, Obj);
     }
 
-    protected override void OnDeactivated() => set.OrNull()?.Destroy();
+    protected override void OnDeactivated()
+    {
+        showing?.Strike();
+        showing?.Set.OrNull()?.Destroy();
+    }
 }

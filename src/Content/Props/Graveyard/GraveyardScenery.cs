@@ -77,7 +77,7 @@ public static class GraveyardScenery
                 m.Add(Skull(), V(0, 3.2, 2.25), scale: 2.8f);
             }
         )
-        .Solid([new(V(-2.4, 0, -1.9), V(2.4, 3.2, 1.5)), new(V(-2.4, 0, 1.7), V(-1.8, 3, 2.3)), new(V(1.8, 0, 1.7), V(2.4, 3, 2.3)), new(V(-3, 0, -2.2), V(3, .13, 2.8))]);
+        .Solid([new Extent(V(-2.4, 0, -1.9), V(2.4, 3.2, 1.5)), new(V(-2.4, 0, 1.7), V(-1.8, 3, 2.3)), new(V(1.8, 0, 1.7), V(2.4, 3, 2.3)), new(V(-3, 0, -2.2), V(3, .13, 2.8))]);
 
     /// <summary>The witch lives in a pumpkin that wears her hat.</summary>
     public static readonly Prop PumpkinHouse = Prop.Fixed(
