@@ -83,7 +83,9 @@ public static partial class Graveyard
             s.Put(i % 3 == 0 ? DeadTree : Greenery.Fir, at.X, at.Z, i * 77, scale: 1.3f + i % 4 * .25f);
         }
 
-        foreach (var (x, z, yaw) in new[] { (-1.8, -7.0, 0), (3.1, -3.1, 225), (-3.1, 3.1, 45), (-8, -1, 270), (8.8, -3, 90), (7.4, 3.6, 200), (-8.6, 9.8, 90) })
+        foreach (
+            var (x, z, yaw) in new[] { (-1.8, -7.0, 0), (3.1, -3.1, 225), (-3.1, 3.1, 45), (-8, -1, 270), (8.8, -3, 90), (7.4, 3.6, 200), (-8.6, 9.8, 90) }
+        )
             s.Put(LampPost, x, z, yaw).Obj!.Child("Light", LampHead).Add(new Lamp(V(.8, .52, .16), 5.5f));
         s.Root.Child("CryptLight", V(0, 1.3, 9.8)).Add(new Lamp(V(.3, .7, .15), 5.5f));
         s.Root.Child("HouseLight", V(8.4, 1.6, 7.7)).Add(new Lamp(V(.7, .4, .12), 5));

@@ -15,8 +15,7 @@ public static partial class HalloweenScreens
                 "Open",
                 1,
                 (p, t) =>
-                    p.Squash(PumpkinPart, Keys.At(t, (0, 0), (.15, .25), (.3, -.15), (.5, 0)))
-                        .Move(CatPart, 0, Keys.At(t, (.15, 0), (.35, 210), (.5, 170)), 0)
+                    p.Squash(PumpkinPart, Keys.At(t, (0, 0), (.15, .25), (.3, -.15), (.5, 0))).Move(CatPart, 0, Keys.At(t, (.15, 0), (.35, 210), (.5, 170)), 0)
             )
         );
 

@@ -17,10 +17,10 @@ public static partial class HalloweenScreens
         root =>
         {
             root.Screen().Backdrop(Vistas.Graveyard);
-            root.Icon(ScreenPictures.Witch, 560).At(0, 0).With(new UiBob { Reach = new(0, 16), Period = 1.4f });
+            root.Icon(ScreenPictures.Witch, 560).At(0, 40).With(new UiBob { Reach = new(0, 16), Period = 1.4f });
             root.Ribbon("Halloween", Plum).At(Anchor.Top, 0, -140).Turned(2);
-            root.Title("Smash the graveyard and win the skeleton skin. Mind the witch!", 44, 1500).At(Anchor.Bottom, 0, 90);
-            var bar = root.Bar(Ginger, 1000, 68).At(Anchor.Bottom, 0, 180);
+            root.Title("Smash the graveyard and win the skeleton skin. Mind the witch!", 44, 1500).At(Anchor.Bottom, 0, 250);
+            var bar = root.Bar(Ginger, 1000, 68).At(Anchor.Bottom, 0, 150);
             bar.Obj.Icon(Icons.Pumpkin, 120).At(Anchor.Left, -4, 6).Turned(10);
             return root.Add(new UI_Halloween_Loading { _sliderProgress = Gauge(bar, 100), _tmpProgress = bar.Obj.Title("", 40, 200) });
         }
@@ -30,7 +30,7 @@ public static partial class HalloweenScreens
         nameof(UI_Halloween_Gameplay),
         root =>
         {
-            var bar = root.Screen().Overlay("Tally", HudOrder).Bar(Ginger, 400, 56).At(Anchor.Top, -20, -190);
+            var bar = root.Screen().Overlay("Tally", HudOrder).Bar(Ginger, 400, 56).At(Anchor.TopLeft, 300, -76);
             bar.Obj.Icon(Icons.Pumpkin, 104).At(Anchor.Left, -8, 6).Turned(10);
             bar.Obj.Panel(Plum, 104, 108, 30).At(Anchor.Right, 30).Obj.Icon(PrizePicture, 116).At(0, 8).With(new ScalePulse { Amount = .05f });
             return root.Add(

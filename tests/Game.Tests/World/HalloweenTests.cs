@@ -50,6 +50,27 @@ public sealed class HalloweenTests : IDisposable
         Assert.Equal(ShopItem.State.Equipped, GM.Instant.soData.GetSkinItemState(HalloweenScreens.Prize));
     }
 
+    [Fact]
+    public void ThereIsPlentyToBreakAndPawsCountTowardThePrizeButNotTowardALevel()
+    {
+        var items = SceneLoader.FindComponents<Item>();
+        Assert.True(items.Count >= 60 && items.Count > HalloweenScreens.ItemsToWin);
+        var nearest = items.MinBy(item => Vector3.Distance(item.Obj.Position, Cat.Obj.Position))!;
+        game.Smash(nearest);
+        game.Seconds(2);
+        Assert.Equal(
+            (1, 0),
+            (Popup<UI_Halloween_Gameplay>()._iPointCurrent, ExperienceManager.Instant.currentLevelExperience)
+        );
+    }
+
+    [Fact]
+    public void TheWitchFindsACatThatStandsStill()
+    {
+        game.Until(() => Popup<UI_Halloween_Revive>().IsActive, 45);
+        Assert.True(Vector3.Distance(Find<WitchBot>().Obj.Position, Graveyard.Arrival.Position) < 3);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -26,8 +26,9 @@ sealed class CutSceneScreen
             var bar = canvas.Child("Bar").Add(new UiImage { Colour = Ink }).Rect;
             bar.Span(V(0, edge), V(1, edge)).SizeDelta = V(0, 2 * BarHeight);
         }
-        Caption = canvas.Title("", 48, 1700).At(Anchor.Bottom, 0, BarHeight / 2);
-        Card = canvas.Ribbon("", Tomato, 820).At(Anchor.Bottom, 0, BarHeight + 120).Turned(2);
+        // On the upper bar, because the banner ad lies over the lower one.
+        Caption = canvas.Title("", 46, 1240, lines: 2).Sized(1240, BarHeight - 14).At(Anchor.Top, 0, -BarHeight / 2);
+        Card = canvas.Ribbon("", Tomato, 820).At(Anchor.Bottom, 0, BarHeight + 50).Turned(2);
         Skip = canvas.Button("Skip", Slate, 270, Icons.Skip).WithKey(Key.Enter).At(Anchor.TopRight, -180, -72);
     }
 

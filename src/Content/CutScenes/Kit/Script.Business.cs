@@ -19,8 +19,7 @@ public sealed partial class Script
         });
 
     /// <summary>The cat lashes out, and a prop bursts.</summary>
-    public Script Swipe(CatFigure cat, SceneObject prop, SFXType crash) =>
-        Act(cat, "attack").Sound(SFXType.SFX_AttackNormal1).Wait(.1f).Burst(prop, crash);
+    public Script Swipe(CatFigure cat, SceneObject prop, SFXType crash) => Act(cat, "attack").Sound(SFXType.SFX_AttackNormal1).Wait(.1f).Burst(prop, crash);
 
     /// <summary>Smashes a prop with dust, noise and a jolt.</summary>
     public Script Burst(SceneObject prop, SFXType crash, float size = 1) =>
@@ -30,7 +29,11 @@ public sealed partial class Script
 
     /// <summary>Knocks someone flat, with stars.</summary>
     public Script Floor(Figure actor) =>
-        Act(actor, "fallFlat").Sound(SFXType.SFX_Punch2).Shake().Effect(Effects.Hit, V(0, actor.Height * .8, 0), on: actor.Obj).Effect(Effects.Stun, V(0, .1, 0), on: actor.Head);
+        Act(actor, "fallFlat")
+            .Sound(SFXType.SFX_Punch2)
+            .Shake()
+            .Effect(Effects.Hit, V(0, actor.Height * .8, 0), on: actor.Obj)
+            .Effect(Effects.Stun, V(0, .1, 0), on: actor.Head);
 
     /// <summary>Leaves someone black with soot, and smoking.</summary>
     public Script Singe(Figure actor) =>
@@ -40,7 +43,8 @@ public sealed partial class Script
     public Script Present(Figure actor, Spot at, string name, string line, SFXType cry, string temper = "angry")
     {
         float height = actor.Height;
-        Shot(at.ToWorld(V(.5, .55, 1.75) * height + V(0, .1, .5)), at.ToWorld(V(0, .58 * height, 0)), 46).Glide(at.ToWorld(V(.15, .55, 1.5) * height + V(0, .1, .4)), 2.4f);
+        Shot(at.ToWorld(V(.5, .55, 1.75) * height + V(0, .1, .5)), at.ToWorld(V(0, .58 * height, 0)), 46)
+            .Glide(at.ToWorld(V(.15, .55, 1.5) * height + V(0, .1, .4)), 2.4f);
         return Act(actor, temper).Sound(cry).Shake(.4f).Introduce(name, 2.3f).Say(line).Wait(2.4f);
     }
 

@@ -39,7 +39,7 @@ public sealed partial class Script
 
     public Script Shake(float force = 1) => Do(() => shaker.Generate(force));
 
-    /// <summary>Shows a line on the lower bar until the next one; an empty one clears it.</summary>
+    /// <summary>Shows a line on the upper bar until the next one; an empty one clears it.</summary>
     public Script Say(string english) => Do(() => screen.Caption.Text = Localized.Text(english));
 
     /// <summary>Pops a name card up for a time.</summary>

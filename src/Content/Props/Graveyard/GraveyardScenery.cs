@@ -16,7 +16,13 @@ public static class GraveyardScenery
                 for (int i = 0; i < 5; i++)
                 {
                     var (yaw, y, reach) = (i * 140f, 1.5f + i * .38f, 1.6f - i * .2f);
-                    Vector3[] bough = [V(0, y, 0), Around(yaw, reach * .6f, y + .25f), Around(yaw + 14, reach, y + .8f), Around(yaw + 30, reach * .8f, y + 1.2f)];
+                    Vector3[] bough =
+                    [
+                        V(0, y, 0),
+                        Around(yaw, reach * .6f, y + .25f),
+                        Around(yaw + 14, reach, y + .8f),
+                        Around(yaw + 30, reach * .8f, y + 1.2f),
+                    ];
                     m.Tube(bough, t => .12f - .1f * t, bark, 6, 7);
                     m.Capsule(V(0, .35, 0), Around(i * 72, .62f), .18f, .07f, bark, 6);
                 }
@@ -77,7 +83,12 @@ public static class GraveyardScenery
                 m.Add(Skull(), V(0, 3.2, 2.25), scale: 2.8f);
             }
         )
-        .Solid([new Extent(V(-2.4, 0, -1.9), V(2.4, 3.2, 1.5)), new(V(-2.4, 0, 1.7), V(-1.8, 3, 2.3)), new(V(1.8, 0, 1.7), V(2.4, 3, 2.3)), new(V(-3, 0, -2.2), V(3, .13, 2.8))]);
+        .Solid([
+            new Extent(V(-2.4, 0, -1.9), V(2.4, 3.2, 1.5)),
+            new(V(-2.4, 0, 1.7), V(-1.8, 3, 2.3)),
+            new(V(1.8, 0, 1.7), V(2.4, 3, 2.3)),
+            new(V(-3, 0, -2.2), V(3, .13, 2.8)),
+        ]);
 
     /// <summary>The witch lives in a pumpkin that wears her hat.</summary>
     public static readonly Prop PumpkinHouse = Prop.Fixed(
