@@ -1,5 +1,11 @@
 using System.CommandLine;
 using Knockabout.Playtest;
 
-RootCommand verbs = new("Plays, measures and photographs the shipped game.") { LookVerb.Create(), DriveVerb.Create() };
+RootCommand verbs = new("Plays, measures and photographs the shipped game.")
+{
+    LookVerb.Create(),
+    DriveVerb.Create(),
+    ShotsVerb.Create(),
+    BenchVerb.Create(),
+};
 return verbs.Parse(args).Invoke();

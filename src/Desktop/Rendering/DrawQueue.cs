@@ -8,20 +8,27 @@ internal sealed class DrawQueue(ModelCache models)
         SmallestPixels = 6;
     const float SmallestCaster = .07f,
         ShadowLength = 9,
+        TableHeight = 1.2f,
+        LampDistance = 14,
         InkDistance = 24,
         LandmarkSize = 12;
+
+    /// <summary>By this distance the haze hides twice as much coarseness.</summary>
+    const float HazeDistance = 40;
     const int LastTurn = short.MaxValue;
 
     static readonly uint Ink = Pack.Unsigned(new Vector4(Content.Palette.Ink, 1)),
         TintedInk = Pack.Unsigned(new Vector4(Content.Palette.Ink, .7f));
 
     public readonly Batch Solids = new(),
+        Distant = new(),
         Casters = new(),
         Hulls = new(),
         Veils = new(),
         Glows = new(),
         Sky = new();
 
+    readonly BlindSpots blindSpots = new();
     View view;
     View? sun;
 
@@ -30,7 +37,11 @@ internal sealed class DrawQueue(ModelCache models)
     public void Begin(in View from, in View? sunView)
     {
         (view, sun) = (from, sunView);
-        foreach (var batch in (ReadOnlySpan<Batch>)[Solids, Casters, Hulls, Veils, Glows, Sky])
+        if (sun is null)
+            blindSpots.Clear();
+        else
+            blindSpots.Find(view.Eye, view.Sight);
+        foreach (var batch in (ReadOnlySpan<Batch>)[Solids, Distant, Casters, Hulls, Veils, Glows, Sky])
             batch.Clear();
     }
 
@@ -42,10 +53,11 @@ internal sealed class DrawQueue(ModelCache models)
         );
         if (!(scale > 1e-5f) || look.Tint.W <= 0)
             return;
+        bool isCharacter = look.Material.Shading == Shading.Character;
         foreach (var cell in model.Cells)
         {
             var box = cell.Bounds.Transformed(world);
-            bool isSeen = view.Sees(box);
+            bool isSeen = view.Sees(box) && !blindSpots.Hide(box);
             bool casts = look.Material.CastsShadow && !look.IsSeeThrough && CastsIntoView(box);
             if (!isSeen && !casts)
                 continue;
@@ -53,14 +65,23 @@ internal sealed class DrawQueue(ModelCache models)
             if (distance > view.Far && (box.Radius < LandmarkSize || distance > Desktop.View.Horizon))
                 continue;
 
-            float pixel = look.IsExact ? 0 : view.PixelAt(distance) / scale;
+            float pixel = look.IsExact
+                ? 0
+                : view.PixelAt(distance) * (1 + MathF.Min(distance / HazeDistance, 1)) / scale;
             int level = LevelFor(pixel);
             int smallest = Section.ClassOf(pixel * SmallestPixels);
             var instance = Instance.At(world, Pack.Unsigned(look.Tint), Pack.Unsigned(look.Flash), look.Style);
-            if (casts && cell.Levels[models.Demand(model, mesh, Math.Max(level, 1))] is { } caster)
+            if (casts && cell.Levels[models.Demand(model, mesh, Math.Max(level, isCharacter ? 1 : 2))] is { } caster)
                 Casters.Add(caster.Solid(Math.Max(smallest, Section.ClassOf(SmallestCaster / scale))), instance);
             if (isSeen && cell.Levels[models.Demand(model, mesh, level)] is { } section)
-                Show(section, smallest, instance, look, distance);
+                Show(
+                    section,
+                    smallest,
+                    instance,
+                    look,
+                    distance,
+                    isDistant: !isCharacter && IsBeyondShadows(box, distance)
+                );
         }
     }
 
@@ -73,7 +94,7 @@ internal sealed class DrawQueue(ModelCache models)
                 batch.Add(section.All(0), instance);
     }
 
-    void Show(Section section, int smallest, in Instance instance, in Look look, float distance)
+    void Show(Section section, int smallest, in Instance instance, in Look look, float distance, bool isDistant)
     {
         if (look.IsSeeThrough)
         {
@@ -84,7 +105,11 @@ internal sealed class DrawQueue(ModelCache models)
 
         // Nearest first and the ground last: the depth test is the cheapest shader there is.
         bool isGround = !look.Material.CastsShadow && look.Material.Shading == Shading.Scenery;
-        Solids.Add(section.All(smallest), instance, (int)(MathF.Log2(1 + distance) * 1.5f) + (isGround ? 100 : 0));
+        (isDistant ? Distant : Solids).Add(
+            section.All(smallest),
+            instance,
+            (int)(MathF.Log2(1 + distance) * 1.5f) + (isGround ? 100 : 0)
+        );
         if (look.Highlight is { } highlight)
         {
             AddHull(section.Solid(smallest), instance, Pack.Unsigned(highlight.Colour), highlight.Width, .01f);
@@ -107,8 +132,21 @@ internal sealed class DrawQueue(ModelCache models)
     bool CastsIntoView(in Extent box)
     {
         ref readonly var light = ref Nullable.GetValueRefOrDefaultRef(in sun);
-        return sun.HasValue && light.Sees(box) && view.Sees(box, light.Forward * ShadowLength);
+        if (sun is null || !light.Sees(box) || !view.Sees(box, light.Forward * ShadowLength))
+            return false;
+        var fall = light.Forward * MathF.Min(ShadowLength, (box.Size.Y + TableHeight) / -light.Forward.Y);
+        return !blindSpots.Hide(box.With(new Extent(box.Min + fall, box.Max + fall)));
     }
+
+    // Fog for each vertex would show on something as wide as the sea.
+    bool IsBeyondShadows(in Extent box, float distance) =>
+        sun is not null
+        && distance > LampDistance
+        && box.Radius < LandmarkSize
+        && (
+            distance > Nullable.GetValueRefOrDefaultRef(in sun).PixelAt(0) * ShadowMap.Pixels
+            || !Nullable.GetValueRefOrDefaultRef(in sun).Sees(box)
+        );
 
     static int LevelFor(float pixel)
     {

@@ -10,7 +10,8 @@ internal sealed class ToonPasses(GeometryStore store)
 
     readonly GpuProgram solid = new("toon.vert", "toon.frag");
     readonly GpuProgram veil = new("toon.vert", "toon.frag", "#define SEE_THROUGH\n");
-    readonly GpuProgram hull = new("hull.vert", "hull.frag");
+    readonly GpuProgram hull = new("hull.vert", "plain.frag");
+    readonly GpuProgram distant = new("distant.vert", "plain.frag");
     readonly GpuProgram glow = new("glow.vert", "glow.frag");
     readonly GpuProgram sky = new("sky.vert", "sky.frag");
 
@@ -19,6 +20,7 @@ internal sealed class ToonPasses(GeometryStore store)
     {
         ref readonly var view = ref queue.View;
         SetLight(solid, view, light, sun, lamps);
+        SetLight(distant, view, light, sun, lamps);
         SetLight(veil, view, light, sun, lamps);
         hull.Set("toClip", view.ToClip);
         hull.Set("eye", view.Eye);
@@ -31,6 +33,8 @@ internal sealed class ToonPasses(GeometryStore store)
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
         store.Draw(queue.Solids, solid);
+        GeometryStore.StartFilling();
+        store.Draw(queue.Distant, distant);
         store.Draw(queue.Hulls, hull, insideOut: true);
         Rlgl.EnableColorBlend();
     }

@@ -19,11 +19,7 @@ internal readonly struct View
         Projection,
         ToClip;
 
-    // The four sides of the view, one to a lane.
-    readonly Vector4 sidesX,
-        sidesY,
-        sidesZ,
-        sidesW;
+    public readonly Wedge Sight;
 
     public View(Camera camera, Vector2 size)
         : this(
@@ -74,31 +70,14 @@ internal readonly struct View
         ToClip = ToView * Projection;
 
         var clip = Matrix4x4.Transpose(ToClip);
-        var sides = Matrix4x4.Transpose(
-            Matrix4x4.Create(Side(clip.W + clip.X), Side(clip.W - clip.X), Side(clip.W + clip.Y), Side(clip.W - clip.Y))
-        );
-        (sidesX, sidesY, sidesZ, sidesW) = (sides.X, sides.Y, sides.Z, sides.W);
+        Sight = new(clip.W + clip.X, clip.W - clip.X, clip.W + clip.Y, clip.W - clip.Y);
     }
 
     /// <summary>How many metres one pixel covers at a distance.</summary>
     public float PixelAt(float distance) => (IsOrthographic ? 2 : 2 * distance) / (Projection.M22 * Size.Y);
 
     /// <summary>Whether any of the box is in sight, there or anywhere along a sweep from there.</summary>
-    public bool Sees(in Extent box, Vector3 sweep = default)
-    {
-        var half = (box.Max - box.Min) / 2;
-        var centre = box.Min + half;
-        var inside =
-            sidesX * centre.X
-            + sidesY * centre.Y
-            + sidesZ * centre.Z
-            + sidesW
-            + Vector4.Abs(sidesX) * half.X
-            + Vector4.Abs(sidesY) * half.Y
-            + Vector4.Abs(sidesZ) * half.Z
-            + Vector4.MaxNative(Vector4.Zero, sidesX * sweep.X + sidesY * sweep.Y + sidesZ * sweep.Z);
-        return Vector4.GreaterThanOrEqualAll(inside, Vector4.Zero);
-    }
+    public bool Sees(in Extent box, Vector3 sweep = default) => Sight.Touches(box, sweep);
 
     public bool Sees(Vector3 centre, float radius) =>
         Vector3.Distance(centre, Eye) - radius < Far
@@ -107,6 +86,4 @@ internal readonly struct View
     /// <summary>A matrix that turns the XY plane to the camera.</summary>
     public Matrix4x4 Billboard(Vector3 at) =>
         Matrix4x4.Create(new(Right, 0), new(Up, 0), new(Forward, 0), new Vector4(at, 1));
-
-    static Vector4 Side(Vector4 plane) => plane / plane.AsVector3().Length();
 }

@@ -35,6 +35,23 @@ public class ViewTests
         Assert.Same(first.Obj, Run.Get<AudioMixer>().Listener);
     }
 
+    [Theory]
+    [InlineData(0, 10, true)]
+    [InlineData(3, 10, true)]
+    [InlineData(3.6f, 10, false)]
+    [InlineData(0, 5.2f, false)]
+    [InlineData(0, 3, false)]
+    [InlineData(0, -10, false)]
+    public void AWallHidesOnlyWhatIsWhollyBehindIt(float x, float z, bool hidden)
+    {
+        using var run = new TestRun();
+        SceneObject.Create("House").Child("Wall", new(0, 0, 5), yaw: 180).Add(new Occluder(new(-2), new(2)));
+        var spots = new BlindSpots();
+        spots.Find(default, sight: default);
+
+        Assert.Equal(hidden, spots.Hide(new(new(x - .5f, -.5f, z - .5f), new(x + .5f, .5f, z + .5f))));
+    }
+
     [Fact]
     public void ARoomKeepsItsRoofOffWhileAHigherZoneSetsTheLight()
     {

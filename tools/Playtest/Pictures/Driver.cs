@@ -119,7 +119,7 @@ internal sealed partial class Driver(Launch launch, string scene) : IDisposable
 
     public void Dispose() => window?.Dispose();
 
-    void PlaceCamera(float[] numbers)
+    public void PlaceCamera(float[] numbers)
     {
         camera.OrNull()?.Obj.Destroy();
         if (numbers.Length > 0)
@@ -153,7 +153,7 @@ internal sealed partial class Driver(Launch launch, string scene) : IDisposable
             obj.Rotation = Rot.Yaw(numbers[3]);
     }
 
-    static void Open(string screen)
+    public static void Open(string screen)
     {
         object manager = Members.Evaluate("UIManager.Instant")!;
         manager

@@ -5,7 +5,7 @@ namespace Knockabout.Playtest;
 /// <summary>A run of the shipped game that is stepped by hand, and prints each different fault once.</summary>
 internal sealed class Launch : IDisposable
 {
-    const float FrameSeconds = 1 / 60f;
+    public const float FrameSeconds = 1 / 60f;
     const int StackLines = 7;
 
     readonly RunSettings settings;
@@ -32,13 +32,20 @@ internal sealed class Launch : IDisposable
     public List<LogEntry> Entries { get; } = [];
     public int Faults { get; private set; }
 
+    /// <summary>Plays one frame. Replace it to draw or to measure each frame.</summary>
+    public Action<Run> Step { get; set; } = run => run.Step(FrameSeconds);
+
     public void Frames(int count)
     {
         for (int i = 0; i < count; i++)
-            Run.Step(FrameSeconds);
+            Step(Run);
     }
 
-    public void Seconds(float seconds) => Frames((int)MathF.Round(seconds / FrameSeconds));
+    public void Seconds(float seconds)
+    {
+        for (float end = Clock.RealTime + seconds - FrameSeconds / 2; Clock.RealTime < end; )
+            Step(Run);
+    }
 
     public void Relaunch()
     {

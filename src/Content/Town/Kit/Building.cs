@@ -51,7 +51,12 @@ public sealed partial class Building(string name, Plot plot)
         {
             var solid = root.Child("Wall", wall.Frame.Position, wall.Frame.Yaw);
             foreach (var (from, to, foot) in Stretches(wall))
+            {
                 solid.Add(new BoxCollider { Centre = V((from + to) / 2, (foot + Height) / 2, 0), Size = V(to - from, Height - foot, Face * 2) });
+                // Carried on below the ground, it hides the floor behind it too.
+                if (foot == 0)
+                    solid.Add(new Occluder(V(from, -Height), V(to, Height)));
+            }
         }
         root.Child("Light", plot.Centre).Add(new LightingZone(Light) { Size = V(plot.Width, Height, plot.Depth), IsIndoors = true });
         return root;

@@ -53,6 +53,9 @@ internal sealed unsafe class GeometryStore
         Rlgl.DisableVertexArray();
     }
 
+    /// <summary>Lets a software renderer fill the pixels so far on its other threads while this one goes on with vertices.</summary>
+    public static void StartFilling() => Gl.Flush();
+
     void Submit(ReadOnlySpan<DrawCommand> draws, uint front)
     {
         if (draws.IsEmpty)

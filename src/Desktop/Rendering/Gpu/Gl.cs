@@ -71,6 +71,8 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)Find("glEnable");
     public static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Find("glDisable");
 
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
+
     public static readonly bool IsSoftware =
         Describe(0x1F01) is var name
         && (name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Basic Render"));

@@ -1,0 +1,79 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Knockabout.Desktop;
+using Knockabout.Game;
+
+namespace Knockabout.Playtest;
+
+/// <summary>Measures a launch, the climb to level 20, a quiet walk and a riot, against the game's targets.</summary>
+internal static class BenchVerb
+{
+    const int SlowestShown = 8;
+
+    static readonly Option<bool> WithWindow = new("--window") { Description = "Draws every frame, at 1280 x 720." };
+
+    public static Command Create()
+    {
+        Command command = new("bench", "Measures frames, allocation, launch and memory.") { WithWindow };
+        command.SetAction(given => Execute(given.GetValue(WithWindow)));
+        return command;
+    }
+
+    static int Execute(bool withWindow)
+    {
+        using var window = withWindow ? new GameWindow() : null;
+        var meter = new FrameMeter(window);
+        using var launch = new Launch { Step = meter.Step };
+        var tour = new Tour(launch);
+        var loads = new Workloads(launch, tour, meter);
+
+        tour.Boot();
+        double modeScreen = FrameMeter.ProcessAge;
+        tour.Enter(StateMode.StoryMode);
+        var firsts = meter.Measure("", loads.Firsts);
+        var walk = meter.Measure("the quiet walk", loads.QuietWalk);
+        var riot = meter.Measure("the riot", loads.Riot);
+
+        List<FrameSample> slowest = [.. firsts.Concat(walk).Concat(riot).OrderByDescending(frame => frame.Whole)];
+        foreach (var frame in slowest.Take(SlowestShown))
+            Console.WriteLine(
+                $"{frame.Whole, 6:0.0} ms ({frame.Simulation:0.0} simulating) in {frame.Scene} {frame.Screen}"
+            );
+        Console.WriteLine($"{slowest.Count(frame => frame.Whole > 50)} of {slowest.Count} frames took over 50 ms");
+
+        List<Figure> figures =
+        [
+            new("longest frame", slowest[0].Whole, 50, "ms"),
+            new("walk allocation", walk.Average(frame => frame.Bytes) / 1024, 2, "KB a frame"),
+        ];
+        figures.AddRange(
+            window is null
+                ?
+                [
+                    new("riot simulation median", Percentile(riot, frame => frame.Simulation, 50), 2, "ms"),
+                    new("riot simulation 99th percentile", Percentile(riot, frame => frame.Simulation, 99), 8, "ms"),
+                ]
+                :
+                [
+                    new("walk frame median", Percentile(walk, frame => frame.Whole, 50), 33, "ms"),
+                    new("riot frame median", Percentile(riot, frame => frame.Whole, 50), 33, "ms"),
+                    new("most draw calls", slowest.Max(frame => frame.Cost.Calls), 400, "a frame"),
+                    new("first picture", meter.FirstFrame, 2, "s"),
+                    new("mode screen", modeScreen, 7, "s"),
+                    new("peak memory", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, 600, "MB"),
+                ]
+        );
+        Console.WriteLine($"{string.Join("; ", figures)}; {launch.Faults} faults");
+        return launch.Faults == 0 && figures.TrueForAll(figure => figure.Holds) ? 0 : 1;
+    }
+
+    static double Percentile(List<FrameSample> frames, Func<FrameSample, double> measure, int percent) =>
+        frames.Select(measure).Order().ElementAt(frames.Count * percent / 100);
+
+    sealed record Figure(string Name, double Value, double Target, string Unit)
+    {
+        public bool Holds => Value <= Target;
+
+        public override string ToString() => $"{Name} {Value:0.##} {Unit} ({(Holds ? "within" : "OVER")} {Target})";
+    }
+}

@@ -1,0 +1,83 @@
+using Knockabout.Content;
+using Knockabout.Game;
+
+namespace Knockabout.Playtest;
+
+/// <summary>The stretches of play that the benchmark measures.</summary>
+internal sealed class Workloads(Launch launch, Tour tour, FrameMeter meter)
+{
+    const int LoosePieces = 300;
+    const float RiotSeconds = 20;
+    const float Pavement = 17;
+
+    /// <summary>From level 1 to 20: every zone swap, and the first showing of each popup, cut-scene, menu and breakage.</summary>
+    public void Firsts()
+    {
+        for (int level = 2; level <= Tour.TopLevel; level++)
+        {
+            meter.Scene = $"a breakage at level {level - 1}";
+            Smash(Breakables()[0]);
+            launch.Seconds(.3f);
+            meter.Scene = $"reaching level {level}";
+            tour.LevelUp();
+        }
+        meter.Scene = "a menu";
+        Array.ForEach(Tour.Menus, tour.Visit);
+
+        // A badge's popup would cover what is measured next.
+        foreach (var badge in GameManager.Instant.badgeData.badges)
+            GameManager.Instant.badgeData.SetUnlockBadge(badge.badgeType);
+    }
+
+    /// <summary>Once round the square on its pavement, touching nothing.</summary>
+    public void QuietWalk()
+    {
+        Run.Get<InputFeed>().Set(Key.W, true);
+        for (int yaw = 0; yaw < 360; yaw += 90)
+        {
+            Tour.Put(Rot.Yaw(yaw).Rotate(new Vector3(-Pavement, 0, -10)), yaw);
+            launch.Seconds(5);
+        }
+        Run.Get<InputFeed>().Set(Key.W, false);
+    }
+
+    /// <summary>A tornado in the square, fed with whatever stands nearest so that the loose pieces never run out.</summary>
+    public void Riot()
+    {
+        var eye = new Vector3(-6, 0, -3);
+        Tour.Put(eye - Vec.Forward * 4, 0);
+        var items = Breakables();
+        Vortex? tornado = null;
+        for (float end = Clock.RealTime + RiotSeconds; Clock.RealTime < end; launch.Seconds(.05f))
+        {
+            if (tornado is not { IsActive: true })
+                launch.Run.Post(() =>
+                    (tornado = SimplePool.Spawn<Vortex>(PoolType.Tornado, eye, Quaternion.Identity)).OnInit()
+                );
+            if (items.Sum(LoosePiecesOf) < LoosePieces)
+                Smash(items.First(item => !item.IsDead));
+        }
+    }
+
+    static int LoosePiecesOf(Item item) =>
+        item.IsDead ? item.explosionForce!.rigidbodies.Count(piece => piece.IsAlive() && !piece.IsKinematic) : 0;
+
+    // Inside the frame, so that it is measured.
+    void Smash(Item item) =>
+        launch.Run.Post(() => item.OnHit(new(null, Tour.Cat.Obj, WeaponType.None, float.MaxValue)));
+
+    /// <summary>Nearest first, and worth no experience: only the benchmark decides when a level is reached.</summary>
+    static List<Item> Breakables()
+    {
+        var items = SceneLoader.FindComponents<Item>();
+        items.ForEach(item => item.SetExp(0));
+        return
+        [
+            .. items
+                .Where(item =>
+                    !item.IsDead && item.level <= UserData.Ins.level && item.Obj.Get<CutSceneTrigger>() is null
+                )
+                .OrderBy(item => Vector3.Distance(item.Obj.Position, Tour.Cat.Obj.Position)),
+        ];
+    }
+}
