@@ -11,7 +11,7 @@ static class CameraRig
             new CameraSingleton
             {
                 groupCineCam = group.Add<GroupCineCam>(),
-                freeLookCamera = Orbiter(group, "FreeLook", top: new(2.7f, 1.4f), middle: new(1.12f, 2.4f), bottom: new(-.12f, 1.7f)),
+                freeLookCamera = Orbiter(group, "FreeLook", top: new(2.7f, 1.4f), middle: new(.95f, 2.45f), bottom: new(-.12f, 1.7f)),
                 // Nearer and steeper, which puts the cross-hair on things of knee height a few metres ahead.
                 freeLookCameraGunMode = Orbiter(group, "GunLook", top: new(2.1f, 1.3f), middle: new(.86f, 1.9f), bottom: new(-.2f, 1.2f), shoulder: .4f)
                     .Hidden(),
@@ -28,7 +28,7 @@ static class CameraRig
                     Priority = 100,
                     FieldOfView = 55,
                     Orbits = [top, middle, bottom],
-                    LookOffset = V(0, .28, 0),
+                    LookOffset = V(0, .35, 0),
                     Shoulder = shoulder,
                     HeightSmoothing = .14f,
                     Walls = new() { Mask = PhysicsLayers.Walls, Props = LayerMask.Of(PhysicsLayers.CameraIgnore) },
