@@ -3,7 +3,7 @@ using Knockabout.Playtest;
 
 RootCommand verbs = new("Plays, measures and photographs the shipped game.")
 {
-    LookVerb.Create(),
+    PlayVerb.Create(), MonkeyVerb.Create(), LookVerb.Create(),
     DriveVerb.Create(),
     ShotsVerb.Create(),
     BenchVerb.Create(),

@@ -1,0 +1,103 @@
+using Knockabout.Game;
+using static Knockabout.Playtest.Session;
+
+namespace Knockabout.Playtest;
+
+/// <summary>Does anything that a hand could do, in any order, and checks that the game holds up.</summary>
+internal sealed partial class Monkey(Session game)
+{
+    const float SecondsPerSave = 600;
+    const float DeadEndSeconds = 30;
+
+    static readonly int[] SavedLevels = [1, 3, 5, 7, 10, 13, 15, 17, 20, 30];
+
+    readonly Autopilot pilot = new(game) { AnswersPopups = false };
+    readonly Inspector inspector = new(game);
+    readonly List<int> levels = [];
+    readonly HashSet<string> buttonsClicked = [];
+    float controlledAt;
+    int relaunches;
+
+    public string Play(float minutes)
+    {
+        game.Played += inspector.Check;
+        for (float end = minutes * 60; game.Elapsed < end; )
+        {
+            LoadAnotherSave();
+            for (float next = MathF.Min(end, game.Elapsed + SecondsPerSave); game.Elapsed < next; )
+            {
+                Act();
+                if (game.HasControl)
+                    controlledAt = game.Elapsed;
+                else if (game.Elapsed > controlledAt + DeadEndSeconds)
+                    FindTheWayBack();
+            }
+        }
+        return $"saves of level {string.Join(", ", levels)}; {relaunches} relaunches; "
+            + $"{buttonsClicked.Count} different buttons; {inspector.Peaks}";
+    }
+
+    void LoadAnotherSave()
+    {
+        const int MostFish = 3000;
+        int level = Any(SavedLevels);
+        levels.Add(level);
+        game.Relaunch(whileClosed: () => Array.ForEach(Directory.GetFiles(game.Folder), File.Delete));
+        if (level > 1)
+            SaveAt(level, game.Dice.Next(MostFish));
+        Boot();
+    }
+
+    void Relaunch()
+    {
+        const float LongestAbsenceHours = 40;
+        var before = Progress.Now();
+        relaunches++;
+        game.Relaunch(TimeSpan.FromHours(game.Between(0, LongestAbsenceHours)));
+        Boot();
+        if (Progress.Now() is var after && !after.Keeps(before))
+            throw new PlayFailure($"A relaunch turned {before} into {after}");
+    }
+
+    void Boot()
+    {
+        game.Boot();
+        inspector.BeginLaunch();
+        pilot.ForgetFailures();
+        controlledAt = game.Elapsed;
+    }
+
+    /// <summary>Stops fooling about, and tries in earnest to get the cat back.</summary>
+    void FindTheWayBack()
+    {
+        const float OtherButtonChance = .2f;
+        for (float end = game.Elapsed + DeadEndSeconds; !game.HasControl; game.Play(.5f))
+        {
+            if (game.Elapsed > end)
+                throw new PlayFailure("A dead end");
+            if (Autopilot.WayOut() is { } button)
+                game.Input.Click(button.Point);
+            else if (game.Dice.NextSingle() < OtherButtonChance)
+                ClickAButton();
+            else
+                game.Input.Tap(Key.Enter);
+        }
+        controlledAt = game.Elapsed;
+    }
+
+    T Any<T>(IReadOnlyList<T> choices) => choices[game.Dice.Next(choices.Count)];
+
+    /// <summary>What a player would miss after a relaunch.</summary>
+    sealed record Progress(int Level, int Experience, int Fish, string Charges, CatSkinType Skin, HatType Hat)
+    {
+        public static Progress Now()
+        {
+            var user = UserData.Ins;
+            var charges = GameManager.Instant.skillData.skillDetails.Select(skill => skill.amount);
+            return new(user.level, user.exp, user.money, string.Join('/', charges), user.playerSkin, user.playerHat);
+        }
+
+        // Fish that were flying to the counter are paid on quitting.
+        public bool Keeps(Progress before) => Fish >= before.Fish && this with { Fish = before.Fish } == before;
+    }
+}
