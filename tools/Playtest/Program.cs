@@ -3,7 +3,9 @@ using Knockabout.Playtest;
 
 RootCommand verbs = new("Plays, measures and photographs the shipped game.")
 {
-    PlayVerb.Create(), MonkeyVerb.Create(), LookVerb.Create(),
+    PlayVerb.Create(),
+    MonkeyVerb.Create(),
+    LookVerb.Create(),
     DriveVerb.Create(),
     ShotsVerb.Create(),
     BenchVerb.Create(),

@@ -47,8 +47,10 @@ internal sealed class Inspector(Session game)
 
     static bool IsInTheWorld(Vector3 point) =>
         point.Y is > TownMap.SeaLevel - 1 and < HighestPerch
-            ? TownMap.Bounds.Inset(-1).Contains(point) || (point - TownMap.IslandOrigin).Flat().Length() < TownMap.IslandRadius
-            : point.Y > TownMap.GraveyardOrigin.Y - 2 && Vector3.Distance(point, TownMap.GraveyardOrigin) < GraveyardReach;
+            ? TownMap.Bounds.Inset(-1).Contains(point)
+                || (point - TownMap.IslandOrigin).Flat().Length() < TownMap.IslandRadius
+            : point.Y > TownMap.GraveyardOrigin.Y - 2
+                && Vector3.Distance(point, TownMap.GraveyardOrigin) < GraveyardReach;
 
     static int CountAndCheck(SceneObject obj)
     {
@@ -65,7 +67,9 @@ internal sealed class Inspector(Session game)
         listeners.Note(
             typeof(GM_Action)
                 .GetFields()
-                .Sum(signal => signal.FieldType.GetProperty(nameof(Signal.Count))?.GetValue(signal.GetValue(hub)) as int? ?? 0)
+                .Sum(signal =>
+                    signal.FieldType.GetProperty(nameof(Signal.Count))?.GetValue(signal.GetValue(hub)) as int? ?? 0
+                )
         );
         memory.Note((int)(GC.GetTotalMemory(forceFullCollection: true) >> 20));
     }

@@ -22,8 +22,7 @@ internal sealed partial class Monkey
     ];
 
     (int Weight, Action Do)[] Antics =>
-        field ??=
-        [
+        field ??= [
             (200, () => game.Input.Tap(Any(TappedKeys))),
             (20, () => game.Input.Tap(Any(Enum.GetValues<Key>()))),
             (100, HoldKeys),
@@ -81,7 +80,12 @@ internal sealed partial class Monkey
     void GoSightseeing()
     {
         var sight = Any(Sights).Position;
-        if (game.HasControl && CatLevel >= TownMap.Square.OpensAt && TownMap.Bounds.Contains(Feet) && Feet.Y > TownMap.SeaLevel)
+        if (
+            game.HasControl
+            && CatLevel >= TownMap.Square.OpensAt
+            && TownMap.Bounds.Contains(Feet)
+            && Feet.Y > TownMap.SeaLevel
+        )
             pilot.GoTo(sight, sight == TownMap.Ship.Position ? 2.4f : .5f);
     }
 

@@ -16,7 +16,9 @@ internal sealed partial class Autopilot
 
     /// <summary>What stands in the world, whole, and is not above the player's level.</summary>
     public static IEnumerable<Item> Breakables() =>
-        SceneLoader.FindComponents<Item>().Where(item => !item.IsDead && item.level <= CatLevel && item.objectCollider is not null);
+        SceneLoader
+            .FindComponents<Item>()
+            .Where(item => !item.IsDead && item.level <= CatLevel && item.objectCollider is not null);
 
     /// <summary>Looks around and goes for something near and worth having; false when nothing is left to try.</summary>
     public bool SmashSomething(Func<Item, bool>? isWanted = null)

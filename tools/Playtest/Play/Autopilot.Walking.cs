@@ -42,7 +42,15 @@ internal sealed partial class Autopilot
             // Corners are cut, except where the footing matters.
             bool isExact = needsJump || i == way.Count - 1 || way[i + 1].NeedsJump;
             bool isPlain = !way.Skip(i).Take(LookAhead).Any(ahead => MathF.Abs(ahead.Position.Y - point.Y) > Near);
-            if (!Approach(point, isExact ? Near : isPlain ? Near * LookAhead : Near * 2, mustLand: isExact))
+            if (
+                !Approach(
+                    point,
+                    isExact ? Near
+                        : isPlain ? Near * LookAhead
+                        : Near * 2,
+                    mustLand: isExact
+                )
+            )
                 return false;
         }
         Steer(default);

@@ -14,7 +14,18 @@ internal sealed partial class Autopilot(Session game)
     /// <summary>The ways out of a popup that cost neither fish nor an ad, best first.</summary>
     static readonly string[] Answers =
     [
-        "Revive", "Claim", "Take", "Get it!", "Show me", "Play", "Try again", "Decline", "No thanks", "Later", "No", "Close",
+        "Revive",
+        "Claim",
+        "Take",
+        "Get it!",
+        "Show me",
+        "Play",
+        "Try again",
+        "Decline",
+        "No thanks",
+        "Later",
+        "No",
+        "Close",
     ];
 
     public Session Game => game;

@@ -33,7 +33,8 @@ internal sealed class Session(int seed) : TestRun(Shipped.Catalog(), settings =>
         && (CanReachStick || GM.Instant.flow.tut._cacheCurrentTut is Tut_RotateCam);
 
     bool CanReachStick =>
-        (stick = stick.OrNull() ?? SceneLoader.FindComponent<FloatingJoystick>()) is not null && Pointers.CanReach(stick.Obj);
+        (stick = stick.OrNull() ?? SceneLoader.FindComponent<FloatingJoystick>()) is not null
+        && Pointers.CanReach(stick.Obj);
 
     /// <summary>The buttons that can be seen and clicked, from back to front.</summary>
     public static List<ReachableButton> Buttons()

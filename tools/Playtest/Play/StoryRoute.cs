@@ -67,7 +67,12 @@ internal sealed class StoryRoute(Autopilot pilot)
     {
         const float StepsIn = 3;
         var inside = place.Gate.ToWorld(-Vec.Forward * StepsIn);
-        pilot.Pursue($"enter the {place.Name}", 300, () => Vector3.Distance(Feet, inside) < 2, () => pilot.GoTo(inside, 1.5f));
+        pilot.Pursue(
+            $"enter the {place.Name}",
+            300,
+            () => Vector3.Distance(Feet, inside) < 2,
+            () => pilot.GoTo(inside, 1.5f)
+        );
     }
 
     void RepairShip()
@@ -94,7 +99,7 @@ internal sealed class StoryRoute(Autopilot pilot)
             return;
         int need = ExperienceManager.Instant.nextLevelExperience;
         Console.WriteLine(
-            $"level {CatLevel,2} at {game.Elapsed / 60,4:0.0} min: {UserData.Ins.money,5} fish, {pilot.Losses,2} lives lost, "
+            $"level {CatLevel, 2} at {game.Elapsed / 60, 4:0.0} min: {UserData.Ins.money, 5} fish, {pilot.Losses, 2} lives lost, "
                 + $"needs {need} experience of {Autopilot.Breakables().Sum(item => item.Exp)} in sight"
         );
     }

@@ -22,7 +22,14 @@ internal sealed class WayFinder
 
     static readonly Vector3[] Directions =
     [
-        new(1, 0, 0), new(-1, 0, 0), new(0, 0, 1), new(0, 0, -1), new(1, 0, 1), new(1, 0, -1), new(-1, 0, 1), new(-1, 0, -1),
+        new(1, 0, 0),
+        new(-1, 0, 0),
+        new(0, 0, 1),
+        new(0, 0, -1),
+        new(1, 0, 1),
+        new(1, 0, -1),
+        new(-1, 0, 1),
+        new(-1, 0, -1),
     ];
 
     readonly Dictionary<(int, int, int), (Foothold Here, Vector3 Before, float Cost)> reached = [];
@@ -61,7 +68,8 @@ internal sealed class WayFinder
 
     void Reach(Vector3 from, Foothold next, Func<Vector3, float> distanceLeft)
     {
-        float cost = reached[KeyOf(from)].Cost + Vector3.Distance(from, next.Position) + (next.NeedsJump ? JumpCost : 0);
+        float cost =
+            reached[KeyOf(from)].Cost + Vector3.Distance(from, next.Position) + (next.NeedsJump ? JumpCost : 0);
         if (reached.TryAdd(KeyOf(next.Position), (next, from, cost)))
             frontier.Enqueue(next.Position, cost + Greed * distanceLeft(next.Position));
     }
