@@ -23,7 +23,7 @@ internal sealed partial class Autopilot
     /// <summary>Looks around and goes for something near and worth having; false when nothing is left to try.</summary>
     public bool SmashSomething(Func<Item, bool>? isWanted = null)
     {
-        if (!Idle(game.Between(0, LongestLookAround)))
+        if (Flee() || !Idle(game.Between(0, LongestLookAround)) || Flee())
             return true;
         var target = Breakables()
             .Where(item => failures.GetValueOrDefault(item) < MostTries && (isWanted?.Invoke(item) ?? true))

@@ -16,8 +16,14 @@ internal sealed partial class Autopilot
     /// <summary>Goes to within a distance of a point; false when there is no way or the walk was cut short.</summary>
     public bool GoTo(Vector3 goal, float within = .5f) => Go(feet => Vector3.Distance(feet, goal) - within);
 
-    public bool Go(Func<Vector3, float> distanceLeft, int mostCells = WholeMapCells) =>
-        finder.Find(Feet, distanceLeft, mostCells) is { } way && Follow(way);
+    public bool Go(Func<Vector3, float> distanceLeft, int mostCells = WholeMapCells)
+    {
+        if (finder.Find(Feet, distanceLeft, mostCells) is { } way)
+            return Follow(way);
+        if (finder.IsHemmedIn)
+            Wriggle();
+        return false;
+    }
 
     /// <summary>Holds the keys that move the cat most nearly in a direction of the world.</summary>
     public void Steer(Vector3 direction)
@@ -65,7 +71,10 @@ internal sealed partial class Autopilot
             bool isOver = FlatDistanceTo(point) <= within;
             if (isOver && (!mustLand || IsGrounded))
                 return Feet.Y > point.Y - FellShort;
-            Steer(isOver ? default : point - Feet);
+            bool waits = MustWaitForCar(point - Feet);
+            if (waits)
+                end += game.FrameSeconds;
+            Steer(isOver || waits ? default : point - Feet);
             if (!Step())
                 return false;
         }

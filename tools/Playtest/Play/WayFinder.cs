@@ -14,6 +14,7 @@ internal sealed class WayFinder
     const float JumpHeight = 1.15f;
     const int LongestJumpCells = 5;
     const float DeepestDrop = 12;
+    const int FewestCells = 30;
     const float JumpCost = 2;
     const float FlatCosine = .75f;
 
@@ -35,6 +36,9 @@ internal sealed class WayFinder
     readonly Dictionary<(int, int, int), (Foothold Here, Vector3 Before, float Cost)> reached = [];
     readonly PriorityQueue<Vector3, float> frontier = new();
     readonly List<Collider> solids = [];
+
+    /// <summary>The last search began in a gap that the cat fits into, but the search's cells do not.</summary>
+    public bool IsHemmedIn => reached.Count < FewestCells;
 
     /// <summary>The footholds up to the first that is no distance from the goal, or null when none is found in time.</summary>
     public List<Foothold>? Find(Vector3 from, Func<Vector3, float> distanceLeft, int mostCells)
