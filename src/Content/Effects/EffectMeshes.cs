@@ -6,7 +6,7 @@ public static class EffectMeshes
     static readonly Vector3 Plain = Vector3.One;
 
     public static readonly Mesh Puff = new(m => Lumps(m, Mix(Cream, Mix(Sand, Pink, .2f), .7f), White));
-    public static readonly Mesh Fireball = new(m => Lumps(m, V(1, .72, .4), Plain));
+    public static readonly Mesh Fireball = new(m => Lumps(m, V(1, .62, .7), Plain));
     public static readonly Mesh Billow = new(m => Lumps(m, V(.76, .78, .92), Plain));
     public static readonly Mesh Ball = new(m => m.Ellipsoid(default, V(.5), Plain, 20));
     public static readonly Mesh Bead = new(m => m.Ellipsoid(default, V(.5), Plain, 7).Fade(V(.8, .8, .9)));

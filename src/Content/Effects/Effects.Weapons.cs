@@ -234,7 +234,7 @@ public static partial class Effects
                 Mesh = EffectMeshes.Fireball,
                 Material = Material.Unlit,
                 Cone = (0, 88),
-                Colours = [Lighter(Gold, .7f), Gold, Ginger],
+                Colours = [Lighter(Gold, .3f), Gold, Gold],
                 EndColour = Mix(Ginger, Tomato, .5f),
                 Life = (.45, .6),
             },
