@@ -39,12 +39,7 @@ internal sealed partial class Autopilot
     IEnumerable<T> Around<T>(float radius)
         where T : class
     {
-        Casts.Overlap(
-            Feet,
-            radius,
-            nearby,
-            LayerMask.Of(PhysicsLayers.Boss, PhysicsLayers.Bot, PhysicsLayers.IgnoreRaycast)
-        );
+        Casts.Overlap(Feet, radius, nearby, LayerMask.Of(PhysicsLayers.Boss, PhysicsLayers.Item));
         return nearby.Select(collider => collider.Obj.Get<T>()).OfType<T>();
     }
 }

@@ -98,9 +98,12 @@ internal sealed class StoryRoute(Autopilot pilot)
         if (!minutesTo.TryAdd(CatLevel, game.Elapsed / 60))
             return;
         int need = ExperienceManager.Instant.nextLevelExperience;
+        int inSight = Autopilot.Breakables().Sum(item => item.Exp);
         Console.WriteLine(
             $"level {CatLevel, 2} at {game.Elapsed / 60, 4:0.0} min: {UserData.Ins.money, 5} fish, {pilot.Losses, 2} lives lost, "
-                + $"needs {need} experience of {Autopilot.Breakables().Sum(item => item.Exp)} in sight"
+                + $"needs {need} experience of {inSight} in sight"
         );
+        if (inSight < 2 * need)
+            throw new PlayFailure("The open places hold less than twice the experience that the level needs");
     }
 }
