@@ -12,14 +12,22 @@ static class BotInstaller
         Template<CutScene> Intro,
         Vector3[] Spawns,
         Plot Patrol,
-        int UntilLevel = NoLastLevel
+        int UntilLevel = NoLastLevel,
+        Vector3? Seat = null
     );
 
     // The landlady and the chef leave their posts when their places are ruined, and come back as keepers.
     public static readonly Hunter[] Hunters =
     [
         new(Chasers.Landlady, 2, CutSceneLibrary.LandladyAppears, [TownMap.LandladySpawn.Position], TownMap.LandladyPatrol, UntilLevel: 8),
-        new(Chasers.GuardDog, TownMap.Garden.OpensAt, CutSceneLibrary.GuardDogAppears, [TownMap.GuardDogSpawn.Position], TownMap.GuardDogPatrol),
+        new(
+            Chasers.GuardDog,
+            TownMap.Garden.OpensAt,
+            CutSceneLibrary.GuardDogAppears,
+            [TownMap.GuardDogSpawn.Position],
+            TownMap.GuardDogPatrol,
+            Seat: TownMap.GuardDogSpawn.Position
+        ),
         Post(Chasers.Chef, TownMap.Restaurant, CutSceneLibrary.ChefAppears, (.5f, .5f)) with
         {
             UntilLevel = 11,
@@ -68,7 +76,7 @@ static class BotInstaller
             botName = hunter.Chaser.Name,
             zoneBot = hunter.Chaser,
             spawnPoint = [.. hunter.Spawns.Select(spawn => post.Child("Spawn point", spawn))],
-            botMoveZone = BotPlaces.Patrol(post, hunter.Patrol),
+            botMoveZone = BotPlaces.Patrol(post, hunter.Patrol, hunter.Seat),
             cutScenePref = hunter.Intro,
             levelStart = hunter.Level,
             levelEnd = hunter.UntilLevel,

@@ -3,7 +3,8 @@ namespace Knockabout.Content;
 /// <summary>The ground that bots walk on, and the marks that they walk between.</summary>
 static class BotPlaces
 {
-    const float SurfaceHeight = 1;
+    /// <summary>Low enough that a footstool is an obstacle and not a floor.</summary>
+    const float SurfaceHeight = .56f;
 
     public static NavSurface Surface(SceneObject parent, Vector3 groundCentre, Vector2 size) =>
         parent
@@ -12,7 +13,7 @@ static class BotPlaces
                 new NavSurface
                 {
                     Size = V(size.X, SurfaceHeight, size.Y),
-                    Solids = LayerMask.Of(PhysicsLayers.Default, PhysicsLayers.Climbable, PhysicsLayers.CameraIgnore),
+                    Solids = LayerMask.Of(PhysicsLayers.Default, PhysicsLayers.Climbable, PhysicsLayers.CameraIgnore, PhysicsLayers.IgnoreRaycast),
                 }
             );
 

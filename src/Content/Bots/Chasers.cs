@@ -62,7 +62,8 @@ static class Chasers
                         {
                             moveSpeed = walk,
                             speedMultiplier = run / walk,
-                            rangeAttack = figure.Radius + .5f,
+                            // Any longer and it would reach through walls.
+                            rangeAttack = figure.Radius + .38f,
                             chaseTime = 8,
                             findPlayerAfterTime = findsAfter,
                             walkTime = 70,

@@ -57,7 +57,7 @@ static class Walkers
             }
         );
         bot.Add(new BotLogEventUserShootNPC { _botWalking = bot.Body, _behaviorRunAway = flight });
-        var reactions = Reactions(bot, flight, panic);
+        var reactions = Reactions(bot, patrol, flight, panic);
         bot.Prioritise([.. reactions, patrol]);
 
         var range = parent.Child("Range").Add(new DisableObjectInZoneByDistance { distanceReference = bot.Obj, disableDistance = SeenWithin });
@@ -83,7 +83,7 @@ static class Walkers
             bot.Body.SetAgentStop(false);
             bot.Body.SetBoolAnimPara(Bot_Sample.sAnimPara_IsWalking, true);
         });
-        bot.Prioritise([.. Reactions(bot), wander]);
+        bot.Prioritise([.. Reactions(bot, wander), wander]);
     }
 
     static TreeBot<Bot_Walking> Body(SceneObject parent, int number, Spot start)
@@ -99,10 +99,13 @@ static class Walkers
         return bot;
     }
 
-    static BehaviorBase[] Reactions(TreeBot<Bot_Walking> bot, params BehaviorBase[] fears)
+    static BehaviorBase[] Reactions(TreeBot<Bot_Walking> bot, BehaviorBase stroll, params BehaviorBase[] fears)
     {
         var looking = bot.Add(new Behavior_Looking { _animClipLook = bot.Clip("Look") });
         var wasHit = bot.Add(new Behavior_Reaction_Hit());
+        var mark = Chasers.AlertMark(bot.Obj, bot.Figure);
+        wasHit.ON_CONDITION_VALUE_CHANGE.Add((_, isUpset) => mark.SetActive(isUpset));
+        stroll.listBehaviorResetOnRun = [wasHit];
         BehaviorBase[] standing = [.. bot.SkillReactions(), bot.Flinch(BotSounds.Thwack), looking, .. fears];
         return [bot.KnockOut(FishPickups.Drop(12), [.. standing, wasHit]), .. standing];
     }

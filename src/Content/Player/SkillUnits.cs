@@ -79,6 +79,7 @@ public static class SkillUnits
         {
             // On this layer its core meets loose pieces but lets the cat through.
             Effects.BlackHole.Attach(obj.On(PhysicsLayers.Debris));
+            BotPlaces.Volume(obj, "Grip on chasers", default, radius: 1.8f);
             Swirling(obj, new BlackHole { _collider = obj.Add(new SphereCollider { Radius = .4f }) }, EItemCollection.General_BlackHole_3);
         }
     );

@@ -13,13 +13,11 @@ internal sealed class NavBaker(NavGrid grid, Bounds floors, LayerMask solids)
     readonly HashSet<int> staleTiles = [];
     readonly List<Collider> found = [];
     readonly float[] tile = new float[TileCells * TileCells];
-    Dictionary<Collider, Bounds> known = [];
-    Dictionary<Collider, Bounds> previous = [];
 
     /// <summary>Brings the grid up to date, and tells whether any cell opened or closed.</summary>
     public bool Refresh()
     {
-        FindChanges();
+        Run.Get<PhysicsWorld>().Sync();
         var changed = false;
         foreach (var index in staleTiles)
             changed |= Bake(index % tilesAcross * TileCells, index / tilesAcross * TileCells);
@@ -27,29 +25,20 @@ internal sealed class NavBaker(NavGrid grid, Bounds floors, LayerMask solids)
         return changed;
     }
 
-    void FindChanges()
+    /// <summary>Notes a place that a collider has left or come to.</summary>
+    public void Notice(Bounds bounds, int layer)
     {
-        (known, previous) = (previous, known);
-        known.Clear();
-        Collect(floors.Min, floors.Max);
-        foreach (var collider in found)
-        {
-            var now = known[collider] = collider.Bounds;
-            if (previous.TryGetValue(collider, out var before) && before.Min == now.Min && before.Max == now.Max)
-                previous.Remove(collider);
-            else
-                MarkStale(now);
-        }
-        foreach (var gone in previous.Values)
-            MarkStale(gone);
+        if (solids.Contains(layer) && bounds.Intersects(WalkersRoom(floors.Min, floors.Max)))
+            MarkStale(bounds);
     }
 
-    void Collect(Vector3 min, Vector3 max)
+    public void MarkAllStale() => MarkStale(floors);
+
+    /// <summary>The space that walkers on a stretch of the floors can touch.</summary>
+    Bounds WalkersRoom(Vector3 min, Vector3 max)
     {
         var reach = new Vector3(WalkerRadius, 0, WalkerRadius);
-        var area = new Bounds(min.WithY(floors.Min.Y) - reach, max.WithY(floors.Max.Y + WalkerHeight) + reach);
-        found.Clear();
-        Casts.CollectFixed(found, area, solids);
+        return new(min.WithY(floors.Min.Y) - reach, max.WithY(floors.Max.Y + WalkerHeight) + reach);
     }
 
     void MarkStale(Bounds bounds)
@@ -76,7 +65,8 @@ internal sealed class NavBaker(NavGrid grid, Bounds floors, LayerMask solids)
             Math.Min(west + TileCells, grid.Width) - 1,
             Math.Min(south + TileCells, grid.Depth) - 1
         );
-        Collect(grid.CentreOf(cells.West, cells.South, 0), grid.CentreOf(cells.East, cells.North, 0));
+        var room = WalkersRoom(grid.CentreOf(cells.West, cells.South, 0), grid.CentreOf(cells.East, cells.North, 0));
+        Casts.CollectFixed(found, room, solids);
         Array.Fill(tile, float.NaN);
         foreach (var collider in found)
             if (collider.Bounds.Min.Y < floors.Max.Y)

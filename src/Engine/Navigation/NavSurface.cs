@@ -62,9 +62,18 @@ public sealed class NavSurface : Component
         baker = new NavBaker(Grid, floors, Solids);
     }
 
-    protected override void OnActivated() => Run.Get<NavWorld>().Surfaces.Add(this);
+    protected override void OnActivated()
+    {
+        Run.Get<NavWorld>().Surfaces.Add(this);
+        Run.Get<PhysicsWorld>().SolidChanged += baker.Notice;
+        baker.MarkAllStale();
+    }
 
-    protected override void OnDeactivated() => Run.Get<NavWorld>().Surfaces.Remove(this);
+    protected override void OnDeactivated()
+    {
+        Run.Get<NavWorld>().Surfaces.Remove(this);
+        Run.Get<PhysicsWorld>().SolidChanged -= baker.Notice;
+    }
 
     protected override void OnStarted()
     {

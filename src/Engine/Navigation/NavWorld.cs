@@ -3,7 +3,7 @@ namespace Knockabout.Engine.Navigation;
 /// <summary>The run's surfaces and agents; walks the agents once a frame.</summary>
 internal sealed class NavWorld : IFrameSystem
 {
-    const int PlansPerFrame = 3;
+    const int PlansPerFrame = 2;
 
     int nextToPlan;
 

@@ -15,6 +15,7 @@ sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
     /// <summary>The roomier box under which the index files it, so that small moves cost nothing.</summary>
     public Bounds FiledBounds;
 
+    public int FiledLayer;
     public bool IsFiled;
     public bool IsRemoved;
 

@@ -21,6 +21,9 @@ sealed class PhysicsWorld : IFrameSystem, IDisposable
     /// <summary>Working room for queries, which never run inside one another.</summary>
     public List<ColliderProxy> Scratch { get; } = [];
 
+    /// <summary>Raised with the bounds and layer of each place that a solid collider leaves or comes to.</summary>
+    public event Action<Bounds, int>? SolidChanged;
+
     public FramePhase Phase => FramePhase.Physics;
 
     public void Add(Collider collider)
@@ -36,6 +39,7 @@ sealed class PhysicsWorld : IFrameSystem, IDisposable
         var proxy = collider.Proxy!;
         collider.Proxy = null;
         proxy.IsRemoved = true;
+        Announce(proxy);
         IndexOf(proxy).Remove(proxy);
         triggers.Remove(proxy);
         Solver.Remove(proxy);
@@ -60,8 +64,10 @@ sealed class PhysicsWorld : IFrameSystem, IDisposable
             proxy.Volume = proxy.Collider.Remeasure();
             if (proxy.IsFiled && proxy.Volume == before)
                 continue;
-            proxy.Bounds = proxy.Volume.Bounds;
+            Announce(proxy);
+            (proxy.Bounds, proxy.FiledLayer) = (proxy.Volume.Bounds, proxy.Layer);
             IndexOf(proxy).File(proxy);
+            Announce(proxy);
             triggers.Stir(proxy);
             Solver.Refresh(proxy, before);
         }
@@ -81,6 +87,12 @@ sealed class PhysicsWorld : IFrameSystem, IDisposable
     }
 
     public void Dispose() => Solver.Dispose();
+
+    void Announce(ColliderProxy proxy)
+    {
+        if (proxy is { IsFiled: true, IsTrigger: false })
+            SolidChanged?.Invoke(proxy.Bounds, proxy.FiledLayer);
+    }
 
     ColliderIndex IndexOf(ColliderProxy proxy) => proxy.IsTrigger ? Triggers : Solids;
 }

@@ -57,7 +57,7 @@ public partial class AggressionBot
         var touched = other.Obj;
         if (other.IsTrigger && (touched.Get<ZoneAreaChange>() ?? touched.Parent?.Get<ZoneAreaChange>()) is { } marker)
             currentZone = marker.zoneArea;
-        if (touched.Get<BlackHole>() is { } hole)
+        if (touched.GetInParent<BlackHole>() is { } hole)
             GetSweptUp(hole, hole.parentChar, Constants.ANIM_BlackHole);
         if (touched.Get<Tornado>() is { } tornado)
             GetSweptUp(tornado, tornado.parentChar, Constants.ANIM_Tornado);

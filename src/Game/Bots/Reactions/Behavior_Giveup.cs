@@ -9,7 +9,8 @@ public class Behavior_Giveup : Behavior_Die
     {
         bot_sample.killableObj.bImmortal = true;
         bot_sample.DropItems(_arrDropItems_Die);
-        Tween.Delay(_iDelayRespawn, () => bot_sample.killableObj.bImmortal = false);
+        // A bot that has been knocked out meanwhile stays out of reach until it respawns.
+        Tween.Delay(_iDelayRespawn, () => bot_sample.killableObj.bImmortal = bot_sample.killableObj._iHPCurrent == 0);
         bCondition = false;
         _behavior_Chase.bCondition = false;
     }
