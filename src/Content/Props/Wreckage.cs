@@ -6,6 +6,13 @@ public static class Wreckage
     static readonly Vector3 Charcoal = Mix(Mix(Ink, Cocoa, .3f), Slate, .3f);
     static readonly Vector3 Ember = Mix(Rust, Gold, .35f);
 
+    /// <summary>A ragged patch of soot, about two metres across, to be drawn see-through.</summary>
+    public static readonly Mesh Smear = new(m =>
+        m.Start(default)
+            .Detail()
+            .Grid(2, 60, true, (ring, i) => new(Around(i * 6, ring * (.85f + .12f * Sin(i * Tau / 12) + .07f * Sin(i * Tau / 5))), Vector3.UnitY, Ink))
+    );
+
     public static readonly Prop Rubble = Prop.Small(
         "Rubble",
         Stuff.Stone,

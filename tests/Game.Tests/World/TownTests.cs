@@ -10,20 +10,18 @@ public sealed class TownTests
         using var game = GameRun.AtLevel(1);
         var table = ItemTable.Asset.Value;
         table.BuildConfigDictionary();
-        var home = TownScene
-            .Zones.Where(zone => zone.District.OpensAt <= TownMap.Square.OpensAt)
-            .Select(zone => zone.District)
-            .ToList();
-        var all = home.SelectMany(district => Items(district, ZoneType.ZoneFullItem)).ToList();
-        Assert.InRange(all.Count, 380, int.MaxValue);
-        Assert.InRange(all.DistinctBy(item => item.Obj.Name).Count(), 45, int.MaxValue);
 
         // What the earlier levels took is gone, since nothing comes back within one sitting.
         int spent = 0;
-        for (int level = 1; level <= TownMap.Square.OpensAt; level++)
+        for (int level = 1; level <= 20; level++)
         {
-            int held = home.Where(district => district.OpensAt <= level)
-                .SelectMany(district => Items(district, ZoneType.ZoneFullItem))
+            int held = TownMap
+                .Places.Where(district => district.OpensAt <= level)
+                .SelectMany(district =>
+                    IsRuinedBy(district, level)
+                        ? [.. Items(district, ZoneType.ZoneFullItem), .. Items(district, ZoneType.ZoneDestroyed)]
+                        : Items(district, ZoneType.ZoneFullItem)
+                )
                 .Where(item => item.level <= level)
                 .Sum(item => table.GetConfig(item.level, item.itemTier)!.Exp);
             int needed = CoreAssets.GameData.Value.GetExp(level);
@@ -33,6 +31,30 @@ public sealed class TownTests
 
         foreach (var district in TownScene.Zones.Select(zone => zone.District))
             Assert.Equal(Achievements(district, ZoneType.ZoneFullItem), Achievements(district, ZoneType.ZoneDestroyed));
+    }
+
+    [Fact]
+    public void EveryPlaceIsWellStockedAndEverySmashingAchievementHasEnoughProps()
+    {
+        using var game = GameRun.AtLevel(1);
+        var all = TownMap.Places.SelectMany(place => Items(place, ZoneType.ZoneFullItem)).ToList();
+        Assert.InRange(all.Count, 900, int.MaxValue);
+        Assert.InRange(all.DistinctBy(item => item.Obj.Name).Count(), 90, int.MaxValue);
+        foreach (var place in TownMap.Places)
+        {
+            var items = Items(place, ZoneType.ZoneFullItem);
+            Assert.True(items.Count >= 60, $"{place.Name} has only {items.Count} items.");
+            Assert.Contains(items, item => item.level > place.OpensAt);
+        }
+        foreach (
+            var props in TownMap
+                .Places.SelectMany(place => Achievements(place, ZoneType.ZoneFullItem))
+                .CountBy(kind => kind)
+        )
+            Assert.True(
+                props.Value >= Content.Achievements.Asset.Value.GetCollection(props.Key)!.Total,
+                $"Too few props count toward {props.Key}."
+            );
     }
 
     [Theory]
@@ -69,19 +91,12 @@ public sealed class TownTests
             new(-37.4f, 3.5f, -34),
         ];
         foreach (var next in route)
-        {
-            game.Seconds(.3f);
-            game.Input.Tap(Key.Space);
-            for (int frame = 0; frame < 70; frame++)
-            {
-                var view = Rot.Yaw(-Camera.Main!.Obj.Euler.Y).Rotate((next - Cat.Position).Flat());
-                game.Input.SetSticks(view.Length() < .15f ? default : Vector2.Normalize(new(view.X, view.Z)), default);
-                game.Frames();
-            }
-            Assert.InRange(Cat.Position.Y, next.Y - .1f, next.Y + .6f);
-        }
+            game.Hop(next);
         Assert.Equal(1, GameManager.Instant.Collection.GetCollectionProgress(EItemCollection.Climb_Up_1));
     }
+
+    static bool IsRuinedBy(District district, int level) =>
+        ZoneTests.ZoneOf(district).Obj.Get<DestroyZoneByLevel>()?.level <= level;
 
     static List<Item> Items(District district, ZoneType version) =>
         ZoneTests.ZoneOf(district).zoneData.GetZone(version).Prototype.GetAllInChildren<Item>(includeInactive: true);

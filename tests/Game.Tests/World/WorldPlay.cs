@@ -58,6 +58,20 @@ static class WorldPlay
         return IsThere();
     }
 
+    /// <summary>Jumps, steers for a foothold, and checks that the cat lands on it.</summary>
+    public static void Hop(this GameRun game, Vector3 foothold)
+    {
+        game.Seconds(.3f);
+        game.Input.Tap(Key.Space);
+        for (int frame = 0; frame < 70; frame++)
+        {
+            var view = Rot.Yaw(-Camera.Main!.Obj.Euler.Y).Rotate((foothold - Cat.Obj.Position).Flat());
+            game.Input.SetSticks(view.Length() < .15f ? default : Vector2.Normalize(new(view.X, view.Z)), default);
+            game.Frames();
+        }
+        Assert.InRange(Cat.Obj.Position.Y, foothold.Y - .1f, foothold.Y + .6f);
+    }
+
     /// <summary>Walks up to an item and strikes until it breaks, or gives up.</summary>
     public static void Smash(this GameRun game, Item item)
     {

@@ -50,6 +50,9 @@ public sealed partial class AirstripZone
         s.Put(Tug, 30.6, 44.4, 90, level: 15);
         foreach (double x in (double[])[28.6, 26.6])
             s.Put(LuggageCart, x, 44.4, 90).With(Suitcase, 0, -.35).With(Suitcase, 0, .05, 8).With(BedroomProps.HatBox, 0, .45);
+        s.Put(LuggageCart, 25.6, 37.2, 10).With(Suitcase, 0, -.3).With(Suitcase, 0, .3, -10);
+        s.Row(StreetProps.Barrier, 2, (47.4, 41), (49.6, 41), 5);
+        s.Put(YardProps.Crate, 50.6, 39.2, 15).With(PowerProps.Toolbox);
         s.Put(Bowser, 42.6, 43.6, 160, level: 16);
         s.Dot(StreetProps.TrafficCone, (33, 43.6), (39.6, 39), (34.4, 38.2), (39.6, 44.8));
         s.Put(Windsock, 50.4, 44.6, 230);

@@ -71,6 +71,7 @@ public sealed partial class AirstripZone() : TownZone(TownMap.Airstrip, 5)
             m.Lawn(lawn);
         m.Paving(Apron, Mix(Steel, Haze, .25f), 2.1f);
         m.Tiles(new(19, 26, 23, 34), Cream, Lighter(Teal, .35f), 1);
+        m.Paving(new(14.2f, 28.2f, 19, 32.6f), Lighter(Slate, .35f), 1.5f);
         m.Paving(new(23, 30.4f, Apron.West, 33), Cream);
         m.Paving(new(14, 41, Apron.West, 44), Mix(Steel, Haze, .25f), 1.5f);
         m.PaintedRing(V(36.5, Surfaces.Laid + .008, 41.6), 3.5f, 3.75f, Gold);
@@ -88,7 +89,6 @@ public sealed partial class AirstripZone() : TownZone(TownMap.Airstrip, 5)
         ControlTower.Build(site);
         site.Edge(Boundaries.Railings.In(White), District.Plot.Inset(.15f), Side.South, District.Gate);
         site.Hang(RestaurantFittings.DoorCanopy.In(Tomato), 21, 3.12, 33.85, 180);
-        site.Put(Hangar, 46, 33.6);
         Security(site.At(18.2, 37.5, 90));
         site.Steps(21, 42.1, 270, 3);
         site.Dot(Greenery.Tree, (13, 28.8));
@@ -98,7 +98,10 @@ public sealed partial class AirstripZone() : TownZone(TownMap.Airstrip, 5)
     protected override void Raise(Landmarks landmarks)
     {
         ControlTower.SpinRadar(landmarks.Standing);
-        landmarks.Fallen.Smoulder(29, 34, 14.6, 1.6f);
+        landmarks.Standing.Put(Hangar, 46, 33.6);
+        landmarks.Fallen.Topple(Hangar, 46, -.6, 33.6, -4, 7);
+        landmarks.Fallen.Blaze(46, 3.4, 35);
+        landmarks.Fallen.Blaze(29, 14.4, 34);
     }
 
     protected override void Furnish(Site site)
@@ -115,8 +118,14 @@ public sealed partial class AirstripZone() : TownZone(TownMap.Airstrip, 5)
         roof.Put(AirProps.Suitcase, 17.4, 37, 70);
     }
 
-    protected override void Wreck(Site site) =>
+    protected override void Wreck(Site site)
+    {
         site.Devastate((20, 30), (26, 41), (33, 38.6), (39, 36), (24, 49), (30, 48), (41, 50), (21, 37), (14, 37.6), (44, 42));
+        site.Put(AirProps.Plane.In(Gold).Soft(), 26.5, 49.4, 100, y: 1).Obj!.LocalRotation *= Rot.Euler(62, 0, 12);
+        site.Blaze(28.2, 0, 49);
+        site.Dot(ParkedCars.Wreck, (34, 47.4), (33.6, 33), (18, 45));
+        site.Dot(PoliceProps.Tyres, (22.6, 47.6), (38, 50.6));
+    }
 
     /// <summary>An arch that flashes red while the cat is in it.</summary>
     static void Security(Site s)

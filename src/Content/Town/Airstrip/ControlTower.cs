@@ -18,6 +18,7 @@ public static class ControlTower
             "Tower",
             m =>
             {
+                m.Cylinder(default, Shaft + .1f, .35f, Slate, 20);
                 for (int band = 0; band < 6; band++)
                     m.Cylinder(V(0, band * 2 - .1, 0), Shaft + band % 2 * .02f, 2.4f, band % 2 == 0 ? White : Tomato, 20).Glow(.35f);
                 m.Cone(V(0, CabFloor - .6, 0), Shaft, 2.6f, .9f, White, 20).Glow(.35f);

@@ -18,7 +18,7 @@ public sealed partial class FairgroundZone
         s.Put(Cannon, 49.6, -4.8, 110, level: 13).Labelled();
         s.Put(CircusDrum, 48, -3.2).With(GardenProps.BeachBall);
         s.Dot(CircusDrum, (45.2, 6.8), (50.6, 6.6), (50.8, -2.4));
-        s.Put(TicketKiosk, 43.8, 4, 230, level: 11, scale: .85f);
+        s.Put(TicketKiosk, 43.7, 5, 230, level: 11, scale: .85f);
         s.Put(MarketProps.IceCreamCart, 29.4, 6.6, 100);
         s.Put(StreetProps.Bench, 27, 4.4, 90);
         s.Dot(StreetProps.Bin, (34.9, 7.6), (27.4, -3.4));

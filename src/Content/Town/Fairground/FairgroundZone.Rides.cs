@@ -8,7 +8,7 @@ public sealed partial class FairgroundZone
     const float CarouselSpeed = 26;
     const int Horses = 6;
     const int WheelLevel = 12;
-    const float RuinedWheelLean = 7;
+    const float RuinedWheelLean = -14;
 
     static readonly Spot Wheel = new(47.5f, 2, 270);
     static readonly Vector3 CarouselAt = V(43, 0, 11.4);

@@ -84,6 +84,14 @@ public sealed partial class FairgroundZone() : TownZone(TownMap.Fairground, 4)
         roof.Ring(Ornaments.Present, 5, 0, 0, 2.2f);
     }
 
-    protected override void Wreck(Site site) =>
+    protected override void Wreck(Site site)
+    {
         site.Devastate((31.4, .8), (37, -1), (41, .4), (45, 5.6), (36, -10), (43, -10.4), (32, 11), (34.6, 10.4), (48, -3), (33, 5));
+        site.Topple(RideProps.Gondola.In(Teal), 43.4, 1, -1, 20, 50);
+        site.Topple(RideProps.Gondola.In(Tomato), 34.6, .8, 1.6, 200, 65);
+        site.Topple(RideProps.Dodgem.Soft(), 38.8, .45, .6, 60, 115);
+        site.Dot(ParkedCars.Wreck, (BayX(3), -13.8), (47, -10.6));
+        site.Blaze(49.4, 0, 2);
+        site.Blaze(30, Arcade.RoofHeightAt(0), 13);
+    }
 }

@@ -36,7 +36,7 @@ public sealed record Placed(Site Site, Prop Prop, SceneObject? Obj)
     /// <summary>Floats the item's level at an offset in the world, for one that moves or is too big to carry a label.</summary>
     public Placed Tagged(Vector3 offset)
     {
-        if (Obj?.Get<Item>() is not { } item)
+        if (Obj?.Get<Item>() is not { } item || item.level < UserData.Ins.level)
             return this;
         var tag = Site.Root.Child("Tag");
         item.levelTextRequired = tag.Add(new LevelTextRequired { levelText = tag.Add(new Text3D("", .2f) { Colour = Gold }), offset = offset });

@@ -40,10 +40,11 @@ public static class FarmFittings
             "Silo",
             m =>
             {
-                m.Cylinder(default, 1.6f, 6, Lighter(Steel, .3f), 20).Glow(.3f);
+                m.Cylinder(default, 1.68f, .4f, Stone, 20);
+                m.Cylinder(default, 1.6f, 7.2f, Lighter(Steel, .3f), 20).Glow(.3f);
                 for (int i = 0; i < 5; i++)
                     m.Torus(V(0, .6 + i * 1.3, 0), 1.6f, .06f, White, 20, 4);
-                m.Ellipsoid(V(0, 5.9, 0), V(1.68, 1.4, 1.68), Teal, 20).Gloss(.5f);
+                m.Ellipsoid(V(0, 7.1, 0), V(1.68, 1.4, 1.68), Teal, 20).Gloss(.5f);
             }
         )
         .Solid(V(3.1, 7, 1.8), V(1.8, 7, 3.1), V(2.5, 7, 2.5));

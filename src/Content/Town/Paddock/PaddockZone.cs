@@ -42,7 +42,7 @@ public sealed partial class PaddockZone() : TownZone(TownMap.Paddock, 7)
         site.Edge(Rails.In(White), District.Plot.Inset(.15f), Side.North, District.Gate);
         site.Put(Windmill, Mill);
         (site with { Frame = Mill }).Spin(Sails, MillHub, 0, Vec.Forward, 22);
-        site.Put(Silo, 47.6, -44.6);
+        site.Put(Silo, 47.5, -44.6);
         foreach (int s in Sides)
             site.Put(BarnDoor, 36.5 + s * 2.4, -35.86);
         foreach (double x in (double[])[35.4, 37.7])

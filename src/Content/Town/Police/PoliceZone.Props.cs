@@ -77,6 +77,8 @@ public sealed partial class PoliceZone
         s.Dot(TrafficCone, (BayX(2) - .6, 33.4), (BayX(2) + .6, 33.5), (-3, 28), (-3, 32.4), (-4.4, 36));
         s.Row(StreetProps.Barrier, 3, (-12, 27.3), (-7.6, 27.3));
         s.Dot(Tyres, (-20.5, 27.4), (-19.6, 27.3), (-20.6, 28.3));
+        s.Row(TrafficCone, 5, (-18, 30.3), (-6, 30.3));
+        s.Row(StreetLamp, 2, (-20.6, 32), (-2.8, 34.6));
         s.Put(Booths.Skip, -16.6, 27.2, level: 8);
         s.Put(ChefProps.Scooter.In(Blue), -5.6, 35.6, 195);
         foreach (int side in Sides)

@@ -107,6 +107,10 @@ public sealed partial class PoliceZone() : TownZone(TownMap.Police, 3)
         roof.Put(Furniture.SideTable, .6, 42.2).With(OfficeProps.Doughnuts);
     }
 
-    protected override void Wreck(Site site) =>
+    protected override void Wreck(Site site)
+    {
         site.Devastate((-1.6, 31), (1, 34.6), (-10, 30), (-15, 31.6), (-1.8, 41), (-8.5, 42), (-8, 46.8), (2, 47.4), (-17, 38.4), (5, 35));
+        site.Dot(ParkedCars.Wreck, (-6.4, 31), (-13, 29.4));
+        site.Blaze(-7.6, RoofTop, 43);
+    }
 }

@@ -9,7 +9,7 @@ public sealed partial class RestaurantZone() : TownZone(TownMap.Restaurant, 2)
     {
         Walls = Mix(Palette.Skin, Gold, .3f),
         Trim = Leaf,
-        Roof = Clay,
+        Roof = Mix(Slate, Teal, .4f),
         Rooms =
         [
             new(new(-43, -7, -36, 7), Mix(Palette.Skin, Tomato, .3f), (m, floor) => m.Tiles(floor, Cream, Mix(Leaf, Haze, .35f), .7f)) { Dado = Wood },
@@ -93,6 +93,10 @@ public sealed partial class RestaurantZone() : TownZone(TownMap.Restaurant, 2)
         Roof(site.At(0, 0, y: RoofTop));
     }
 
-    protected override void Wreck(Site site) =>
+    protected override void Wreck(Site site)
+    {
         site.Devastate((-31, 1.6), (-28.4, -2), (-40, -1), (-38, 1.4), (-45.4, 1), (-45, -5.4), (-34.6, -5), (-41, -11), (-43, 10.8), (-31, 9.6));
+        site.Topple(DiningProps.DessertTrolley.Soft(), -30.6, .4, -2.6, 30, 85);
+        site.Blaze(-46, RoofTop, 2);
+    }
 }

@@ -1,0 +1,130 @@
+using static Knockabout.Game.Tests.WorldPlay;
+
+namespace Knockabout.Game.Tests;
+
+public sealed class OuterTownTests
+{
+    [Theory]
+    [InlineData(-36.6f, -8.1f, 270, 0, EItemCollection.Climb_Up_3)]
+    [InlineData(6.1f, 39.4f, 0, 270, EItemCollection.Climb_Up_4)]
+    [InlineData(-33.4f, 40.9f, 90, 0, EItemCollection.Climb_Up_2)]
+    [InlineData(38.7f, 12.4f, 0, 270, null)]
+    [InlineData(40.4f, -34.9f, 90, 180, null)]
+    [InlineData(21, 42.1f, 270, 180, null)]
+    public void StepsLeadOntoEveryRoof(float x, float z, float yaw, float roofward, EItemCollection? award)
+    {
+        using var game = Unhunted();
+        var stair = new Spot(x, z, yaw);
+        game.PutCat(stair.ToWorld(new(0, 0, -1)));
+        for (int step = 0; step < 3; step++)
+            game.Hop(stair.ToWorld(new(0, (step + 1) * Site.StepHeight, step * .89f)));
+        game.Hop(new Spot(Cat.Obj.Position.WithY(3.45f), roofward).ToWorld(new(0, 0, 1.8f)));
+        if (award is { } kind)
+            Assert.True(GameManager.Instant.Collection.CheckItemUnlocked(kind));
+    }
+
+    [Fact]
+    public void TheLedgesLeadUpTheTowerToADiveThatEndsAtTheGateAndCanBeRepeated()
+    {
+        using var game = Unhunted();
+        game.PutCat(ControlTower.LedgeAt(0));
+        for (int ledge = 1; ledge <= ControlTower.Ledges; ledge++)
+            game.Hop(ControlTower.LedgeAt(ledge));
+
+        for (int dive = 1; dive <= 2; dive++)
+        {
+            game.WalkTo(TownMap.DivingBoard.Position, .3f, seconds: 1.5f);
+            Assert.Equal(dive, TimesLogged("user_go_tower"));
+            game.Seconds(14);
+            Assert.InRange(Vector3.Distance(Cat.Obj.Position, TownMap.Airstrip.CheckPoint.Position), 0, .5f);
+            Assert.True(GameManager.Instant.Collection.CheckItemUnlocked(EItemCollection.Fantastic_View));
+            Assert.True(IsOpen<GamePlayUI>());
+            game.PutCat(ControlTower.LedgeAt(ControlTower.Ledges));
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HuntersCanReachEveryRoomFromTheGate(bool isRuined)
+    {
+        using var game = Unhunted();
+        (District Place, Building House)[] houses =
+        [
+            (TownMap.Restaurant, RestaurantZone.House),
+            (TownMap.Police, PoliceZone.Station),
+            (TownMap.Fairground, FairgroundZone.Arcade),
+            (TownMap.Paddock, PaddockZone.Barn),
+            (TownMap.Airstrip, AirstripZone.Terminal),
+            (TownMap.PowerYard, PowerYardZone.PowerHouse),
+        ];
+        foreach (var (place, house) in houses)
+        {
+            if (isRuined)
+                ZoneTests.ZoneOf(place).CreateZoneDestroyed();
+            game.PutCat(place.Gate.Position);
+            game.Seconds(1);
+            var spawns = BotInstaller.Hunters.SelectMany(hunter => hunter.Spawns).Where(place.Plot.Contains);
+            foreach (var point in house.Rooms.Select(room => room.Plot.Centre).Concat(spawns))
+                Assert.True(
+                    Walkable.Sample(point, out var ground, 1.5f)
+                        && Walkable.CanReach(place.CheckPoint.Position, ground),
+                    $"{place.Name}: {point} is cut off."
+                );
+        }
+    }
+
+    [Fact]
+    public void TheFerrisWheelFallsWholeAndCountsOnceAndACarLeavesAWreckUntilTheCityIsReset()
+    {
+        using var game = Unhunted(level: 12);
+        var fair = ZoneTests.ZoneOf(TownMap.Fairground).currentZone!;
+        var items = fair.GetAllInChildren<Item>();
+        var gondolas = items.FindAll(item => item.Obj.Name == RideProps.Gondola.Name);
+        var tag = items.Single(item => item.Obj.Name == RideProps.FerrisStand.Name).levelTextRequired;
+        var car = items.OfType<ItemOptimize>().First();
+        Assert.True(tag.IsAlive());
+
+        gondolas[0].OnDie(true);
+        car.OnDie(true);
+        var fell = gondolas[3].Obj.Position;
+        game.Seconds(1);
+        Assert.All(gondolas, gondola => Assert.True(gondola.IsDead));
+        Assert.Equal(fell, gondolas[3].Obj.Position);
+        Assert.False(tag.IsAlive());
+        Assert.Equal(1, GameManager.Instant.Collection.GetCollectionProgress(EItemCollection.Park_DuQuay_1));
+        Assert.True(car.itemAfter!.IsActive);
+
+        GM.Instant.action.OnResetAllItems.Raise();
+        game.Seconds(1);
+        Assert.NotEqual(fell, gondolas[3].Obj.Position);
+        Assert.Equal((true, false), (car.itemBefore!.IsActive, car.itemAfter.IsActive));
+    }
+
+    [Fact]
+    public void ThePowerYardFallsToWhatACatOfLevel19CanBreakIndoorsAndOutAndItsLandmarksFollow()
+    {
+        using var game = Unhunted();
+        var zone = ZoneTests.ZoneOf(TownMap.PowerYard);
+        bool Shows(string group) => zone.Obj.Parent!.Find($"{nameof(Landmarks)}/{group}")!.IsActive;
+        Assert.Equal((true, true, false), (Shows("Standing"), Shows("Working"), Shows("Fallen")));
+
+        var items = zone.currentZone!.GetAllInChildren<Item>(includeInactive: true);
+        Assert.Equal(items.Count, zone.currentZone.Require<ItemInZone>().GetSumItem());
+        game.PutCat(TownMap.PowerYard.Plot.Centre);
+        game.Seconds(1);
+        foreach (var item in items.Where(item => item.level <= 19))
+            item.OnDie(true);
+        Assert.True(zone.zoneData.IsZoneDestroyed);
+
+        zone.InitZone();
+        Assert.Equal((false, false, true), (Shows("Standing"), Shows("Working"), Shows("Fallen")));
+    }
+
+    static GameRun Unhunted(int level = 18)
+    {
+        var game = GameRun.AtLevel(level);
+        Find<ControlBotByLevel>().Obj.SetActive(false);
+        return game;
+    }
+}
