@@ -28,6 +28,7 @@ public static class TownScene
         scene.Root.Child(nameof(ZoneLoadingInSequence)).Add(new ZoneLoadingInSequence { allZones = zones });
         scene.CutScenes.zone0 = zones[0];
         scene.CutScenes.Door = town.FindDeep(CottageFittings.FrontDoor.Name);
+        scene.CutScenes.SofaCutScene = town.Child("Stage sofa", CottageZone.SofaSpot.Position, CottageZone.SofaSpot.Yaw).Draw(Furniture.Sofa.Mesh).Hidden();
         OutlineItemsNear(scene.Player.Obj);
     }
 

@@ -4,7 +4,7 @@ public sealed partial class Script
 {
     readonly List<Renderer> veiled = [];
 
-    /// <summary>For this showing, draws neither the real cat nor the real townsfolk, nor the items that stand on a plot of the set.</summary>
+    /// <summary>For this showing, draws neither the real cat nor the real townsfolk and cars, nor the items that stand on a plot of the set.</summary>
     public Script ClearStage(Plot stage = default) =>
         Do(() =>
         {
@@ -12,11 +12,24 @@ public sealed partial class Script
             [
                 .. SceneLoader.FindComponents<Character>(includeInactive: true),
                 .. SceneLoader.FindComponents<Bot_Sample>(includeInactive: true),
+                .. SceneLoader.FindComponents<TrafficCar>(),
                 .. SceneLoader.FindComponents<Item>(includeInactive: true).Where(item => stage.Contains(Set.ToLocal(item.Obj.Position))),
             ];
-            veiled.AddRange(inTheWay.SelectMany(thing => thing.Obj.GetAllInChildren<Renderer>(includeInactive: true)));
-            veiled.ForEach(renderer => renderer.IsVeiled = true);
+            foreach (var thing in inTheWay)
+                Veil(thing.Obj);
         });
+
+    /// <summary>A copy of one of the town's landmarks that takes its place for this showing, and may be thrown about.</summary>
+    public SceneObject StandIn(Prop landmark)
+    {
+        var real = SceneLoader.FindComponents<MeshRenderer>(includeInactive: true).First(body => body.Mesh == landmark.Mesh).Obj;
+        Do(() => Veil(real));
+        return Prop(landmark, Town(real.Position.X, real.Position.Y, real.Position.Z), real.Euler.Y - place.Yaw);
+    }
+
+    /// <summary>Makes something tremble where it stands.</summary>
+    public Script Rattle(SceneObject thing, float seconds, float degrees = 8) =>
+        From(() => thing.LocalRotation, seconds, (start, share) => thing.LocalRotation = start * Rot.Euler(0, 0, degrees * Sin(share * PI) * Sin(share * seconds * 40)), Ease.Linear);
 
     /// <summary>The cat lashes out, and a prop bursts.</summary>
     public Script Swipe(CatFigure cat, SceneObject prop, SFXType crash) => Act(cat, "attack").Sound(SFXType.SFX_AttackNormal1).Wait(.1f).Burst(prop, crash);
@@ -35,9 +48,9 @@ public sealed partial class Script
             .Effect(Effects.Hit, V(0, actor.Height * .8, 0), on: actor.Obj)
             .Effect(Effects.Stun, V(0, .1, 0), on: actor.Head);
 
-    /// <summary>Leaves someone black with soot, and smoking.</summary>
+    /// <summary>Leaves someone grey with ash, and smoking.</summary>
     public Script Singe(Figure actor) =>
-        Do(() => actor.Body.Material = Material.Character with { Tint = new Colour(.55f, .48f, .54f, 1) }).Effect(Effects.Smoke, V(0, .3, 0), .2f, actor.Head);
+        Do(() => actor.Body.Material = Material.Character with { Flash = ((Colour)Mix(Slate, Haze, .15f)).WithAlpha(.55f) }).Effect(Effects.Smoke, V(0, .3, 0), .2f, actor.Head);
 
     /// <summary>Closes in on someone's face from the front, as they stand at a spot, and names them.</summary>
     public Script Present(Figure actor, Spot at, string name, string line, SFXType cry, string temper = "angry")
@@ -52,4 +65,13 @@ public sealed partial class Script
     public void Curtain() => FadeOut(.35f).Wait(.35f);
 
     internal void Strike() => veiled.ForEach(renderer => renderer.IsVeiled = false);
+
+    void Veil(SceneObject thing)
+    {
+        foreach (var renderer in thing.GetAllInChildren<Renderer>(includeInactive: true))
+        {
+            renderer.IsVeiled = true;
+            veiled.Add(renderer);
+        }
+    }
 }

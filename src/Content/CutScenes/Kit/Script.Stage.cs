@@ -23,6 +23,13 @@ public sealed partial class Script
 
     public SceneObject Prop(Mesh mesh, Vector3 at, float yaw = 0) => Set.Child("Prop", at, yaw).Draw(mesh);
 
+    public SceneObject Prop(Prop prop, Vector3 at, float yaw = 0, float scale = 1)
+    {
+        var obj = Prop(prop.Mesh, at, yaw);
+        obj.LocalScale = V(scale);
+        return obj;
+    }
+
     /// <summary>Starts an effect at a point, or on something that carries it along.</summary>
     public Script Effect(Effect effect, Vector3 at, float size = 1, SceneObject? on = null) => Do(() => effect.Attach(on ?? Set, at, size));
 

@@ -7,10 +7,11 @@ namespace Knockabout.Content;
 public sealed partial class Script
 {
     readonly Timeline timeline;
+    readonly Spot place;
 
-    internal Script(SceneObject set, Timeline timeline, CutSceneScreen screen)
+    internal Script(SceneObject set, Spot place, Timeline timeline, CutSceneScreen screen)
     {
-        (Set, this.timeline, this.screen) = (set, timeline, screen);
+        (Set, this.place, this.timeline, this.screen) = (set, place, timeline, screen);
         camera = set.Child("Camera")
             .Add(
                 new VirtualCamera
@@ -59,6 +60,9 @@ public sealed partial class Script
         return (director, screen.Skip);
     }
 
+    /// <summary>A point of the town, in the set's frame.</summary>
+    public Vector3 Town(double x, double y, double z) => Quaternion.Inverse(place.Rotation).Rotate(V(x, y, z) - place.Position);
+
     public Script Wait(float seconds)
     {
         timeline.Duration = Max(timeline.Duration, Now += seconds);
@@ -97,7 +101,7 @@ sealed class ScriptRunner(TimelineDirector director, CutSceneScreen screen, Spot
     {
         screen.Reset();
         director.Timeline = new();
-        new Template("Set", root => recipe(showing = new Script(root, director.Timeline, screen))).Instantiate(place.Position, place.Rotation, Obj);
+        new Template("Set", root => recipe(showing = new Script(root, place, director.Timeline, screen))).Instantiate(place.Position, place.Rotation, Obj);
     }
 
     protected override void OnDeactivated()

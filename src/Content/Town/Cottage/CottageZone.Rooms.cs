@@ -10,10 +10,12 @@ namespace Knockabout.Content;
 
 public sealed partial class CottageZone
 {
+    public static readonly Spot SofaSpot = new(-45.3f, -36.2f, 90);
+
     static void LivingRoom(Site s)
     {
         s.Put(Rug, -43.3, -36.2, 90);
-        s.Put(Sofa, -45.3, -36.2, 90, level: 4).Obj?.Add<CottageSofa>();
+        s.Put(Sofa, SofaSpot, level: 4).Obj?.Add<CottageSofa>();
         s.Put(CoffeeTable, -43.7, -36.2, 90).With(Vase, .35, .05).With(Mug, -.35, .12, 140).With(Books, -.05, -.1, 20);
         s.Put(FloorLamp, -45.4, -37.65).Obj?.Child("Glow", V(0, 1.4, 0)).Add(new Lamp(V(.5, .4, .14), 3));
         s.Put(SideTable, -45.4, -34.75).With(Telephone, yaw: 80);

@@ -121,5 +121,10 @@ public sealed class DestroyZoneByPercentageOfDestroyedItems : DestroyZone
         SetZoneDestroy();
     }
 
-    void OnSetupNewLevel(int level) => InitCutScene();
+    // A level that brings a cut-scene of its own leaves this one to the next.
+    void OnSetupNewLevel(int level)
+    {
+        if (!CutSceneSPManager.Instant.IsShowCutScene)
+            InitCutScene();
+    }
 }
