@@ -135,7 +135,7 @@ public static partial class CutSceneLibrary
             s.Prop(PowerProps.Coil, V(1.5, 0, 0));
             s.Prop(PowerProps.DangerSign, V(-.7, 0, -1.2));
             var cat = s.Cat(V(-3.2, 0, .6), 90);
-            var sparks = Effects.Shock.Attach(red.Obj, default, 1.4f, shown: false).Obj;
+            var sparks = Effects.Shock.Attach(red.Obj, default, 2.3f, shown: false).Obj;
 
             Establish(s).Say("A thousand days without an accident!").Act(red, "cheer").Wait(1.2f).Turn(red.Obj, 70).Act(red, "wave");
             PressTheButton(s, cat, V(-1.2, 0, .6));

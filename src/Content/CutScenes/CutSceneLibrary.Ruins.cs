@@ -110,7 +110,7 @@ public static partial class CutSceneLibrary
     static void Demolish(Script s, Vector3 eye, Vector3 target, Prop? landmark, params Vector3[] blasts)
     {
         Vector3 OnSet(Vector3 point) => s.Town(point.X, point.Y, point.Z);
-        s.Say("").Shot(OnSet(eye), OnSet(target), 55).Zoom(48, 2.6f);
+        s.Say("").Shot(OnSet(eye), OnSet(target), 55).Zoom(48, 2.5f);
         foreach (var blast in blasts)
             s.Wait(blast == blasts[0] ? .1f : .45f).Boom(OnSet(blast), 1.7f).Effect(Effects.BigFire, OnSet(blast), 1.5f);
         if (landmark is not null)

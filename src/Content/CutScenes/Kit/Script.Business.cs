@@ -50,7 +50,7 @@ public sealed partial class Script
 
     /// <summary>Leaves someone grey with ash, and smoking.</summary>
     public Script Singe(Figure actor) =>
-        Do(() => actor.Body.Material = Material.Character with { Flash = ((Colour)Mix(Slate, Haze, .15f)).WithAlpha(.55f) }).Effect(Effects.Smoke, V(0, .3, 0), .2f, actor.Head);
+        Do(() => actor.Body.Material = Material.Character with { Flash = ((Colour)Mix(Slate, Ink, .25f)).WithAlpha(.5f) }).Effect(Effects.Smoke, V(0, .3, 0), .2f, actor.Head);
 
     /// <summary>Closes in on someone's face from the front, as they stand at a spot, and names them.</summary>
     public Script Present(Figure actor, Spot at, string name, string line, SFXType cry, string temper = "angry")

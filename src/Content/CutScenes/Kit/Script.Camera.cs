@@ -10,11 +10,16 @@ public sealed partial class Script
     readonly ImpulseSource shaker;
     readonly CutSceneScreen screen;
 
-    /// <summary>Cuts to a view.</summary>
+    int shotsWritten;
+    int shotOnScreen;
+
+    /// <summary>Cuts to a view, and so ends the camera's moves of the shot before.</summary>
     public Script Shot(Vector3 eye, Vector3 target, float fieldOfView = 50)
     {
+        int number = ++shotsWritten;
         void Cut()
         {
+            shotOnScreen = number;
             (camera.Obj.LocalPosition, focus.LocalPosition) = (eye, target);
             (camera.LookAt, camera.LookOffset, camera.FieldOfView) = (focus, default, fieldOfView);
         }
@@ -27,15 +32,17 @@ public sealed partial class Script
     /// <summary>Glides the camera to a point, and the point that it looks at too if one is given.</summary>
     public Script Glide(Vector3 eye, float seconds, Vector3? target = null, Ease ease = Ease.InOutSine)
     {
-        Move(camera.Obj, eye, seconds, ease);
-        return target is { } point ? Move(focus, point, seconds, ease) : this;
+        Script Take(SceneObject thing, Vector3 to) =>
+            InThisShot(() => thing.LocalPosition, seconds, (start, share) => thing.LocalPosition = Vector3.Lerp(start, to, share), ease);
+        Take(camera.Obj, eye);
+        return target is { } point ? Take(focus, point) : this;
     }
 
     /// <summary>Keeps the camera turned to something, until the next shot.</summary>
     public Script Watch(SceneObject subject, float height = 0) => Do(() => (camera.LookAt, camera.LookOffset) = (subject, V(0, height, 0)));
 
     public Script Zoom(float fieldOfView, float seconds) =>
-        From(() => camera.FieldOfView, seconds, (start, share) => camera.FieldOfView = float.Lerp(start, fieldOfView, share), Ease.InOutCubic);
+        InThisShot(() => camera.FieldOfView, seconds, (start, share) => camera.FieldOfView = float.Lerp(start, fieldOfView, share), Ease.InOutCubic);
 
     public Script Shake(float force = 1) => Do(() => shaker.Generate(force));
 
@@ -56,5 +63,20 @@ public sealed partial class Script
         if (Now == 0)
             screen.Curtain.Alpha = 1;
         return Over(seconds, share => screen.Curtain.Alpha = 1 - share);
+    }
+
+    Script InThisShot<T>(Func<T> read, float seconds, Action<T, float> show, Ease ease)
+    {
+        int number = shotsWritten;
+        return From(
+            read,
+            seconds,
+            (start, share) =>
+            {
+                if (shotOnScreen == number)
+                    show(start, share);
+            },
+            ease
+        );
     }
 }
