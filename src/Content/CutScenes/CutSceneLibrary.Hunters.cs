@@ -17,10 +17,23 @@ public static partial class CutSceneLibrary
             var chef = s.Actor(Characters.Chef, spot.Position, -40);
             var cat = s.Cat(V(-3.2, 0, .3), 90);
 
-            Establish(s).Say("Behold! Three days of work on one plate.").Act(chef, "cheer").Effect(Effects.Sparkle, V(-.6, top + .2, .1), 1.5f).Sound(SFX_ShowBadges).Wait(1.3f);
+            Establish(s)
+                .Say("Behold! Three days of work on one plate.")
+                .Act(chef, "cheer")
+                .Effect(Effects.Sparkle, V(-.6, top + .2, .1), 1.5f)
+                .Sound(SFX_ShowBadges)
+                .Wait(1.3f);
             s.Turn(chef.Obj, 60).Act(chef, "wave").Walk(cat, V(-1.7, 0, .3), .9f, "sneak").Wait(.92f);
             s.Act(cat, "jump").Sound(SFX_CatJump).Leap(cat.Obj, V(-.85, top, .1), .5f, .45f).Wait(.45f);
-            s.Act(cat, "attack").Sound(SFX_CatCollecItem).Scale(dish, default, .3f, Ease.InBack).Wait(.3f).Scale(cat.Obj, V(1.5, 1.1, 1.1), .3f).Turn(cat.Obj, 20).Act(cat, "sit").Say("").Wait(.6f);
+            s.Act(cat, "attack")
+                .Sound(SFX_CatCollecItem)
+                .Scale(dish, default, .3f, Ease.InBack)
+                .Wait(.3f)
+                .Scale(cat.Obj, V(1.5, 1.1, 1.1), .3f)
+                .Turn(cat.Obj, 20)
+                .Act(cat, "sit")
+                .Say("")
+                .Wait(.6f);
             s.Turn(chef.Obj, -70).Act(chef, "shock").Sound(SFX_CatMew3).Wait(.9f).Act(chef, "attack").Wait(.45f);
             s.Act(cat, "jump").Leap(cat.Obj, V(-4, 0, 1), 1, .6f).Wait(.25f).Burst(table, SFX_WoodBreak1, 1.4f).Wait(.7f);
             s.Turn(chef.Obj, spot.Yaw).Present(chef, spot, "The Chef", "Tonight's special: cat.", SFX_Punch1).Curtain();
@@ -47,7 +60,14 @@ public static partial class CutSceneLibrary
                 s.Turn(dog.Obj, -70, .12f).Act(dog, "idle").Wait(.7f);
             }
             s.Say("Who is in there?").Sound(SFX_DogGrowl).Wait(1).Say("Meow... body.").Sound(SFX_CatMew1).Rattle(box, .5f).Wait(1);
-            s.Act(dog, "angry").Sound(SFX_DogAttack2).Shake().Leap(box, V(-3.4, 0, -1), 2, .8f).Spin(box, V(0, 90, 360), .8f).Show(cat.Obj).Act(cat, "shock").Wait(.8f);
+            s.Act(dog, "angry")
+                .Sound(SFX_DogAttack2)
+                .Shake()
+                .Leap(box, V(-3.4, 0, -1), 2, .8f)
+                .Spin(box, V(0, 90, 360), .8f)
+                .Show(cat.Obj)
+                .Act(cat, "shock")
+                .Wait(.8f);
             s.Sound(SFX_CatScare2).Walk(cat, V(-4, 0, 1.6), .6f, "run").Wait(.6f);
             s.Turn(dog.Obj, 0).Present(dog, spot, "The Police Dog", "He cannot climb. Get up on something!", SFX_DogAttack1).Curtain();
         }
@@ -66,11 +86,24 @@ public static partial class CutSceneLibrary
             var cat = s.Cat(V(-.6, top, .2), 50);
             var balloon = s.Prop(Ornaments.Balloon, V(.05, 0, .4)).Hidden();
 
-            Establish(s).Say("Roll up, roll up! A balloon for the nice kitty!").Act(cat, "sit").Act(clown, "grenade").Move(clown.Obj, spot.Position, 1.2f, Ease.Linear).Sound(SFX_CatJump).Wait(1.2f);
+            Establish(s)
+                .Say("Roll up, roll up! A balloon for the nice kitty!")
+                .Act(cat, "sit")
+                .Act(clown, "grenade")
+                .Move(clown.Obj, spot.Position, 1.2f, Ease.Linear)
+                .Sound(SFX_CatJump)
+                .Wait(1.2f);
             s.Act(clown, "cheer").Turn(clown.Obj, -40).Effect(Effects.Confetti, V(0, 1, .4)).Sound(SFX_ShowBadges).Show(balloon).Wait(1.4f);
             s.Turn(cat.Obj, 80).Act(cat, "attack").Wait(.12f).Hide(balloon).Effect(Effects.Hit, V(0, 1.1, .4), 1.5f).Sound(SFX_Punch3).Shake(.5f).Say("");
             s.Act(clown, "shock").Wait(.4f).Turn(cat.Obj, 30).Act(cat, "laugh").Wait(.7f).Act(clown, "laugh").Say("Ha ha. Ha. My turn.").Wait(1.1f);
-            s.Turn(clown.Obj, -85).Act(clown, "attack").Wait(.7f).Burst(drum, SFX_WoodBreak2, 1.4f).Act(cat, "falling").Sound(SFX_CatScare3).Leap(cat.Obj, V(-4, 1, 0), 2, .7f).Wait(.8f);
+            s.Turn(clown.Obj, -85)
+                .Act(clown, "attack")
+                .Wait(.7f)
+                .Burst(drum, SFX_WoodBreak2, 1.4f)
+                .Act(cat, "falling")
+                .Sound(SFX_CatScare3)
+                .Leap(cat.Obj, V(-4, 1, 0), 2, .7f)
+                .Wait(.8f);
             s.Turn(clown.Obj, 0).Present(clown, spot, "The Clown", "He has only one joke, and it is a mallet.", SFX_Punch2, "laugh").Curtain();
         }
     );
@@ -89,10 +122,35 @@ public static partial class CutSceneLibrary
             var milk = s.Prop(StageProps.Puddle, V(-.1, .04, .7));
             milk.LocalScale = default;
 
-            Establish(s).Say("A whole morning's work.").Act(cow, "laugh").Sound(SFX_Cow1).Wait(1.5f).Swipe(cat, churn, SFX_MetalBreak1).Scale(milk, V(1), .5f).Act(cow, "shock").Wait(.8f);
-            s.Say("No use crying over it.").Act(cat, "jump").Leap(cat.Obj, V(-1.9, FarmProps.HayBale.Shape.Bounds.Max.Y, 0), .5f, .5f).Wait(.5f).Act(cat, "laugh").Sound(SFX_CatMew3);
-            s.Turn(cow.Obj, -85).Act(cow, "angry").Sound(SFX_Cow2).Effect(Effects.Dust, V(2.2, 0, -.3), 2).Wait(1.4f).Walk(cow, spot.Position, .6f, "run").Say("").Wait(.45f);
-            s.Burst(bale, SFX_WoodBreak1, 1.6f).Act(cat, "falling").Sound(SFX_CatScare).Leap(cat.Obj, V(-3, 6, -1), 1, .8f).Spin(cat.Obj, V(720, 0, 0), .8f).Wait(1);
+            Establish(s)
+                .Say("A whole morning's work.")
+                .Act(cow, "laugh")
+                .Sound(SFX_Cow1)
+                .Wait(1.5f)
+                .Swipe(cat, churn, SFX_MetalBreak1)
+                .Scale(milk, V(1), .5f)
+                .Act(cow, "shock")
+                .Wait(.8f);
+            s.Say("No use crying over it.")
+                .Act(cat, "jump")
+                .Leap(cat.Obj, V(-1.9, FarmProps.HayBale.Shape.Bounds.Max.Y, 0), .5f, .5f)
+                .Wait(.5f)
+                .Act(cat, "laugh")
+                .Sound(SFX_CatMew3);
+            s.Turn(cow.Obj, -85)
+                .Act(cow, "angry")
+                .Sound(SFX_Cow2)
+                .Effect(Effects.Dust, V(2.2, 0, -.3), 2)
+                .Wait(1.4f)
+                .Walk(cow, spot.Position, .6f, "run")
+                .Say("")
+                .Wait(.45f);
+            s.Burst(bale, SFX_WoodBreak1, 1.6f)
+                .Act(cat, "falling")
+                .Sound(SFX_CatScare)
+                .Leap(cat.Obj, V(-3, 6, -1), 1, .8f)
+                .Spin(cat.Obj, V(720, 0, 0), .8f)
+                .Wait(1);
             s.Turn(cow.Obj, 0).Present(cow, spot, "The Cow", "She is not crying. She is charging.", SFX_Cow3).Curtain();
         }
     );
@@ -111,15 +169,36 @@ public static partial class CutSceneLibrary
             var cat = s.Cat(V(0, 0, .3));
             cat.Obj.SetActive(false);
 
-            Establish(s, .75f).Say("Socks. More socks.").Act(partner, "sit").Walk(sniffer, V(1, 0, -.7), .7f).Wait(.7f).Turn(sniffer.Obj, 0).Sound(SFX_CatDig).Wait(.7f);
-            s.Walk(sniffer, spot.Position, .6f).Wait(.6f).Turn(sniffer.Obj, 0).Say("Anything to declare?").Sound(SFX_DogGrowl).Wait(.6f).Rattle(luggage, .8f).Sound(SFX_CatMew4).Wait(.9f);
+            Establish(s, .75f)
+                .Say("Socks. More socks.")
+                .Act(partner, "sit")
+                .Walk(sniffer, V(1, 0, -.7), .7f)
+                .Wait(.7f)
+                .Turn(sniffer.Obj, 0)
+                .Sound(SFX_CatDig)
+                .Wait(.7f);
+            s.Walk(sniffer, spot.Position, .6f)
+                .Wait(.6f)
+                .Turn(sniffer.Obj, 0)
+                .Say("Anything to declare?")
+                .Sound(SFX_DogGrowl)
+                .Wait(.6f)
+                .Rattle(luggage, .8f)
+                .Sound(SFX_CatMew4)
+                .Wait(.9f);
             s.Burst(luggage, SFX_ObjectsBreak3).Show(cat.Obj).Act(cat, "cheer").Act(sniffer, "shock").Act(partner, "shock").Say("Only lunch.");
             for (int i = 0; i < 12; i++)
             {
                 var fish = s.Prop(FishPickups.Model, V(0, .3, .3), i * 70).Hidden();
                 s.Show(fish).Leap(fish, Around(i * 137, .5f + i * .08f, .08f), .9f + i % 3 * .3f, .8f);
             }
-            s.Sound(SFX_CoinClaim).Wait(1.4f).Walk(cat, V(3.4, 0, 1.6), .7f, "run").Walk(partner, V(-.8, 0, -.9), .7f, "run").Wait(.75f).Turn(partner.Obj, 10).Act(partner, "angry");
+            s.Sound(SFX_CoinClaim)
+                .Wait(1.4f)
+                .Walk(cat, V(3.4, 0, 1.6), .7f, "run")
+                .Walk(partner, V(-.8, 0, -.9), .7f, "run")
+                .Wait(.75f)
+                .Turn(partner.Obj, 10)
+                .Act(partner, "angry");
             s.Present(sniffer, spot, "Airport security", "There are two of them, and they work in shifts.", SFX_DogAttack2).Curtain();
         }
     );
@@ -147,5 +226,8 @@ public static partial class CutSceneLibrary
 
     /// <summary>Clears a set behind a gate and cranes down on it; a smaller distance suits smaller actors.</summary>
     static Script Establish(Script s, float distance = 1) =>
-        s.ClearStage(GateStage).FadeIn(.3f).Shot(V(.9, 1.9, 4.7) * distance, V(0, 1.1, 0) * distance).Glide(V(.1, 1.2, 4.1) * distance, 2.5f, V(0, .85, 0) * distance);
+        s.ClearStage(GateStage)
+            .FadeIn(.3f)
+            .Shot(V(.9, 1.9, 4.7) * distance, V(0, 1.1, 0) * distance)
+            .Glide(V(.1, 1.2, 4.1) * distance, 2.5f, V(0, .85, 0) * distance);
 }

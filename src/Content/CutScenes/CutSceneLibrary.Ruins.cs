@@ -38,7 +38,14 @@ public static partial class CutSceneLibrary
 
             Establish(s, .7f).Say("Who wants the ball?").Effect(Effects.Sparks, V(.1, .5, 0), .3f, bomb).Act(dog, "cheer").Sound(SFX_DogAttack4).Wait(1.4f);
             s.Act(cat, "attack").Sound(SFX_GrenadeThrow).Leap(bomb, V(.7, .3, .25), .9f, .6f).Act(dog, "idle").Wait(.6f).Do(() => bomb.SetParent(dog.Obj));
-            s.Sound(SFX_Collect).Say("Good boy. Go and show the others!").Wait(.5f).Turn(cat.Obj, 160).Act(cat, "wave").Walk(dog, s.Town(0, 0, 40), 1.5f, "run").Wait(1.6f).Hide(bomb);
+            s.Sound(SFX_Collect)
+                .Say("Good boy. Go and show the others!")
+                .Wait(.5f)
+                .Turn(cat.Obj, 160)
+                .Act(cat, "wave")
+                .Walk(dog, s.Town(0, 0, 40), 1.5f, "run")
+                .Wait(1.6f)
+                .Hide(bomb);
             Demolish(s, V(5, 7, 24), V(-4, 5, 44), PoliceFittings.Beacon, V(1, 2, 39), V(-9, 2, 39), V(-4, 4, 44));
             LastWords(s, dog, "...Again! Throw it again!");
         }
@@ -56,9 +63,21 @@ public static partial class CutSceneLibrary
             var carousel = s.Town(43, 2, 11.4);
 
             Establish(s).Say("And now: straight into the sea!").Act(clown, "cheer").Sound(SFX_ShowBadges).Wait(1.3f);
-            s.Act(clown, "grenade").Sound(SFX_CatJump).Leap(clown.Obj, V(.7, 1.2, -.4), .7f, .5f).Scale(clown.Obj, V(.3), .5f, Ease.InQuad).Wait(.5f).Hide(clown.Obj).Rattle(cannon, .4f, 4).Wait(.5f);
+            s.Act(clown, "grenade")
+                .Sound(SFX_CatJump)
+                .Leap(clown.Obj, V(.7, 1.2, -.4), .7f, .5f)
+                .Scale(clown.Obj, V(.3), .5f, Ease.InQuad)
+                .Wait(.5f)
+                .Hide(clown.Obj)
+                .Rattle(cannon, .4f, 4)
+                .Wait(.5f);
             s.Act(cat, "attack").Sound(SFX_MetalBreak1).Turn(cannon, Rot.Look(carousel.Flat()), .4f).Say("Who moved the sea?").Wait(1);
-            s.Boom(carousel.Flat().Normalized() * 1.2f + V(0, 1.6, -.4), .5f).Show(clown.Obj).Scale(clown.Obj, V(1), .2f).Act(clown, "tornado").Leap(clown.Obj, carousel, 3, .9f).Wait(.7f);
+            s.Boom(carousel.Flat().Normalized() * 1.2f + V(0, 1.6, -.4), .5f)
+                .Show(clown.Obj)
+                .Scale(clown.Obj, V(1), .2f)
+                .Act(clown, "tornado")
+                .Leap(clown.Obj, carousel, 3, .9f)
+                .Wait(.7f);
             Demolish(s, V(30, 7, -3), V(43, 3.5, 7), RideProps.CarouselTop, V(47, 4, 2), V(36, 3, 9), V(43, 1, 11.4));
             s.Effect(Effects.Confetti, V(1, 1.5, 0));
             LastWords(s, clown, "...Ta-da.");
@@ -76,12 +95,29 @@ public static partial class CutSceneLibrary
             cat.Obj.SetParent(plane, keepWorld: false);
             var dog = s.Actor(Characters.PoliceDog, V(.2, 0, 3.9), 150);
 
-            s.ClearStage(new(-3.5f, -4, 4, 30)).FadeIn(.3f).Shot(V(3.8, 1.6, 7.8), V(0, 1.25, 2)).Glide(V(3, 1.5, 7.4), 2).Say("Cats are not cleared for take-off!");
-            s.Act(dog, "angry").Sound(SFX_DogAttack5).Act(cat, "wave").Wait(1.4f).Rattle(plane, .6f, 3).Sound(SFX_AttackTornado).Effect(Effects.Smoke, V(0, 1.2, -2), .5f, plane).Wait(.6f);
+            s.ClearStage(new(-3.5f, -4, 4, 30))
+                .FadeIn(.3f)
+                .Shot(V(3.8, 1.6, 7.8), V(0, 1.25, 2))
+                .Glide(V(3, 1.5, 7.4), 2)
+                .Say("Cats are not cleared for take-off!");
+            s.Act(dog, "angry")
+                .Sound(SFX_DogAttack5)
+                .Act(cat, "wave")
+                .Wait(1.4f)
+                .Rattle(plane, .6f, 3)
+                .Sound(SFX_AttackTornado)
+                .Effect(Effects.Smoke, V(0, 1.2, -2), .5f, plane)
+                .Wait(.6f);
             s.Act(dog, "fallFlat").Move(plane, V(0, 2.5, 12), 1.1f, Ease.InQuad).Turn(plane, Rot.Euler(-18, 0, 0), 1).Wait(.9f);
 
             var tower = s.Town(29, 13, 35.5);
-            s.Say("Nor for landing.").Shot(s.Town(38, 10, 48), tower).Put(plane, s.Town(29, 8, 50), -90).Watch(plane, 1).Move(plane, tower, 1.4f, Ease.Linear).Spin(plane, V(0, 0, 720), 1.4f).Wait(1.4f);
+            s.Say("Nor for landing.")
+                .Shot(s.Town(38, 10, 48), tower)
+                .Put(plane, s.Town(29, 8, 50), -90)
+                .Watch(plane, 1)
+                .Move(plane, tower, 1.4f, Ease.Linear)
+                .Spin(plane, V(0, 0, 720), 1.4f)
+                .Wait(1.4f);
             s.Hide(cat.Obj).Smash(plane, 7, 14);
             Demolish(s, V(46, 10, 55), V(27, 8.5, 36), null, V(29, 13, 34), V(21, 3, 40), V(37, 1, 40));
             LastWords(s, dog, "...All flights are delayed.", new Spot(V(0, 0, 4), 130));
@@ -127,7 +163,12 @@ public static partial class CutSceneLibrary
         var spot = where ?? new(1, .8f);
         float height = owner.Height;
         s.Put(owner.Obj, spot.Position, spot.Yaw).Singe(owner).Act(owner, "idle").Say(line);
-        s.Shot(spot.ToWorld(V(-.3, .5, 1.6) * height + V(0, .1, .6)), spot.ToWorld(V(0, .6 * height, 0))).Zoom(45, 2).Wait(1.4f).Floor(owner).Wait(.8f).Curtain();
+        s.Shot(spot.ToWorld(V(-.3, .5, 1.6) * height + V(0, .1, .6)), spot.ToWorld(V(0, .6 * height, 0)))
+            .Zoom(45, 2)
+            .Wait(1.4f)
+            .Floor(owner)
+            .Wait(.8f)
+            .Curtain();
     }
 
     /// <summary>The cat strolls up to a big red button and sits on it.</summary>
@@ -138,6 +179,11 @@ public static partial class CutSceneLibrary
         var button = s.Prop(StageProps.Button, at);
         var seat = at.WithY(StageProps.ButtonHeight);
         s.Walk(cat, at + V(-.8, 0, 0), .9f).Wait(.92f).Act(cat, "jump").Sound(SFX_CatJump).Leap(cat.Obj, seat, .5f, .45f).Wait(.45f);
-        s.Turn(cat.Obj, 30).Act(cat, "sit").Move(button, at.WithY(-Travel), .15f).Move(cat.Obj, seat.WithY(seat.Y - Travel), .15f).Sound(SFX_TakeWeapon1).Wait(.35f);
+        s.Turn(cat.Obj, 30)
+            .Act(cat, "sit")
+            .Move(button, at.WithY(-Travel), .15f)
+            .Move(cat.Obj, seat.WithY(seat.Y - Travel), .15f)
+            .Sound(SFX_TakeWeapon1)
+            .Wait(.35f);
     }
 }

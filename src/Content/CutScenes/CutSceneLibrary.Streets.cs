@@ -44,12 +44,31 @@ public static partial class CutSceneLibrary
             var cat = s.Cat(tip, 180, onTwoFeet: true);
             var parasol = s.Prop(GardenProps.Parasol, low + V(.2, .25, 0), 0, .01f).Hidden();
 
-            s.ClearStage().FadeIn(.25f).Shot(tip + V(.9, 1.1, 2.2), tip + V(-1.5, -.6, -5), 58).Glide(tip + V(1.3, 1.2, 1.4), 2).Say("So much left to break.").Act(cat, "cheer").Sound(SFX_CatMew2).Wait(1.9f);
-            s.Shot(tip + V(-2.5, .6, -6), tip).Watch(cat.Obj, .4f).Say("").Act(cat, "jump").Sound(SFX_CatJump).Leap(cat.Obj, high, 1, .8f).Spin(cat.Obj, V(360, 0, 0), .8f).Wait(.8f);
+            s.ClearStage()
+                .FadeIn(.25f)
+                .Shot(tip + V(.9, 1.1, 2.2), tip + V(-1.5, -.6, -5), 58)
+                .Glide(tip + V(1.3, 1.2, 1.4), 2)
+                .Say("So much left to break.")
+                .Act(cat, "cheer")
+                .Sound(SFX_CatMew2)
+                .Wait(1.9f);
+            s.Shot(tip + V(-2.5, .6, -6), tip)
+                .Watch(cat.Obj, .4f)
+                .Say("")
+                .Act(cat, "jump")
+                .Sound(SFX_CatJump)
+                .Leap(cat.Obj, high, 1, .8f)
+                .Spin(cat.Obj, V(360, 0, 0), .8f)
+                .Wait(.8f);
             s.Act(cat, "falling").Sound(SFX_CatScare).Move(cat.Obj, low, .9f, Ease.InQuad).Glide(low + V(-1, .6, -3), .9f).Wait(.9f);
 
             var drift = V(0, 3.6, 0);
-            s.Show(parasol).Scale(parasol, V(.5), .3f).Sound(SFX_DoveFly).Act(cat, "wave").Watch(cat.Obj, .6f).Glide(drift + V(-.6, .4, -2.8), 2, ease: Ease.Linear);
+            s.Show(parasol)
+                .Scale(parasol, V(.5), .3f)
+                .Sound(SFX_DoveFly)
+                .Act(cat, "wave")
+                .Watch(cat.Obj, .6f)
+                .Glide(drift + V(-.6, .4, -2.8), 2, ease: Ease.Linear);
             s.Move(cat.Obj, drift, 2, Ease.Linear).Move(parasol, drift + V(.2, .25, 0), 2, Ease.Linear).Wait(2);
             s.Burst(parasol, SFX_ObjectsBreak1).Act(cat, "shock").Sound(SFX_CatScare3).Wait(.5f);
             s.Shot(V(-.6, .6, -2.2), V(0, .4, 0)).Move(cat.Obj, default, .45f, Ease.InQuad).Wait(.45f);

@@ -16,7 +16,6 @@ public static partial class CutSceneLibrary
         root => root.Add(new CutSceneMonkeyIsland { spawnCatPoint = root.Child("Cat", TownMap.IslandGate.ToWorld(V(0, 0, 1.5)), TownMap.IslandGate.Yaw) })
     );
 
-
     /// <summary>Someone steps forward, shows their temper and is named.</summary>
     static Action<Script> Entrance(Func<SceneObject, Figure> who, string title, SFXType sound, string temper = "angry") =>
         s =>

@@ -12,7 +12,11 @@ public sealed class StoryCutSceneTests
     static readonly (Template<CutScene> Scene, Action<GameRun> Cause)[] Story =
     [
         (LandladyAppears, Reach(2)),
-        (LandladyFloored, _ => Break(SceneLoader.FindComponents<Item>(true).Where(item => item.Obj.Get<CutSceneTrigger>() is not null))),
+        (
+            LandladyFloored,
+            _ =>
+                Break(SceneLoader.FindComponents<Item>(true).Where(item => item.Obj.Get<CutSceneTrigger>() is not null))
+        ),
         (GuardDogAppears, Reach(3)),
         (ChefAppears, Reach(5)),
         (DogAlert, _ => RaiseAlarm()),

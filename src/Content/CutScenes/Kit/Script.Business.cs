@@ -29,7 +29,12 @@ public sealed partial class Script
 
     /// <summary>Makes something tremble where it stands.</summary>
     public Script Rattle(SceneObject thing, float seconds, float degrees = 8) =>
-        From(() => thing.LocalRotation, seconds, (start, share) => thing.LocalRotation = start * Rot.Euler(0, 0, degrees * Sin(share * PI) * Sin(share * seconds * 40)), Ease.Linear);
+        From(
+            () => thing.LocalRotation,
+            seconds,
+            (start, share) => thing.LocalRotation = start * Rot.Euler(0, 0, degrees * Sin(share * PI) * Sin(share * seconds * 40)),
+            Ease.Linear
+        );
 
     /// <summary>The cat lashes out, and a prop bursts.</summary>
     public Script Swipe(CatFigure cat, SceneObject prop, SFXType crash) => Act(cat, "attack").Sound(SFXType.SFX_AttackNormal1).Wait(.1f).Burst(prop, crash);
@@ -50,7 +55,8 @@ public sealed partial class Script
 
     /// <summary>Leaves someone grey with ash, and smoking.</summary>
     public Script Singe(Figure actor) =>
-        Do(() => actor.Body.Material = Material.Character with { Flash = ((Colour)Mix(Slate, Ink, .25f)).WithAlpha(.5f) }).Effect(Effects.Smoke, V(0, .3, 0), .2f, actor.Head);
+        Do(() => actor.Body.Material = Material.Character with { Flash = ((Colour)Mix(Slate, Ink, .25f)).WithAlpha(.5f) })
+            .Effect(Effects.Smoke, V(0, .3, 0), .2f, actor.Head);
 
     /// <summary>Closes in on someone's face from the front, as they stand at a spot, and names them.</summary>
     public Script Present(Figure actor, Spot at, string name, string line, SFXType cry, string temper = "angry")
