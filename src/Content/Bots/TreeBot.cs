@@ -31,7 +31,7 @@ sealed class TreeBot<TBody>
                 agent = Obj.Add(new NavAgent { Radius = Figure.Radius }),
                 animator = Figure.Animator,
                 tfFloorPos = Obj.Child("Feet"),
-                killableObj = Obj.Child("Health", V(0, Figure.Height, 0)).Add(new Component_KillableObj { _bConsoleLog = false, _iHPMax = health }),
+                killableObj = Obj.Child("Health", V(0, Figure.Height * .75, 0)).Add(new Component_KillableObj { _bConsoleLog = false, _iHPMax = health }),
             }
         );
     }
@@ -40,6 +40,9 @@ sealed class TreeBot<TBody>
     public TBody Body { get; }
     public Figure Figure { get; }
     public Collider Collider { get; }
+
+    /// <summary>People fall over backwards; dogs drop where they stand.</summary>
+    Vector3 OverFallenHead => Figure.Height > 1 ? V(0, .85, -Figure.Height * .7) : V(0, .7, .2);
 
     public AnimationClip Clip(string state) => Figure.Animator.Clip(state);
 
@@ -110,7 +113,7 @@ sealed class TreeBot<TBody>
                 _fDelayDrop = .4f,
                 _arrDropItems_Die = [loot],
                 _sfx = BotSounds.KnockOut,
-                _vfxStun = Effects.Stun.Attach(Obj, V(0, .6, 0)).Obj,
+                _vfxStun = Effects.Stun.Attach(Obj, OverFallenHead).Obj,
             },
             silenced
         );

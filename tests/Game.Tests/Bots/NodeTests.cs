@@ -120,6 +120,38 @@ public sealed class NodeTests : IDisposable
         Assert.Equal(1, GameManager.Instant.Collection.GetCollectionProgress(EItemCollection.Knock_Out_Granny));
     }
 
+    [Fact]
+    public void Orders_do_not_pile_up_while_the_agent_is_off_and_the_last_one_counts()
+    {
+        var walker = Walker;
+        walker.agent.Enabled = false;
+        int givenWay = 0;
+        for (int order = 0; order < 5; order++)
+        {
+            walker.Goto(new(order, 0, -8), () => givenWay++);
+            walker.SetAgentStop(order == 4);
+        }
+        game.Frames(3);
+        Assert.Equal(4, givenWay);
+
+        walker.agent.Enabled = true;
+        game.Frames(3);
+        Assert.Equal((4f, true), (walker.agent.Destination.X, walker.agent.IsStopped));
+    }
+
+    [Fact]
+    public void Destroyed_dogs_no_longer_hear_the_alert()
+    {
+        var alerts = SceneLoader.FindComponents<Behavior_Alert>();
+        alerts.ForEach(alert => alert.bot_sample.Obj.Destroy());
+        int heard = 0;
+        alerts.ForEach(alert => alert.bot_sample.OnAlert.Add(() => heard++));
+        game.Frames();
+
+        GM.Instant.action.OnDogBotAlertActive.Raise(true);
+        Assert.Equal((3, 0), (alerts.Count, heard));
+    }
+
     static T Node<T>(Bot_Sample bot)
         where T : Component => bot.Obj.GetInChildren<T>()!;
 }
