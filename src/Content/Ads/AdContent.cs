@@ -18,7 +18,7 @@ public static class AdContent
     public static void Register(AssetCatalog catalog)
     {
         catalog.Resource(nameof(WEXA_Data), Settings);
-        catalog.Resource(HouseAd.ListPath, () => HouseAds.All);
+        catalog.Resource(HouseAd.ListPath, HouseAds.Translated);
         Template[] views =
         [
             HouseAdViews.FullScreen,

@@ -26,7 +26,7 @@ static class HouseAdViews
                     Icon = frame.Icon(null, 400).At(0, 200).With(new ScalePulse { Amount = .06f }),
                     Headline = frame.Title("", 120, 1400).At(0, -70),
                     Body = frame.Title("", 52, 1400).At(0, -180),
-                    ActionButton = frame.Button<UiButton>("Go", Blue).Named("Ad action").At(0, -295),
+                    ActionButton = frame.Button<UiButton>("", Blue).Named("Ad action").At(0, -295),
                     CloseButton = frame.CloseButton<UiButton>().At(Anchor.TopRight, -90, -90).WithKey(Key.Escape),
                     RewardPending = pending.Hidden(),
                     RewardBar = pending.Bar(Lime, 620, 50).At(0, -20).Fill,
@@ -75,7 +75,7 @@ static class HouseAdViews
                     Icon = card.Icon(null, 200).At(0, 120),
                     Headline = card.Title("", 58, 540).At(0, -14),
                     Body = card.Note("", 30, 540).Tinted(Ink).At(0, -72),
-                    ActionButton = card.Button<UiButton>("Go", Blue, 300).Named("Ad action").At(0, -166),
+                    ActionButton = card.Button<UiButton>("", Blue, 300).Named("Ad action").At(0, -166),
                 }
             );
         }

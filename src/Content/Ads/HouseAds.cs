@@ -14,6 +14,13 @@ static class HouseAds
         Advert("Box & Co.", "If it fits, you sit.", "Sit", Plum, Icons.Box),
     ];
 
+    /// <summary>In the language that the game was launched in.</summary>
+    public static HouseAd[] Translated() =>
+        Array.ConvertAll(
+            All,
+            ad => ad with { Headline = Localized.Text(ad.Headline), Body = Localized.Text(ad.Body), CallToAction = Localized.Text(ad.CallToAction) }
+        );
+
     static HouseAd Advert(string headline, string body, string call, Vector3 colour, Sprite icon) =>
         new(headline, body, call, colour, icon, new SvgSprite($"Poster {headline}", PosterSize, () => Sunburst(colour)));
 

@@ -10,7 +10,7 @@ static class BadgeScreens
         cell =>
         {
             cell.Sized(CellSize.X, CellSize.Y).Panel(Haze, CellSize.X, CellSize.Y, 34);
-            var badge = Badges.All[cell.SiblingIndex];
+            var badge = Badges.All[cell.Parent is null ? 0 : cell.SiblingIndex];
             cell.Note(badge.Name, 29, 222).Tinted(Ink).At(0, -62);
             cell.Note(badge.Hint, 24, 216, 2).At(0, -110);
             return cell.Add(new BadgeItem { unlockImage = cell.Icon(null, 196).At(0, 54), lockImage = cell.Icon(null, 196).At(0, 54) });

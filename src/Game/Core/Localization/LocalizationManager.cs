@@ -10,6 +10,7 @@ public sealed class LocalizationManager : CatUtilities.Singleton<LocalizationMan
     internal string localizationFileName = TablePath;
 
     readonly Dictionary<string, Dictionary<string, string>> localizedText = [];
+    readonly HashSet<string> untranslated = [];
 
     protected override void OnCreated()
     {
@@ -46,7 +47,11 @@ public sealed class LocalizationManager : CatUtilities.Singleton<LocalizationMan
         // The table has no quoting, so it spells a comma ";" and a line break "\n".
         string key = english.Trim().Replace(',', ';').Replace("\n", "\\n");
         if (!localizedText.TryGetValue(key, out var texts) || !texts.TryGetValue(language.ToString(), out var text))
+        {
+            if (key.Count(char.IsLetter) > 1 && untranslated.Add(key))
+                Log.Warning($"\"{key}\" has no translation into {language}.");
             return english;
+        }
         return english.Replace(english.Trim(), text.Replace(';', ',').Replace("\\n", "\n"));
     }
 

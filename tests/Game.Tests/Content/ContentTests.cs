@@ -1,0 +1,146 @@
+using System.Text.RegularExpressions;
+using static Knockabout.Game.LocalizationConstant;
+
+namespace Knockabout.Game.Tests;
+
+/// <summary>Builds and shows all that is shipped. It is played in Russian, where an untranslated text stands out.</summary>
+public sealed partial class ContentTests
+{
+    const int TopLevel = 20;
+
+    readonly Inspector inspector = new();
+
+    public static TheoryData<string> Scenes => [.. Shipped.Catalog().SceneNames];
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void EverySceneStartsWhole(string scene)
+    {
+        bool liesOverTheTown = scene == Constants.Env_Halloween;
+        using var game = liesOverTheTown ? GameRun.AtLevel(TopLevel, SpeakRussian) : new GameRun();
+        if (scene is not (AdDemoScene.Name or PrototypeScene.Name))
+            SpeakRussian();
+        game.FrameSeconds = .05f;
+        if (liesOverTheTown)
+            GameManager.Instant.OpenHalloween();
+        else
+            SceneLoader.Load(scene);
+        game.Until(() => SceneLoader.Find(scene) is not null);
+        for (int look = 0; look < 8; look++)
+        {
+            inspector.InspectScenes();
+            game.Seconds(.5f);
+        }
+        Conclude(game);
+    }
+
+    [Fact]
+    public void EveryTemplateIsWholeAndEveryAchievementHasASource()
+    {
+        using var game = GameRun.AtLevel(TopLevel, SpeakRussian);
+        var placed = SceneLoader.FindComponents<EventCollectionListener>(includeInactive: true);
+        inspector.InspectScenes();
+        foreach (var (name, value) in Inspector.Everything())
+            inspector.Inspect(value, name);
+
+        foreach (
+            var label in inspector
+                .Met<LocalisedLabel>()
+                .Where(label => label.Obj.GetInParent<Canvas>()?.SortOrder != CheatPanel.SortOrder)
+        )
+            Localized.Text(label.English);
+        foreach (
+            var (_, literal) in Sources.Search(
+                "",
+                """(?:Localized\.Text|Localized\.Format|\.Say|\.Introduce)\(\s*"([^"]+)"\s*[,)]"""
+            )
+        )
+            Localized.Text(Regex.Unescape(literal));
+
+        var reportedByCode = Sources
+            .Search("Game", @"(?:EItemCollection\.|\) => )(\w+)")
+            .Select(match => match.Found)
+            .ToHashSet();
+        var reportedByUnits = inspector
+            .Met<EventCollectionListener>()
+            .Where(listener => listener.Obj.Get<Item>() is null)
+            .Select(listener => listener.typeCollection);
+        foreach (var achievement in GameManager.Instant.Collection.CollectionData.Collections)
+        {
+            int props = placed.Count(listener => listener.typeCollection == achievement.Type);
+            if (
+                props < achievement.Total
+                && !reportedByUnits.Contains(achievement.Type)
+                && !reportedByCode.Contains($"{achievement.Type}")
+            )
+                inspector.Faults.Add(
+                    $"The achievement {achievement.Type} needs {achievement.Total}, and has {props} sources"
+                );
+        }
+        Conclude(game);
+    }
+
+    [Fact]
+    public void EveryScreenOpensAndEveryCutScenePlays()
+    {
+        using var game = GameRun.AtLevel(TopLevel, SpeakRussian);
+        game.FrameSeconds = .1f;
+        foreach (
+            var template in Inspector.Everything().Select(each => each.Value).OfType<Template<CutScene>>().Distinct()
+        )
+        {
+            bool isOver = false;
+            CutSceneStage.Enter();
+            CutSceneStage.Play(template, null, () => isOver = true);
+            game.Frames();
+            inspector.InspectScenes();
+            game.Until(() => isOver, 40, template.Name);
+        }
+        foreach (var template in Resources.LoadAll<Template>(CatalogExtensions.ScreenFolder))
+        {
+            typeof(GameRun)
+                .GetMethod(nameof(game.Open))!
+                .MakeGenericMethod(template.Prototype.Require<UICanvas>().GetType())
+                .Invoke(game, null);
+            inspector.InspectScenes();
+            FindEnglish();
+            UIManager.Instant.CloseAll();
+        }
+        Conclude(game);
+    }
+
+    static void SpeakRussian()
+    {
+        Prefs.SetInt(UserData.Key_Language, (int)LanguageType.Russian);
+        Prefs.SetInt("SelectedLanguage", (int)LanguageType.Russian);
+    }
+
+    void FindEnglish()
+    {
+        var texts = SceneLoader
+            .FindComponents<UiText>(includeInactive: false)
+            .Select(text => (text.Obj, text.Text))
+            .Concat(SceneLoader.FindComponents<Text3D>().Select(text => (text.Obj, text.Text)));
+        foreach (var (obj, text) in texts)
+            // The keys, the stray cats and the mark on the ads keep their names in every language.
+            if (
+                EnglishWord().IsMatch(text)
+                && !Enum.TryParse<Key>(text, out _)
+                && obj.GetInParent<CatBot>() is null
+                && text != HouseAd.Mark
+            )
+                inspector.Faults.Add($"\"{text}\" is shown in English by {obj.Name} of {obj.Parent?.Name}");
+    }
+
+    void Conclude(GameRun game)
+    {
+        inspector.Faults.UnionWith(
+            game.Log.Select(entry => entry.Text)
+                .Where(text => text.Contains("has no state") || text.Contains("has no translation"))
+        );
+        inspector.AssertSound();
+    }
+
+    [GeneratedRegex("(?<![<=/#a-zA-Z])[A-Za-z][a-z]{3,}")]
+    private static partial Regex EnglishWord();
+}
