@@ -1,4 +1,5 @@
 using Knockabout.Content;
+using Knockabout.Services;
 using static Knockabout.Playtest.Session;
 
 namespace Knockabout.Playtest;
@@ -31,6 +32,7 @@ internal sealed partial class Monkey
             (30, Drag),
             (100, () => pilot.SmashSomething()),
             (10, GoSightseeing),
+            (15, () => game.Play(HouseAdView.RewardSeconds + .5f)),
             (6, Minimise),
             (2, Relaunch),
         ];
@@ -62,7 +64,7 @@ internal sealed partial class Monkey
         var button = Any(buttons);
         buttonsClicked.Add($"{button.Obj.Parent?.Name}/{button.Obj.Name}");
         for (int clicks = Any([1, 1, 1, 2, 3]); clicks > 0; clicks--)
-            game.Input.Click(button.Point);
+            game.Click(button);
     }
 
     void Drag()

@@ -70,15 +70,16 @@ internal sealed partial class Monkey(Session game)
     /// <summary>Stops fooling about, and tries in earnest to get the cat back.</summary>
     void FindTheWayBack()
     {
-        const float OtherButtonChance = .2f;
+        const float OtherButtonChance = .4f;
         for (float end = game.Elapsed + DeadEndSeconds; !game.HasControl; game.Play(.5f))
         {
             if (game.Elapsed > end)
                 throw new PlayFailure("A dead end");
-            if (Autopilot.WayOut() is { } button)
-                game.Input.Click(button.Point);
-            else if (game.Dice.NextSingle() < OtherButtonChance)
+            // The plain way out may lead in a circle, as from a locked mode to its ad and back.
+            if (game.Dice.NextSingle() < OtherButtonChance)
                 ClickAButton();
+            else if (Autopilot.WayOut() is { } button)
+                game.Click(button);
             else
                 game.Input.Tap(Key.Enter);
         }

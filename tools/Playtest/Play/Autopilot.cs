@@ -20,6 +20,7 @@ internal sealed partial class Autopilot(Session game)
         "Get it!",
         "Show me",
         "Play",
+        "Stay",
         "Try again",
         "Decline",
         "No thanks",
@@ -94,7 +95,7 @@ internal sealed partial class Autopilot(Session game)
                 shownFor = 0;
             else if ((shownFor += Glance) >= ReadingTime)
             {
-                game.Input.Click(button.Point);
+                game.Click(button);
                 shownFor = 0;
             }
         }

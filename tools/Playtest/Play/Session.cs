@@ -11,6 +11,10 @@ internal sealed class PlayFailure(string what) : Exception(what);
 /// <summary>The shipped game on a temporary data folder, and what a player can see of it.</summary>
 internal sealed class Session(int seed) : TestRun(Shipped.Catalog(), settings => settings with { Seed = seed })
 {
+    const int TrailLength = 40;
+
+    readonly Queue<string> trail = [];
+    (StateMode, GameState, string) situation;
     FloatingJoystick? stick;
 
     public event Action? Played;
@@ -18,6 +22,9 @@ internal sealed class Session(int seed) : TestRun(Shipped.Catalog(), settings =>
     public static Player Cat => LevelManager.Instant.player;
     public static Vector3 Feet => Cat.Obj.Position;
     public static int CatLevel => UserData.Ins.level;
+
+    /// <summary>The last things that happened, to explain a failure.</summary>
+    public IEnumerable<string> Trail => trail;
 
     public Random Dice { get; } = new(seed);
 
@@ -58,6 +65,7 @@ internal sealed class Session(int seed) : TestRun(Shipped.Catalog(), settings =>
     {
         const float Patience = 40;
         stick = null;
+        Note("launch");
         SceneLoader.Load(Shipped.FirstScene);
         Until(() => LoadingManager.Existing is { IsDone: true } && GM.Existing is not null, Patience);
     }
@@ -67,7 +75,27 @@ internal sealed class Session(int seed) : TestRun(Shipped.Catalog(), settings =>
         int frames = Math.Max(1, (int)(seconds / FrameSeconds));
         Elapsed += frames * FrameSeconds;
         Frames(frames);
+        var manager = GameManager.Instant;
+        var screens = UIManager.Instant;
+        var now = (manager.CurrentState, manager.gameState, screens.IsPopupOpening ? screens.currentPopup!.Name : "");
+        if (now != situation)
+            Note($"{situation = now} at {Feet:0}");
         Played?.Invoke();
+    }
+
+    public void Click(ReachableButton button)
+    {
+        Note($"click {button.Obj.Parent?.Name}/{button.Obj.Name}");
+        Input.Click(button.Point);
+    }
+
+    public void Note(string what)
+    {
+        if (trail.LastOrDefault()?.EndsWith(what, StringComparison.Ordinal) == true)
+            return;
+        trail.Enqueue($"{Elapsed, 7:0.00} s  {what}");
+        if (trail.Count > TrailLength)
+            trail.Dequeue();
     }
 
     public void Hold(Key key, bool down)

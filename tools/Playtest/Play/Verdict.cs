@@ -19,6 +19,7 @@ internal static class Verdict
         }
         catch (Exception fault)
         {
+            Console.WriteLine(string.Join('\n', game.Trail));
             if (fault is not PlayFailure)
                 Console.WriteLine(fault);
             Console.WriteLine($"{name}, seed {seed}: FAILED. {fault.Message.Split('\n')[0]} ({game.Describe()})");
