@@ -90,7 +90,11 @@ public abstract class BotBase<T> : Character
 
     public virtual void DoNothing() { }
 
-    public virtual bool CanExecute() => GameManager.Instant.IsState(GameState.GamePlay) && currentState != null;
+    // The dog alert and the sky-dive hold the cat still without leaving the state of play.
+    public virtual bool CanExecute() =>
+        GameManager.Instant.IsState(GameState.GamePlay)
+        && !CutSceneSPManager.Instant.IsShowCutScene
+        && currentState != null;
 
     public virtual void Tick() { }
 

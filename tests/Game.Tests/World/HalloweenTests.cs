@@ -115,7 +115,7 @@ public sealed class HalloweenTests : IDisposable
     void Win()
     {
         while (Popup<UI_Halloween_Gameplay>()._iPointCurrent < HalloweenScreens.ItemsToWin)
-            GM.Instant.action.OnPlayerDestroyMapItem.Raise(Find<Item>());
+            GM.Instant.action.OnPlayerDestroyMapItem.Raise(SceneLoader.FindComponent<Item>()!);
         game.Seconds(4);
     }
 

@@ -60,6 +60,20 @@ public sealed class StoryCutSceneTests
         }
     }
 
+    [Fact]
+    public void AChaserDoesNotCatchACatThatIsHeldByTheDogAlert()
+    {
+        using var game = GameRun.AtLevel(12);
+        var cow = Find<AggressiveCowBot>();
+        game.PutCat(cow.Obj.Position + new Vector3(0, 0, 3));
+        cow.SetTarget(Cat.Obj.Position);
+        game.Frames(3);
+        Assert.True(cow.IsChasing);
+        RaiseAlarm();
+        game.Seconds(ShortestSeconds - .5f);
+        Assert.Equal((true, GameState.GamePlay), (IsShowing, State));
+    }
+
     static Action<GameRun> Reach(int level) => _ => ExperienceManager.Instant.CheatLevelTo(level);
 
     static void Break(IEnumerable<Item> items)

@@ -75,7 +75,7 @@ public static class ControlTower
         var landing = site.Root.Child("Landing", TownMap.Airstrip.CheckPoint.Position, TownMap.Airstrip.CheckPoint.Yaw);
         var tip = site.Root.Child("Leap", TownMap.DivingBoard.Position);
         tip.PlayerZone(radius: .6f).Add(new CutSceneTriggerSkyDiving { checkPoint = landing, cutScenePref = dive });
-        Signposts.BobbingArrow(tip, .9f);
+        Signposts.BobbingArrow(tip, .9f).Add<Component_DeactiveOnCutscene>();
     }
 
     public static void SpinRadar(Site site) => site.Spin(Radar, Foot.Position.WithY(CabFloor + 3.1f), 0, Vec.Up, 70);
