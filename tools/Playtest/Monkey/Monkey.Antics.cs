@@ -33,6 +33,7 @@ internal sealed partial class Monkey
             (100, () => pilot.SmashSomething()),
             (10, GoSightseeing),
             (15, () => game.Play(HouseAdView.RewardSeconds + .5f)),
+            (15, TryTheControls),
             (6, Minimise),
             (2, Relaunch),
         ];

@@ -86,6 +86,26 @@ internal sealed partial class Monkey(Session game)
         controlledAt = game.Elapsed;
     }
 
+    /// <summary>A HUD that takes presses is not control yet: it must be seen, the cat must run and the camera follow.</summary>
+    void TryTheControls()
+    {
+        const float Patience = 4;
+        const float Budged = .05f;
+        const float CameraReach = 8;
+        bool hasMoved = false;
+        var start = Feet;
+        for (float tried = 0; tried < Patience; tried += game.FrameSeconds)
+        {
+            if (!pilot.Step() || !GM_Flow_Tut.IsFirstRunDone)
+                return;
+            hasMoved |= Vector3.Distance(start, Feet) > Budged;
+            pilot.Steer(hasMoved ? default : Rot.Yaw(360 * tried).Rotate(Vec.Forward));
+            if (hasMoved && UIManager.CanvasGroup.Alpha > 0 && Vector3.Distance(Camera.Main!.Obj.Position, Feet) < CameraReach)
+                return;
+        }
+        throw new PlayFailure(hasMoved ? "The HUD or the cat is out of sight" : "The cat does not answer the keys");
+    }
+
     T Any<T>(IReadOnlyList<T> choices) => choices[game.Dice.Next(choices.Count)];
 
     /// <summary>What a player would miss after a relaunch.</summary>
