@@ -100,7 +100,11 @@ internal sealed partial class Monkey(Session game)
                 return;
             hasMoved |= Vector3.Distance(start, Feet) > Budged;
             pilot.Steer(hasMoved ? default : Rot.Yaw(360 * tried).Rotate(Vec.Forward));
-            if (hasMoved && UIManager.CanvasGroup.Alpha > 0 && Vector3.Distance(Camera.Main!.Obj.Position, Feet) < CameraReach)
+            if (
+                hasMoved
+                && UIManager.CanvasGroup.Alpha > 0
+                && Vector3.Distance(Camera.Main!.Obj.Position, Feet) < CameraReach
+            )
                 return;
         }
         throw new PlayFailure(hasMoved ? "The HUD or the cat is out of sight" : "The cat does not answer the keys");

@@ -26,7 +26,7 @@ public sealed partial class GamePlayUI
         if (GM.Instant.gameplayMode.eGameplayMode == EGameplayMode.Halloween || bossType == BossType.Null)
             return;
         iconTalk.Sprite = talkTypeData.GetIcon(bossType);
-        chatText.Text = Localized.Text(text);
+        chatText.Text = text;
         humanChatObject.SetActive(true);
         Reschedule(HideChat, time);
     }
