@@ -12,23 +12,23 @@ static class Keepers
             parent,
             Characters.Landlady,
             BossType.Granny,
-            ZoneArea.InHouse,
+            TownMap.Cottage, ZoneArea.InHouse,
             fromLevel: 8,
-            [V(-28, 0, -30), V(-28, 0, -42), V(-28, 0, -36), V(-42, 0, -29.5)]
+            [V(-27.5, 0, -32), V(-28, 0, -42), V(-28, 0, -36), V(-42, 0, -29.5)]
         );
-        Keeper(parent, Characters.Chef, BossType.Chef, ZoneArea.Restaurant, fromLevel: 11, InsideGate(TownMap.Restaurant));
-        Keeper(parent, Characters.FatRed, BossType.FatRed, ZoneArea.Electric, fromLevel: 19, InsideGate(TownMap.PowerYard));
+        Keeper(parent, Characters.Chef, BossType.Chef, TownMap.Restaurant, ZoneArea.Restaurant, fromLevel: 11, InsideGate(TownMap.Restaurant));
+        Keeper(parent, Characters.FatRed, BossType.FatRed, TownMap.PowerYard, ZoneArea.Electric, fromLevel: 19, InsideGate(TownMap.PowerYard));
     }
 
     static Vector3[] InsideGate(District place) => Array.ConvertAll([V(0, 0, -4), V(4, 0, -3), V(0, 0, -6), V(-4, 0, -3)], place.Gate.ToWorld);
 
-    static void Keeper(SceneObject parent, Func<SceneObject, Figure> model, BossType who, ZoneArea home, int fromLevel, Vector3[] round)
+    static void Keeper(SceneObject parent, Func<SceneObject, Figure> model, BossType who, District place, ZoneArea home, int fromLevel, Vector3[] round)
     {
         var post = parent.Child($"Keeper {who}");
         var bot = new TreeBot<Bot_Sample>(post, $"{who}", new(round[0]), model, BotInstaller.Blows(12, fromLevel));
         bot.Body.bossType = who;
         var meeting = BotPlaces.Volume(post, "Meeting", round[0], MeetingRadius).Hidden();
-        var control = post.Add(new ControlBotByZone { cutScenePref = Challenge(who, model, round[0]), _arrZoneBot = [bot.Obj.Hidden()] });
+        var control = post.Add(new ControlBotByZone { cutScenePref = CutSceneLibrary.Challenge(who, model, place), _arrZoneBot = [bot.Obj.Hidden()] });
         meeting.Add(new CutSceneTrigger { controlBotByZone = control });
         post.Add(new AppearsAtLevel(meeting, fromLevel));
 
@@ -78,20 +78,6 @@ static class Keepers
         BehaviorBase[] standing = [bribe, .. bot.SkillReactions(), flinch, strike, chase];
         bot.Prioritise([bot.KnockOut(FishPickups.Drop(6, FishPickups.Big), standing), .. standing, patrol]);
     }
-
-    static Template<CutScene> Challenge(BossType who, Func<SceneObject, Figure> model, Vector3 where) =>
-        Script.Of(
-            $"{who}Challenge",
-            new(where),
-            s =>
-            {
-                var keeper = s.Actor(model, V(0, 0, -1));
-                s.Shot(V(.9, .5, 2.6), V(0, 1.1, 0)).Glide(V(.3, .9, 2), 4).Walk(keeper, default, 1, "walk").Wait(1);
-                s.Act(keeper, "angry").Sound(SFXType.SFX_Punch3).Shake().Say("That does it. Put up your paws!").Wait(1.6f);
-                s.Act(keeper, "attack").Wait(.7f).Sound(SFXType.SFX_AttackNormal3).Act(keeper, "fallFlat").Say("This one can be knocked out.").Wait(.4f);
-                s.Sound(SFXType.SFX_Punch1).Effect(Effects.Dust, default, 2).Wait(1.4f);
-            }
-        );
 
     sealed class AppearsAtLevel(SceneObject meeting, int level) : Component
     {
