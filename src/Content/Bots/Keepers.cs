@@ -12,7 +12,8 @@ static class Keepers
             parent,
             Characters.Landlady,
             BossType.Granny,
-            TownMap.Cottage, ZoneArea.InHouse,
+            TownMap.Cottage,
+            ZoneArea.InHouse,
             fromLevel: 8,
             [V(-27.5, 0, -32), V(-28, 0, -42), V(-28, 0, -36), V(-42, 0, -29.5)]
         );

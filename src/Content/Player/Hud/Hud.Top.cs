@@ -26,7 +26,8 @@ public static partial class Hud
         hud.iconBadgesVfx.Finished.Add(hud.TurnOffBadgesVfx);
         hud.vfx_Badges = hud.iconBadgesVfx.Obj;
 
-        view.objBannerPack = normal.PackBanner().At(Anchor.TopLeft, 160, -330).Obj;
+        // It leaves with the experience bar for Halloween, where its popup would have to queue behind the tally.
+        view.objBannerPack = hud._objExpGroup.PackBanner().At(Anchor.TopLeft, 160, -330).Obj;
         view.objBtnBossCDParent = normal.Area("BossEntry", 102, 110).At(Anchor.TopRight, -84 - 3 * 92 - 14, -194);
         view.objBtnBossCDParent.BossButton().Obj.LocalScale = new(.78f);
         view.objLevelUpPanel = root.RewardLevelPanel(Anchor.TopLeft, 530, -66).Obj;
