@@ -6,19 +6,35 @@ namespace Knockabout.Playtest;
 
 internal sealed partial class Autopilot
 {
-    const float TooClose = 3;
+    const float TooClose = 2.5f;
     const float FarEnough = 8;
 
     readonly List<Collider> nearby = [];
 
-    /// <summary>Runs from a hunter that is about to catch the cat; false when there is none.</summary>
-    bool Flee()
+    /// <summary>Whether a hunter at the cat's heels cuts short whatever it is doing.</summary>
+    bool isWary;
+
+    AggressionBot? Pursuer() => Around<AggressionBot>(TooClose).FirstOrDefault(bot => bot.IsChasing);
+
+    void RunFrom(AggressionBot hunter)
     {
-        const int MostCells = 3000;
-        if (Around<AggressionBot>(TooClose).FirstOrDefault(bot => bot.IsChasing) is not { } hunter)
-            return false;
-        Go(feet => FarEnough - (feet - hunter.Obj.Position).Flat().Length(), MostCells);
-        return true;
+        const int MostCells = 6000;
+        var from = hunter.Obj.Position;
+        Go(feet => FarEnough - (feet - from).Flat().Length(), MostCells);
+    }
+
+    /// <summary>How unwelcome each place is for the hunters that are about, from 0 up.</summary>
+    Func<Vector3, float> Danger()
+    {
+        const float Berth = 5;
+        var hunters = Around<AggressionBot>(2 * FarEnough).Select(bot => bot.Obj.Position).ToArray();
+        return place =>
+        {
+            float danger = 0;
+            foreach (var hunter in hunters)
+                danger += MathF.Max(0, 1 - Vector3.Distance(place, hunter) / Berth);
+            return danger;
+        };
     }
 
     /// <summary>Whether the next few steps would lead in front of a car that is coming.</summary>

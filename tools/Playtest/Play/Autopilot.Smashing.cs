@@ -23,14 +23,27 @@ internal sealed partial class Autopilot
     /// <summary>Looks around and goes for something near and worth having; false when nothing is left to try.</summary>
     public bool SmashSomething(Func<Item, bool>? isWanted = null)
     {
-        if (Flee() || !Idle(game.Between(0, LongestLookAround)) || Flee())
+        if (Pursuer() is { } hunter)
+        {
+            RunFrom(hunter);
             return true;
+        }
+        isWary = true;
+        bool isAnyLeft = !Idle(game.Between(0, LongestLookAround)) || SmashBest(isWanted);
+        isWary = false;
+        return isAnyLeft;
+    }
+
+    bool SmashBest(Func<Item, bool>? isWanted)
+    {
+        const float Timidity = 8;
+        var danger = Danger();
         var target = Breakables()
             .Where(item => failures.GetValueOrDefault(item) < MostTries && (isWanted?.Invoke(item) ?? true))
-            .MinBy(item => Effort(item) * game.Between(1, 2));
+            .MinBy(item => Effort(item) * (1 + Timidity * danger(item.Obj.Position)) * game.Between(1, 2));
         if (target is null)
             return false;
-        if (!Smash(target))
+        if (!Smash(target) && Pursuer() is null)
             failures[target] = failures.GetValueOrDefault(target) + 1;
         return true;
     }

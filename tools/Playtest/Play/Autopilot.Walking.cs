@@ -18,7 +18,7 @@ internal sealed partial class Autopilot
 
     public bool Go(Func<Vector3, float> distanceLeft, int mostCells = WholeMapCells)
     {
-        if (finder.Find(Feet, distanceLeft, mostCells) is { } way)
+        if (finder.Find(Feet, distanceLeft, Danger(), mostCells) is { } way)
             return Follow(way);
         if (finder.IsHemmedIn)
             Wriggle();

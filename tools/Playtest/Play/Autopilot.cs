@@ -11,23 +11,7 @@ internal sealed partial class Autopilot(Session game)
     const float LongestWait = 60;
     const float ReadingTime = 1.5f;
 
-    /// <summary>The ways out of a popup that cost neither fish nor an ad, best first.</summary>
-    static readonly string[] Answers =
-    [
-        "Revive",
-        "Claim",
-        "Take",
-        "Get it!",
-        "Show me",
-        "Play",
-        "Stay",
-        "Try again",
-        "Decline",
-        "No thanks",
-        "Later",
-        "No",
-        "Close",
-    ];
+    static readonly string[] Refusals = ["No thanks", "Later", "No", "Decline", "Stay", "Replay", "Close"];
 
     public Session Game => game;
     public int Losses { get; private set; }
@@ -35,20 +19,22 @@ internal sealed partial class Autopilot(Session game)
     /// <summary>Off when somebody else sees to the popups.</summary>
     public bool AnswersPopups { get; init; } = true;
 
-    /// <summary>The button that a player who just wants to play on would press, if there is one.</summary>
-    public static ReachableButton? WayOut() =>
-        Buttons()
-            .Where(button => Answers.Contains(button.Obj.Name) && !IsOnBanner(button.Obj) && !CostsAnAd(button.Obj))
-            .OrderBy(button => Array.IndexOf(Answers, button.Obj.Name))
-            .Cast<ReachableButton?>()
-            .FirstOrDefault();
+    /// <summary>The button that leads on at no cost, if there is one. Cut-scenes are watched to their end.</summary>
+    public static ReachableButton? WayOut()
+    {
+        var free = Buttons().FindAll(button => !IsOnBanner(button.Obj) && !CostsAnAd(button.Obj));
+        int index = free.FindIndex(button => button.Obj.Name != "Skip" && button.Obj.Get<Hotkey>()?.Keys.Contains(Key.Enter) == true);
+        if (index < 0)
+            index = free.FindIndex(button => Refusals.Contains(button.Obj.Name));
+        return index < 0 ? null : free[index];
+    }
 
-    /// <summary>Plays a frame. When the game takes the cat away, sees that through and returns false: plans are stale.</summary>
+    /// <summary>Plays a frame. False when plans are stale: the game took the cat away for a while, or a hunter is near.</summary>
     public bool Step()
     {
         game.Play();
         if (game.HasControl)
-            return true;
+            return !isWary || Pursuer() is null;
         Steer(default);
         if (GameManager.Instant.IsState(GameState.LoseGame))
             Losses++;

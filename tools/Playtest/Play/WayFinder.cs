@@ -15,6 +15,7 @@ internal sealed class WayFinder
     const int LongestJumpCells = 5;
     const float DeepestDrop = 12;
     const int FewestCells = 30;
+    const float DangerCost = 10;
     const float JumpCost = 2;
     const float FlatCosine = .75f;
 
@@ -41,7 +42,7 @@ internal sealed class WayFinder
     public bool IsHemmedIn => reached.Count < FewestCells;
 
     /// <summary>The footholds up to the first that is no distance from the goal, or null when none is found in time.</summary>
-    public List<Foothold>? Find(Vector3 from, Func<Vector3, float> distanceLeft, int mostCells)
+    public List<Foothold>? Find(Vector3 from, Func<Vector3, float> distanceLeft, Func<Vector3, float> danger, int mostCells)
     {
         var mask = PhysicsLayers.Walls | LayerMask.Of(PhysicsLayers.CameraIgnore, PhysicsLayers.IgnoreRaycast);
         Vector3 around = new(Cell * LongestJumpCells + Radius);
@@ -59,9 +60,9 @@ internal sealed class WayFinder
             {
                 var step = Land(here + direction * Cell + Vec.Up * StepHeight, here.Y);
                 if (step is { } ground)
-                    Reach(here, new(ground, false), distanceLeft);
+                    Reach(here, new(ground, false), distanceLeft, danger);
                 if ((step is null || step.Value.Y < here.Y - Radius / 4) && Jump(here, direction) is { } landing)
-                    Reach(here, new(landing, true), distanceLeft);
+                    Reach(here, new(landing, true), distanceLeft, danger);
             }
         }
         return null;
@@ -70,10 +71,10 @@ internal sealed class WayFinder
     static (int, int, int) KeyOf(Vector3 feet) =>
         ((int)MathF.Round(feet.X / Cell), (int)MathF.Round(feet.Y / Cell), (int)MathF.Round(feet.Z / Cell));
 
-    void Reach(Vector3 from, Foothold next, Func<Vector3, float> distanceLeft)
+    void Reach(Vector3 from, Foothold next, Func<Vector3, float> distanceLeft, Func<Vector3, float> danger)
     {
         float cost =
-            reached[KeyOf(from)].Cost + Vector3.Distance(from, next.Position) + (next.NeedsJump ? JumpCost : 0);
+            reached[KeyOf(from)].Cost + Vector3.Distance(from, next.Position) * (1 + DangerCost * danger(from)) + (next.NeedsJump ? JumpCost : 0);
         if (reached.TryAdd(KeyOf(next.Position), (next, from, cost)))
             frontier.Enqueue(next.Position, cost + Greed * distanceLeft(next.Position));
     }
