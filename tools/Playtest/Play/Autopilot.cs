@@ -23,7 +23,9 @@ internal sealed partial class Autopilot(Session game)
     public static ReachableButton? WayOut()
     {
         var free = Buttons().FindAll(button => !IsOnBanner(button.Obj) && !CostsAnAd(button.Obj));
-        int index = free.FindIndex(button => button.Obj.Name != "Skip" && button.Obj.Get<Hotkey>()?.Keys.Contains(Key.Enter) == true);
+        int index = free.FindIndex(button =>
+            button.Obj.Name != "Skip" && button.Obj.Get<Hotkey>()?.Keys.Contains(Key.Enter) == true
+        );
         if (index < 0)
             index = free.FindIndex(button => Refusals.Contains(button.Obj.Name));
         return index < 0 ? null : free[index];

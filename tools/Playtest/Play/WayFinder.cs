@@ -42,7 +42,12 @@ internal sealed class WayFinder
     public bool IsHemmedIn => reached.Count < FewestCells;
 
     /// <summary>The footholds up to the first that is no distance from the goal, or null when none is found in time.</summary>
-    public List<Foothold>? Find(Vector3 from, Func<Vector3, float> distanceLeft, Func<Vector3, float> danger, int mostCells)
+    public List<Foothold>? Find(
+        Vector3 from,
+        Func<Vector3, float> distanceLeft,
+        Func<Vector3, float> danger,
+        int mostCells
+    )
     {
         var mask = PhysicsLayers.Walls | LayerMask.Of(PhysicsLayers.CameraIgnore, PhysicsLayers.IgnoreRaycast);
         Vector3 around = new(Cell * LongestJumpCells + Radius);
@@ -74,7 +79,9 @@ internal sealed class WayFinder
     void Reach(Vector3 from, Foothold next, Func<Vector3, float> distanceLeft, Func<Vector3, float> danger)
     {
         float cost =
-            reached[KeyOf(from)].Cost + Vector3.Distance(from, next.Position) * (1 + DangerCost * danger(from)) + (next.NeedsJump ? JumpCost : 0);
+            reached[KeyOf(from)].Cost
+            + Vector3.Distance(from, next.Position) * (1 + DangerCost * danger(from))
+            + (next.NeedsJump ? JumpCost : 0);
         if (reached.TryAdd(KeyOf(next.Position), (next, from, cost)))
             frontier.Enqueue(next.Position, cost + Greed * distanceLeft(next.Position));
     }
