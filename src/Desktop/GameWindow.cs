@@ -61,7 +61,7 @@ public sealed class GameWindow : IDisposable
         {
             Raylib.BeginDrawing();
             painter.Paint(Size);
-            if (painter.Models.Missing == 0 && !painter.Studio.IsBusy)
+            if (!painter.IsIncomplete)
                 break;
             Raylib.EndDrawing();
             painter.Models.Receive(TimeSpan.FromMinutes(1), waits: true);

@@ -23,6 +23,7 @@ internal static class Launcher
             );
         string folder = WritableFolder(options.DataFolder);
 
+        Warmup.Start();
         using var log = new CappedFile(Path.Combine(folder, LogFile));
         using var window = new GameWindow();
         using var stop = new CancellationTokenSource();

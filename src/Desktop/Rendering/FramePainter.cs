@@ -31,6 +31,9 @@ internal sealed class FramePainter
         world = new(Store, Models, passes, new(ui));
     }
 
+    /// <summary>The last frame was drawn with some model, picture or sprite still missing.</summary>
+    public bool IsIncomplete => Models.Missing > 0 || Studio.IsBusy || ui.IsBusy;
+
     public void Paint(Vector2 size)
     {
         Store.Cost = default;

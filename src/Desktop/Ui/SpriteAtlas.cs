@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -12,13 +13,15 @@ readonly record struct AtlasPlace(Texture2D Texture, UiBox Uv)
 /// <summary>Paints sprites at about the size they are shown, and packs the small ones on shared pages.</summary>
 sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposable
 {
-    const int PageSize = 2048;
-    const int LargestPacked = 640;
+    const int PageSize = 1024;
+    const int LargestPacked = 400;
     const int LargestSprite = 2048;
     const int StepsPerDoubling = 5;
     const long PixelBudget = 40_000_000;
 
     readonly Dictionary<(Sprite?, int), AtlasPlace> places = [];
+    readonly Dictionary<SvgSprite, AtlasPlace> latest = [];
+    readonly Dictionary<(SvgSprite Sprite, int), Task<SKBitmap>> orders = [];
     readonly List<Texture2D> textures = [];
     readonly int gap = mipmapped ? 8 : 2;
     Texture2D page;
@@ -26,13 +29,40 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
     long pixels;
     bool mipmapsStale;
 
-    public AtlasPlace Find(Sprite? sprite, float density)
+    public bool IsBusy => orders.Count > 0;
+
+    /// <summary>While a drawing is being painted, gives it at the size last shown, or nothing.</summary>
+    public AtlasPlace? Find(Sprite? sprite, float density)
     {
         int step =
             sprite == null ? 0 : (int)MathF.Ceiling(MathF.Log2(MathF.Max(density, .01f)) * StepsPerDoubling - .1f);
-        if (!places.TryGetValue((sprite, step), out var place))
-            places[(sprite, step)] = place = Add(sprite, MathF.Pow(2, step / (float)StepsPerDoubling));
-        return place;
+        if (places.TryGetValue((sprite, step), out var place))
+            return place;
+
+        var size = (sprite?.Size ?? new(4)) * MathF.Pow(2, step / (float)StepsPerDoubling);
+        size = Vector2.Max(Vector2.One, Vector2.Round(size * MathF.Min(1, LargestSprite / MathF.Max(size.X, size.Y))));
+        if (sprite is not SvgSprite drawing)
+            return places[(sprite, step)] = Add(
+                sprite,
+                rasteriser.PaintLetter(sprite as Glyph, (int)size.X, (int)size.Y)
+            );
+        if (!orders.ContainsKey((drawing, step)))
+            orders[(drawing, step)] = rasteriser.PaintSoon(drawing, (int)size.X, (int)size.Y);
+        return latest.TryGetValue(drawing, out place) ? place : null;
+    }
+
+    /// <summary>Takes in the drawings that are finished within the given time.</summary>
+    public void Receive(TimeSpan budget)
+    {
+        long start = Stopwatch.GetTimestamp();
+        foreach (var (key, painting) in orders)
+        {
+            var left = budget - Stopwatch.GetElapsedTime(start);
+            if (left <= TimeSpan.Zero || !painting.Wait(left))
+                return;
+            places[key] = latest[key.Sprite] = Add(key.Sprite, painting.Result);
+            orders.Remove(key);
+        }
     }
 
     /// <summary>Call between finding sprites and drawing them.</summary>
@@ -55,10 +85,11 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
         textures.ForEach(Raylib.UnloadTexture);
         textures.Clear();
         places.Clear();
+        latest.Clear();
         (page, pixels, mipmapsStale) = (default, 0, false);
     }
 
-    public unsafe Texture2D Upload(SKBitmap bitmap)
+    unsafe Texture2D Upload(SKBitmap bitmap)
     {
         var image = new Image
         {
@@ -76,13 +107,10 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
         return texture;
     }
 
-    unsafe AtlasPlace Add(Sprite? sprite, float density)
+    unsafe AtlasPlace Add(Sprite? sprite, SKBitmap painted)
     {
-        var size = (sprite?.Size ?? new(4)) * density;
-        size *= MathF.Min(1, LargestSprite / MathF.Max(size.X, size.Y));
-        int width = Math.Max(1, (int)MathF.Round(size.X)),
-            height = Math.Max(1, (int)MathF.Round(size.Y));
-        using var bitmap = rasteriser.Paint(sprite, width, height);
+        using var bitmap = painted;
+        var (width, height) = (bitmap.Width, bitmap.Height);
         if (Math.Max(width, height) > LargestPacked)
             return AtlasPlace.Whole(Upload(bitmap));
 

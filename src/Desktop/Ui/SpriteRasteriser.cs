@@ -25,7 +25,7 @@ sealed class SpriteRasteriser
     };
 
     // The first SVG costs a third of a second, which can be spent while the game loads.
-    readonly Task warmUp = Task.Run(() =>
+    Task lastJob = Task.Run(() =>
     {
         using var svg = new SKSvg();
         svg.FromSvg(
@@ -33,17 +33,30 @@ sealed class SpriteRasteriser
         );
     });
 
-    public SKBitmap Paint(Sprite? sprite, int width, int height)
+    /// <summary>No glyph gives a white patch.</summary>
+    public SKBitmap PaintLetter(Glyph? glyph, int width, int height) =>
+        glyph is null
+            ? Paint(Vector2.One, width, height, canvas => canvas.Clear(SKColors.White))
+            : Paint(glyph.Size, width, height, canvas => PaintGlyph(canvas, glyph));
+
+    /// <summary>Drawings are painted one after another, off the game thread.</summary>
+    public Task<SKBitmap> PaintSoon(SvgSprite sprite, int width, int height)
+    {
+        var job = lastJob.ContinueWith(
+            _ => Paint(sprite.Size, width, height, canvas => canvas.DrawPicture(Parse(sprite).Picture)),
+            TaskScheduler.Default
+        );
+        lastJob = job;
+        return job;
+    }
+
+    static SKBitmap Paint(Vector2 size, int width, int height, Action<SKCanvas> draw)
     {
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(sprite == null ? SKColors.White : SKColors.Transparent);
-        if (sprite != null)
-            canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
-        if (sprite is Glyph glyph)
-            PaintGlyph(canvas, glyph);
-        else if (sprite is SvgSprite svg)
-            Guard.Invoke(() => canvas.DrawPicture(Parse(svg).Picture));
+        canvas.Clear(SKColors.Transparent);
+        canvas.Scale(width / size.X, height / size.Y);
+        Guard.Invoke(draw, canvas);
         return bitmap;
     }
 
@@ -51,7 +64,6 @@ sealed class SpriteRasteriser
     {
         if (parsed.TryGetValue(sprite, out var svg))
             return svg;
-        warmUp.Wait();
         svg = new SKSvg();
         svg.FromSvg(sprite.Document);
         return parsed[sprite] = svg;

@@ -5,13 +5,12 @@ namespace Knockabout.Desktop;
 /// <summary>Draws the engine's interface quads. Pictures of models come from the renderer, upright and premultiplied.</summary>
 sealed class UiPainter : IDisposable
 {
-    const float LoneSpriteSize = 512;
+    static readonly TimeSpan PaintingTime = TimeSpan.FromMilliseconds(5);
 
     readonly Func<Picture, Texture2D> pictures;
     readonly SpriteRasteriser rasteriser = new();
     readonly SpriteAtlas screenAtlas;
     readonly SpriteAtlas worldAtlas;
-    readonly Dictionary<Sprite, Texture2D> loneSprites = [];
     DrawList? list;
 
     public UiPainter(Func<Picture, Texture2D> pictures)
@@ -20,6 +19,9 @@ sealed class UiPainter : IDisposable
         screenAtlas = new(rasteriser, mipmapped: false);
         worldAtlas = new(rasteriser, mipmapped: true);
     }
+
+    /// <summary>Some drawing that has been asked for is still being painted.</summary>
+    public bool IsBusy => screenAtlas.IsBusy || worldAtlas.IsBusy;
 
     /// <summary>Gathers this frame's quads and makes their pixels. Call it before any drawing has begun.</summary>
     public void Prepare()
@@ -30,16 +32,8 @@ sealed class UiPainter : IDisposable
             Find(screenAtlas, quad);
         foreach (var quad in list.World)
             Find(worldAtlas, quad);
-    }
-
-    /// <summary>A mipmapped texture that holds nothing but the sprite.</summary>
-    public Texture2D TextureOf(Sprite sprite)
-    {
-        if (loneSprites.TryGetValue(sprite, out var texture))
-            return texture;
-        var size = sprite.Size * LoneSpriteSize / MathF.Max(sprite.Size.X, sprite.Size.Y);
-        using var bitmap = rasteriser.Paint(sprite, (int)size.X, (int)size.Y);
-        return loneSprites[sprite] = worldAtlas.Upload(bitmap);
+        screenAtlas.Receive(PaintingTime);
+        worldAtlas.Receive(PaintingTime);
     }
 
     /// <summary>Draws the world's canvases with the matrices and the depth buffer as they are.</summary>
@@ -77,7 +71,7 @@ sealed class UiPainter : IDisposable
         worldAtlas.Dispose();
     }
 
-    AtlasPlace Find(SpriteAtlas atlas, in UiQuad quad) =>
+    AtlasPlace? Find(SpriteAtlas atlas, in UiQuad quad) =>
         quad.Sprite is null or SvgSprite or Glyph
             ? atlas.Find(quad.Sprite, quad.Density)
             : AtlasPlace.Whole(pictures(quad.Sprite));
@@ -91,7 +85,8 @@ sealed class UiPainter : IDisposable
         {
             if (quad.Clip != clip)
                 ClipTo(clip = quad.Clip);
-            Emit(quad, Find(atlas, quad));
+            if (Find(atlas, quad) is { } place)
+                Emit(quad, place);
         }
         Rlgl.SetTexture(0);
         atlas.Settle();

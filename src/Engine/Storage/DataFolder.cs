@@ -5,7 +5,12 @@ namespace Knockabout.Engine.Storage;
 /// <summary>The folder that holds all that outlives a run.</summary>
 public static class DataFolder
 {
-    public static string PathOf(string fileName) => Path.Combine(Run.Current.Settings.DataFolder, fileName);
+    /// <summary>Waits for the writes that are under way, so that whoever uses the path finds them done.</summary>
+    public static string PathOf(string fileName)
+    {
+        Run.Get<PendingWrites>().Last.Wait();
+        return Locate(fileName);
+    }
 
     public static bool Exists(string fileName) => File.Exists(PathOf(fileName));
 
@@ -16,6 +21,28 @@ public static class DataFolder
 
     /// <summary>Replaces a file so that, whenever the process dies, it holds either the old text or the new.</summary>
     public static void WriteAtomic(string fileName, string text) => Replace(PathOf(fileName), text);
+
+    /// <summary>As <see cref="WriteAtomic"/>, off the game thread, where the outcome is also told: a fault, or none.</summary>
+    public static void WriteSoon(string fileName, string text, Action<Exception?> done)
+    {
+        string path = Locate(fileName);
+        var pending = Run.Get<PendingWrites>();
+        pending.Last = pending.Last.ContinueWith(
+            _ =>
+            {
+                try
+                {
+                    Replace(path, text);
+                    done(null);
+                }
+                catch (Exception fault) when (IsFileFault(fault))
+                {
+                    done(fault);
+                }
+            },
+            TaskScheduler.Default
+        );
+    }
 
     /// <summary>Renames an unreadable file, so that it is neither read again nor overwritten, and logs that.</summary>
     public static void SetAside(string fileName, string reason)
@@ -45,5 +72,14 @@ public static class DataFolder
             file.Flush(flushToDisk: true);
         }
         File.Move(temporary, path, overwrite: true);
+    }
+
+    static string Locate(string fileName) => Path.Combine(Run.Current.Settings.DataFolder, fileName);
+
+    sealed class PendingWrites : IDisposable
+    {
+        public Task Last { get; set; } = Task.CompletedTask;
+
+        public void Dispose() => Last.Wait();
     }
 }

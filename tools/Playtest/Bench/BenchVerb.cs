@@ -21,6 +21,7 @@ internal static class BenchVerb
 
     static int Execute(bool withWindow)
     {
+        Warmup.Start();
         using var window = withWindow ? new GameWindow() : null;
         var meter = new FrameMeter(window);
         using var launch = new Launch { Step = meter.Step };

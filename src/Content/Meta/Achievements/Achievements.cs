@@ -1,4 +1,3 @@
-using System.Reflection;
 using static Knockabout.Game.EItemCollection;
 using static Knockabout.Game.ZoneArea;
 
@@ -7,16 +6,6 @@ namespace Knockabout.Content;
 /// <summary>The achievements. Within a zone the easiest comes last, because the mission line reads from the end.</summary>
 public static class Achievements
 {
-    static readonly Prop[] Props =
-    [
-        .. typeof(Prop)
-            .Assembly.GetTypes()
-            .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static))
-            .Where(field => field.FieldType == typeof(Prop))
-            .Select(field => field.GetValue(null))
-            .OfType<Prop>(),
-    ];
-
     static readonly Collection[] All =
     [
         Of(General, Fashionista, 5, Icons.Hat, "Fashionista", "Get new hats or skins"),
@@ -75,7 +64,14 @@ public static class Achievements
 
     /// <summary>Pictured by the first prop that counts toward it, wherever that is declared.</summary>
     static Collection Smash(ZoneArea zone, EItemCollection kind, int total, string name, string hint) =>
-        Of(zone, kind, total, Array.Find(Props, prop => prop.Achievement == kind) is { } prop ? new ModelPicture(prop.Mesh) : Icons.Box, name, hint);
+        Of(
+            zone,
+            kind,
+            total,
+            Array.Find(PropCatalogue.All, prop => prop.Achievement == kind) is { } prop ? new ModelPicture(prop.Mesh) : Icons.Box,
+            name,
+            hint
+        );
 
     // The ID follows the kind, so that reordering the list never disturbs saved progress.
     static Collection Of(ZoneArea zone, EItemCollection kind, int total, Sprite icon, string name, string hint) =>

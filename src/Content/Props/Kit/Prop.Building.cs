@@ -10,13 +10,23 @@ public sealed partial record Prop
     static readonly int[] PiecesByTier = [5, 8, 12];
     static readonly int[] SolidsByTier = [1, 3, 5];
 
+    /// <summary>Works out now, on any thread, what would otherwise hold up the frame in which it is first put or broken.</summary>
+    public void Prepare()
+    {
+        _ = Solids;
+        for (int variant = 0; Tier == ItemTier.Type_3 && !IsSquashed && variant < Colours.Length; variant++)
+            MeshOf(variant).Split(PiecesByTier[^1]);
+    }
+
+    Extent[] Solids => OwnSolids ?? Shape.Solids(Tier is { } tier ? SolidsByTier[(int)tier] : SolidsByTier[^1]);
+
     /// <summary>Makes the object this prop as scenery, and returns the child that is its body.</summary>
     public MeshRenderer BuildScenery(SceneObject obj, int variant = 0)
     {
         var body = obj.Child("Body");
         var size = Shape.Bounds.Size;
         // The camera keeps out of bulky scenery, but would lurch at every post and chair.
-        var solids = OwnSolids ?? Shape.Solids(Tier is { } tier ? SolidsByTier[(int)tier] : SolidsByTier[^1]);
+        var solids = Solids;
         bool stopsCamera = Tier is null && solids.Any(box => Min(box.Size.X, box.Size.Z) > .75f && box.Size.Y > .9f);
         body.Layer = Layers.Named(stopsCamera ? PhysicsLayers.Default : PhysicsLayers.CameraIgnore);
         foreach (var box in solids)

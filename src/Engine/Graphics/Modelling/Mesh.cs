@@ -8,6 +8,9 @@ namespace Knockabout.Engine.Graphics;
 /// </summary>
 public sealed class Mesh
 {
+    /// <summary>Chunks have but one level of detail, and hundreds of them may be in the air.</summary>
+    const int ChunkLevel = 1;
+
     readonly Func<MeshBuilder> recipe;
     readonly Lazy<Extent> bounds;
     ConcurrentDictionary<int, MeshChunk[]>? splits;
@@ -41,7 +44,7 @@ public sealed class Mesh
     public IReadOnlyList<MeshChunk> Split(int count) =>
         LazyInitializer
             .EnsureInitialized(ref splits)
-            .GetOrAdd(count, static (n, mesh) => MeshSplitter.Split(mesh.Build(), n), this);
+            .GetOrAdd(count, static (n, mesh) => MeshSplitter.Split(mesh.Build(ChunkLevel), n), this);
 
     internal MeshBuilder Follow(Fineness fineness) => fineness.Follow(recipe);
 }

@@ -42,12 +42,19 @@ public sealed class CheckPointManager : CatUtilities.Singleton<CheckPointManager
             return;
         try
         {
-            DataFolder.WriteAtomic(FileName, new CheckPointData(point.Position, point.Rotation).ToJson());
-            Log.Info($"Checkpoint saved to: {checkpointFilePath}");
+            DataFolder.WriteSoon(FileName, new CheckPointData(point.Position, point.Rotation).ToJson(), Report);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (ArgumentException error)
         {
-            Log.Error($"Failed to save checkpoint: {error.Message}");
+            Report(error);
+        }
+
+        void Report(Exception? error)
+        {
+            if (error is null)
+                Log.Info($"Checkpoint saved to: {checkpointFilePath}");
+            else
+                Log.Error($"Failed to save checkpoint: {error.Message}");
         }
     }
 
@@ -93,7 +100,7 @@ public sealed class CheckPointManager : CatUtilities.Singleton<CheckPointManager
     {
         try
         {
-            var data = CheckPointData.FromJson(File.ReadAllText(checkpointFilePath));
+            var data = CheckPointData.FromJson(File.ReadAllText(DataFolder.PathOf(FileName)));
             if (!isInWorld(data.position))
                 throw new InvalidDataException("The position lies outside the world.");
             var loaded = SceneObject.Create("LoadedCheckPoint");
