@@ -22,6 +22,7 @@ static class CameraRig
     static FreeLookCamera Orbiter(SceneObject group, string name, Orbit top, Orbit middle, Orbit bottom, float shoulder = 0) =>
         group
             .Child(name, TownMap.Start.ToWorld(V(0, 1.3, -2.4)), TownMap.Start.Yaw)
+            .With(new CustomCM_Freelook())
             .Add(
                 new FreeLookCamera
                 {

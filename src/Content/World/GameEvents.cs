@@ -15,6 +15,7 @@ public static class GameEvents
     /// <summary>Raised once the check-point has been loaded.</summary>
     public static readonly Asset<GameEvent> Init = new(() => new());
     public static readonly Asset<GameEvent> AttackTutorial = new(() => new());
+    public static readonly Asset<GameEvent> DailyRewardClaimed = new(() => new());
     public static readonly Asset<BoolVariable> TutorialCompleted = new(() => new(savedKey: "TutCompleted"));
     public static readonly Asset<BoolVariable> ReloadTutorialCompleted = new(() => new(savedKey: "TutMonkeyCompleted"));
 }

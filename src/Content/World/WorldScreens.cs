@@ -3,8 +3,6 @@ namespace Knockabout.Content;
 /// <summary>The popups of the level loop.</summary>
 static class WorldScreens
 {
-    const float CloseTime = 0.3f;
-
     static readonly Sprite CryingCat = new ModelPicture(CatPictures.Crying());
 
     public static readonly Template<RevivePopup> Revive = new(
@@ -40,7 +38,7 @@ static class WorldScreens
                 .Body.Note("Your ship is in the square. Stand beside it to fill its tank, and the whole town will be rebuilt.", 34, 1120, lines: 2)
                 .At(0, -205);
             var screen = root.Add(new CoreLoopTutPopup { transitionBase = popup.Transition });
-            popup.Footer().Button("Show me", Kit.Go, 420, Icons.Pawprint).WithKey(Key.Enter).onClick.Add(() => screen.Close(CloseTime));
+            popup.Footer().Button("Show me", Kit.Go, 420, Icons.Pawprint).WithKey(Key.Enter).onClick.Add(() => screen.Close(UICanvas.CloseDelay));
             root.SetActive(false);
             return screen;
         }

@@ -3,8 +3,6 @@ namespace Knockabout.Game;
 /// <summary>A screen that ends in one outcome for each showing, however often its buttons are pressed while it closes.</summary>
 public abstract class RewardPopup : UICanvas
 {
-    protected const float CloseDelay = .3f;
-
     /// <summary>The buttons, and what each does while the screen is shown.</summary>
     protected abstract (Signal Clicked, Action Handler)[] Bindings { get; }
 

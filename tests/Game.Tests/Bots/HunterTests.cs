@@ -112,4 +112,15 @@ public sealed class HunterTests
             (states.Contains(nameof(AggressionBotChasingState)), Prefs.GetInt(DogPolice.AppearancesKey, 0))
         );
     }
+
+    [Fact]
+    public void The_police_station_hides_the_cat_only_until_it_is_carried_off()
+    {
+        using var game = GameRun.AtLevel(8, () => Prefs.SetInt(DogPolice.AppearancesKey, 3));
+        game.PutCat(new(-2.5f, 0, 43));
+        Assert.True(Player.IsInsidePolice);
+        LevelManager.Instant.TeleToCurrentCP(true);
+        game.Frames(10);
+        Assert.False(Player.IsInsidePolice);
+    }
 }

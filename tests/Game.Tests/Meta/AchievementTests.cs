@@ -76,4 +76,20 @@ public class AchievementTests
         var shown = game.Open<UIBadge>().contentParent.GetAllInChildren<BadgeItem>();
         Assert.Equal((12, true), (shown.Count, shown[0].unlockImage.IsActive));
     }
+
+    [Fact]
+    public void The_mission_on_the_HUD_keeps_count_and_can_be_skipped_for_an_ad()
+    {
+        using var game = GameRun.AtLevel(2);
+        var hud = UIManager.Instant.GetUI<GamePlayUI>();
+        Manager.AddCollectionProgress(Warm_Up, 2);
+        Assert.Contains("(2/", hud.missionText.Text);
+
+        var skip = hud.badgesAdsBtn;
+        game.Until(() => skip.IsActive, 6);
+        game.Click(skip);
+        game.WatchAd();
+        Assert.Single(Manager.Collections, record => record.IsUnlocked);
+        Assert.False(skip.IsActive);
+    }
 }

@@ -55,6 +55,11 @@ public class SmallPopupTests
             screen.OnClaimBtn();
             game.Until(() => !screen.IsActive, 1);
             paid.Add(UserData.Ins.money - before);
+            game.Frames(5);
+            Assert.Contains(
+                SceneLoader.FindComponent<CoinRewardEffect>()!.pileOfCoins.Children,
+                fish => fish.LocalScale.X > 0
+            );
             Prefs.SetString("LastClaimDate", Clock.Now.AddDays(-1 - day).ToString("yyyy-MM-dd"));
         }
         Assert.Equal([50, 80, 120, 160, 220, 300, 600, 50], paid);
@@ -92,5 +97,19 @@ public class SmallPopupTests
             game.Seconds(.5f);
             Assert.Equal(!reachable, popup.IsActive);
         }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(.5f)]
+    public void Play_stays_paused_from_the_settings_to_the_question_about_going_home(float gameSpeed)
+    {
+        using var game = GameRun.AtLevel(2);
+        var settings = game.Open<SettingUI>();
+        Clock.Scale = gameSpeed;
+        game.Click(settings.homeBtn);
+        game.Seconds(1);
+        Assert.True(UIManager.Instant.IsOpened<AskForGoBackToMenuPopup>());
+        Assert.Equal(GameState.Setting, GameManager.Instant.gameState);
     }
 }

@@ -143,4 +143,17 @@ public sealed class LevelLoopTests
         game.Seconds(6);
         Assert.Equal(["first"], arrivals);
     }
+
+    [Fact]
+    public void ALevelUpDoesNotResumePlayWhileTheCatIsDown()
+    {
+        using var game = GameRun.AtLevel(21);
+        ExperienceManager.Instant.ForceLevelUp();
+        LevelManager.Instant.LoseGame(null, 0, true);
+        UIManager.Instant.CloseUI_Directly<LevelUpPopup>();
+        game.Until(IsOpen<RevivePopup>, 6);
+        game.Seconds(3);
+        Assert.Equal(GameState.LoseGame, State);
+        game.PressOnThrough();
+    }
 }

@@ -112,8 +112,8 @@ public static class ModeScreens
                 new ReplayPopup
                 {
                     transitionBase = popup.Transition,
-                    nothankBtn = footer.QuietButton("No thanks", 340),
-                    replayBtn = footer.Button("Replay", Kit.Go, 380, Icons.Replay),
+                    nothankBtn = footer.QuietButton("No thanks", 340).WithKey(Key.Escape),
+                    replayBtn = footer.Button("Replay", Kit.Go, 380, Icons.Replay).WithKey(Key.Enter),
                     isScale = true,
                 }
             );

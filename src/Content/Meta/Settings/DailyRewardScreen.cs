@@ -45,7 +45,15 @@ static class DailyRewardScreen
                     exitBtn = popup.CloseButton().WithKey(Key.Escape),
                 }
             );
-            screen.exitBtn.AddListener(() => screen.Close(.3f));
+            screen.exitBtn.AddListener(() => screen.Close(UICanvas.CloseDelay));
+            // The fish fly once the screen is out of their way.
+            bool wasWaiting = false;
+            screen.OnOpen.Add(() => wasWaiting = DailyRewardUI.CanClaim);
+            screen.OnCloseDirectly.Add(() =>
+            {
+                if (wasWaiting && !DailyRewardUI.CanClaim)
+                    GameEvents.DailyRewardClaimed.Value.Raise();
+            });
             return screen.Hidden();
         }
     );

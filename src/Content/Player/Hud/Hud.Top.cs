@@ -13,9 +13,9 @@ public static partial class Hud
         var normal = hud._objNormalMode = top.Group("NormalMode");
         AddExperience(normal, hud, view);
         AddMission(normal, hud, view);
-        AddMenus(top, normal, hud, view);
-
         var fish = normal.Pill(Icons.Fish, 250).At(Anchor.TopRight, -525, -72);
+        AddMenus(top, normal, hud, view, root.CoinPile(fish.Icon.Obj));
+
         view.objTop_Currency_Fish = fish.Obj.With(new MoneyCount { moneyText = fish.Text, OnMoneyChange = CoreAssets.MoneyChanged });
         var flight = root.FlyingIcons(Icons.Fish, fish.Icon.Obj).At(0, -40).Hidden();
         (flight.Burst, flight.Size, flight.Speed, flight.Lifetime, flight.Stagger) = (6, 60, 520, 1.5f, 1);
@@ -31,7 +31,7 @@ public static partial class Hud
         view.objBtnBossCDParent = normal.Area("BossEntry", 102, 110).At(Anchor.TopRight, -84 - 3 * 92 - 14, -194);
         view.objBtnBossCDParent.BossButton().Obj.LocalScale = new(.78f);
         view.objLevelUpPanel = root.RewardLevelPanel(Anchor.TopLeft, 530, -66).Obj;
-        root.CoinPile(view.objTop_Currency_Fish);
+        AddNewPlaceNotice(normal);
     }
 
     static void AddExperience(SceneObject parent, GamePlayUI hud, GamePlayUI_View view)
@@ -50,7 +50,7 @@ public static partial class Hud
     {
         var plate = view.objTop_MissionPanel = parent.Plate(Kit.Shade, 450, 84, 30).Named("Mission").At(Anchor.TopLeft, 290, -186).Obj;
         hud.iconCollection = plate.Panel(Cream, 94, 100, 26).At(Anchor.Left, 18).Obj.Icon(Icons.Medal, 72).At(0, 6);
-        hud.missionText = plate.Title("", 28, 360, lines: 2).Sized(360, 72).Left().At(34, 0);
+        hud.missionText = plate.Title("", 28, 360, lines: 2).Sized(360, 72).Left().At(34, 0).With(new LevelMissionText());
         hud.uIScaler = plate.Add(
             new ScalePulse
             {
@@ -59,10 +59,11 @@ public static partial class Hud
                 Enabled = false,
             }
         );
-        hud.badgesAdsBtn = plate.IconButton(Icons.Skip, Kit.Ad, SmallButton).At(Anchor.Right, 48).Hidden();
+        hud.badgesAdsBtn = plate.IconButton(Icons.Video, Kit.Ad, SmallButton).At(Anchor.Right, 48).Hidden();
+        plate.Add(new SkipOffer(hud));
     }
 
-    static void AddMenus(SceneObject top, SceneObject normal, GamePlayUI hud, GamePlayUI_View view)
+    static void AddMenus(SceneObject top, SceneObject normal, GamePlayUI hud, GamePlayUI_View view, CoinRewardEffect coins)
     {
         hud.settingBtn = top.IconButton(Icons.Gear, Blue).At(Anchor.TopRight, -84, -78);
         view.objBtnSetting = hud.settingBtn.Obj;
@@ -76,11 +77,31 @@ public static partial class Hud
         menus.IconButton(Icons.Trophy, Teal, SmallButton).At(Anchor.TopRight, -176, -194).onClick.Add(Open<UIBadge>);
         var daily = menus.IconButton(Icons.Calendar, Kit.Go, SmallButton).At(Anchor.TopRight, -268, -194);
         daily.onClick.Add(Open<DailyRewardUI>);
+        coins.Obj.Add(new GameEventListener(GameEvents.DailyRewardClaimed, () => coins.CountCoins(Icons.Fish)));
         daily.With(new RewardDot(daily.Obj.Panel(Tomato, 34, 38, 17).At(Anchor.TopRight, -6, -6).Obj));
+    }
+
+    static void AddNewPlaceNotice(SceneObject parent)
+    {
+        var ribbon = parent.Ribbon("A new place is open!", Teal, 760).At(Anchor.Top, 0, -330).Hidden().Obj;
+        var notice = ribbon.Add(new BlinkAndDisappear { canvasGroup = ribbon.Add<CanvasGroup>(), disappearDelay = 2 });
+        parent.Add(new IntGameEventListener(GameEvents.RelatedPopups, Announce));
+
+        void Announce(int level)
+        {
+            if (TownMap.Places.Any(place => place.OpensAt == level))
+                notice.OnInit();
+        }
     }
 
     static void Open<T>()
         where T : UICanvas => UIManager.Instant.OpenUI_Immediately<T>();
+
+    /// <summary>Offers to skip a mission for an ad, once its line has stopped pulsing.</summary>
+    sealed class SkipOffer(GamePlayUI hud) : Component
+    {
+        protected override void OnFrame() => hud.badgesAdsBtn.SetActive(!hud.uIScaler.Enabled && hud.badgesAdsBtn.onClick.Count > 0);
+    }
 
     /// <summary>Shows a dot while today's reward waits.</summary>
     sealed class RewardDot(SceneObject dot) : Component

@@ -93,7 +93,7 @@ public sealed partial record Prop
 
     public Prop Solid(Extent[] boxes) => this with { OwnSolids = boxes };
 
-    Mesh MeshOf(int variant) =>
+    public Mesh MeshOf(int variant) =>
         meshes.GetOrAdd(
             Colours[variant % Colours.Length],
             colour =>

@@ -68,6 +68,7 @@ public sealed partial class FairgroundZone() : TownZone(TownMap.Fairground, 4)
         landmarks.Standing.Put(RideProps.CarouselTop, new Spot(CarouselAt));
         foreach (double x in (double[])[35, 42.9])
             landmarks.Standing.Put(MarketProps.FlagPoles, x, 0, 90);
+        Drifters.FishBalloon(landmarks.Standing.Root, V(28.4, 0, 5.2));
         landmarks.Fallen.Topple(SideshowProps.ClownArch, 28.2, -.4, 0, 262, 9);
         landmarks.Fallen.Topple(RideProps.CarouselTop, CarouselAt.X + .6, 0, CarouselAt.Z, 20, 13);
     }

@@ -68,8 +68,8 @@ static class Outskirts
         foreach (var side in Inland(0))
             Village(site with { Frame = side.Frame }, side.Length / 2);
         site.Put(Skyline.Lighthouse, 66, -44, y: SeaLevel);
-        site.Put(Skyline.SailingBoat, 64, -16, 30, y: SeaLevel);
-        site.Put(Skyline.SailingBoat, 72, 30, 200, y: SeaLevel);
+        Drifters.Boat(site.Root, V(66, SeaLevel, -20), colour: 0);
+        Drifters.Boat(site.Root, V(70, SeaLevel, 34), colour: 1);
     }
 
     static IEnumerable<WallRun> Inland(float distance) =>

@@ -62,6 +62,8 @@ public sealed partial class PoliceZone() : TownZone(TownMap.Police, 3)
     {
         site.Ground(Ground);
         Station.Build(site);
+        // The dogs do not sniff the cat out while it is indoors, though they still see it.
+        site.Trigger("Indoors", Station.Plot.Centre.WithY(1), V(Station.Plot.Width, 2, Station.Plot.Depth)).Tag = Constants.TAG_InsidePolice;
         site.Edge(Boundaries.Railings.In(Navy), District.Plot.Inset(.15f), Side.South, District.Gate);
         site.Edge(Boundaries.Hedge, District.Plot.Inset(.3f), Side.West);
         site.Edge(Boundaries.Hedge, District.Plot.Inset(.3f), Side.East);

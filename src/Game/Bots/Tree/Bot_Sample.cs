@@ -49,14 +49,13 @@ public partial class Bot_Sample : ExtendBehaviour, IHit
     {
         if (drops.Length == 0)
             DebugLog("Bot_Walking -> DropItems -> arr Null");
-        foreach (var drop in drops)
-            for (var dropped = 0; dropped < drop.GetAmount(); dropped++)
-            {
-                var pickup = GM.Instant.pool.SpawnObject<ItemCurrency>(drop.prefabObj, Obj.Position, null);
-                pickup.RandomJump();
-                OnDropItem.Raise(pickup.Obj);
-                DebugLog($"Bot_Walking -> DropItems -> spawn : {pickup.Obj.Name}");
-            }
+        DropItem.Spill(drops, Obj.Position, Announce);
+
+        void Announce(SceneObject pickup)
+        {
+            OnDropItem.Raise(pickup);
+            DebugLog($"Bot_Walking -> DropItems -> spawn : {pickup.Name}");
+        }
     }
 
     public void test() => DebugLog($"{Obj.Name} -> active : {Obj.IsActive}");

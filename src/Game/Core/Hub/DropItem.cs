@@ -12,4 +12,16 @@ public struct DropItem
     public Template prefabObj;
 
     public readonly int GetAmount() => bRandomAmount ? Rng.Range(iAmount_Min, iAmount_Max) : iAmount;
+
+    /// <summary>Makes the pickups of a whole list leap from a point. A random amount is drawn anew before each one.</summary>
+    public static void Spill(DropItem[] drops, Vector3 from, Action<SceneObject> onDropped)
+    {
+        foreach (var drop in drops)
+            for (int dropped = 0; dropped < drop.GetAmount(); dropped++)
+            {
+                var pickup = GM.Instant.pool.SpawnObject<ItemCurrency>(drop.prefabObj, from);
+                pickup.RandomJump();
+                onDropped(pickup.Obj);
+            }
+    }
 }

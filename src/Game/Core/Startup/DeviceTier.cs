@@ -19,6 +19,10 @@ internal sealed record DeviceTier(
         new(int.MinValue, false, 0, Constants.DeviceUnder2G, 30, 30),
     ];
 
+    /// <summary>Whether this device has been marked as one of the two smallest kinds.</summary>
+    public static bool IsLowOnMemory =>
+        Prefs.GetInt(Constants.DeviceUnder2G) == 1 || Prefs.GetInt(Constants.Device2GTo3G) == 1;
+
     public static DeviceTier Of(int megabytes) => Tiers.First(tier => megabytes >= tier.FromMegabytes);
 
     public void Apply()

@@ -3,6 +3,9 @@ namespace Knockabout.Game;
 /// <summary>The base of every screen that <see cref="UIManager"/> makes.</summary>
 public class UICanvas : Component
 {
+    /// <summary>How long a screen stays after the press that closes it, while it animates out.</summary>
+    public const float CloseDelay = .3f;
+
     public readonly Signal OnOpen = new();
 
     /// <summary>Raised when an animated close begins.</summary>

@@ -15,8 +15,6 @@ public sealed class BadgeCollect : Component
 /// <summary>Shows a badge that has just been earned.</summary>
 public sealed class BadgeCollectPopup : UICanvas
 {
-    const float CloseDelay = 0.3f;
-
     internal ButtonBase claimBtn = null!;
     internal UiImage badgeIcon = null!;
 

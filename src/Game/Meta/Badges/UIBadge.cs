@@ -3,8 +3,6 @@ namespace Knockabout.Game;
 /// <summary>The screen of all badges, earned or not.</summary>
 public sealed class UIBadge : UICanvas
 {
-    const float CloseDelay = 0.3f;
-
     internal BadgeData badgeData = null!;
     internal SceneObject contentParent = null!;
     internal Template<BadgeItem> rowTemplate = null!;

@@ -30,9 +30,8 @@ public sealed class CollectionElement : Component
 
     public void SetUp(Collection collectionItem, bool isSubTab)
     {
-        (this.collectionItem, headedZone) = isSubTab
-            ? (null, collectionItem.TypeCollection)
-            : (collectionItem, (ZoneArea?)null);
+        this.collectionItem = isSubTab ? null : collectionItem;
+        headedZone = isSubTab ? collectionItem.TypeCollection : null;
         iconImage.Sprite = collectionItem.Icon;
         iconImage.Obj.SetActive(!isSubTab);
         btnImage.Enabled = !isSubTab;

@@ -37,6 +37,9 @@ public sealed class CollectionItemSO : DataAsset
     public void ReArrange(ZoneArea zoneArea)
     {
         foreach (var entry in collections.Where(entry => entry.TypeCollection == zoneArea))
-            Collections[temp] = entry with { ID = ++temp };
+        {
+            Collections[temp] = entry with { ID = temp + 1 };
+            temp++;
+        }
     }
 }

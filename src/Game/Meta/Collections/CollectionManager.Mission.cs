@@ -2,6 +2,8 @@ namespace Knockabout.Game;
 
 public sealed partial class CollectionManager
 {
+    Collection? mission;
+
     static GamePlayUI Hud => UIManager.Instant.GetUI<GamePlayUI>();
 
     public void OnPlayerZoneAreaChange(ZoneArea from, ZoneArea to)
@@ -13,7 +15,8 @@ public sealed partial class CollectionManager
     /// <summary>Shows on the HUD the last locked achievement of this zone or an earlier one.</summary>
     public void SetMissionProgress()
     {
-        if (CollectionData.Collections.FindLast(IsOpenHere) is { } entry)
+        mission = CollectionData.Collections.FindLast(IsOpenHere);
+        if (mission is { } entry)
             Hud.SetMissionText(CollectionData.HintText(entry.Type), entry.Icon, () => SkipMission(entry));
         else
             Hud.SetMissionText(Localized.Text(CollectionData.enjoyDesText), CollectionData.iconBadges, null);

@@ -40,6 +40,8 @@ public sealed partial class CollectionManager : Component
             return;
 
         record.CurrentProgress = Math.Min(record.CurrentProgress + amount, record.Total);
+        if (type == mission?.Type)
+            SetMissionProgress();
         if (record.CurrentProgress < record.Total)
             return;
         record.AddNewCollectionUnlocked(record.Order);

@@ -9,6 +9,8 @@ public sealed class AskForGoBackToMenuPopup : RewardPopup
     internal UiText yesText = null!;
     internal UiText noText = null!;
 
+    Action? carryOn;
+
     protected override (Signal, Action)[] Bindings => [];
 
     public override void Open()
@@ -24,15 +26,22 @@ public sealed class AskForGoBackToMenuPopup : RewardPopup
         {
             des.Text = Localized.Text("DO YOU WANT TO GO BACK TO MAIN MENU?");
             Answer(yesButton, yesText, "Yes", GoToMenu);
-            Answer(noButton, noText, "No", Resume);
+            Answer(noButton, noText, "No", carryOn = Resume);
         }
         else if (mode == StateMode.BananaIsland)
         {
             des.Text = Localized.Text("IF YOU EXIT YOU WILL LOSE YOUR REWARD.");
-            Answer(yesButton, yesText, "Stay", Stay);
+            Answer(yesButton, yesText, "Stay", carryOn = Stay);
             Answer(noButton, noText, "Leave", Leave);
             UpdateTimeScale(0);
         }
+    }
+
+    /// <summary>Backing out means playing on, whichever of the two buttons says so.</summary>
+    public override void BackKey()
+    {
+        if (Devices.WasPressed(Key.Escape) && !IsDecided)
+            carryOn?.Invoke();
     }
 
     protected override void OnDeactivated()

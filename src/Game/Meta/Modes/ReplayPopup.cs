@@ -1,15 +1,17 @@
 namespace Knockabout.Game;
 
-/// <summary>An offer to replay a round. No mode has rounds yet, so its answers lead nowhere.</summary>
-public sealed class ReplayPopup : UICanvas
+/// <summary>An offer to replay a round. Either answer closes it.</summary>
+public sealed class ReplayPopup : RewardPopup
 {
     const float DeclineDelay = 2;
-    const float ScaledCloseDelay = .3f;
 
     internal ButtonBase replayBtn = null!;
     internal ButtonBase nothankBtn = null!;
     internal GameEvent? OnReplayRound;
     internal bool isScale;
+
+    protected override (Signal, Action)[] Bindings =>
+        [(replayBtn.onClick, OnReplayBtn), (nothankBtn.onClick, CloseBtnWithScale)];
 
     public override void Open()
     {
@@ -17,12 +19,19 @@ public sealed class ReplayPopup : UICanvas
         nothankBtn.SetActive(false);
         VibrationController.Instant.PlayVibrate(CameraShakeType.moderate);
         replayBtn.SetActive(true);
+        CancelScheduled(ActiveNothankBtn);
         Schedule(ActiveNothankBtn, DeclineDelay);
     }
 
     public void ActiveNothankBtn() => nothankBtn.SetActive(true);
 
-    public void CloseBtnWithScale() => Close(isScale ? ScaledCloseDelay : 0);
+    public void CloseBtnWithScale() => Close(isScale ? CloseDelay : 0);
 
-    public override void CloseDirectly() { }
+    void OnReplayBtn()
+    {
+        if (IsDecided)
+            return;
+        CloseBtnWithScale();
+        OnReplayRound?.Raise();
+    }
 }

@@ -16,8 +16,9 @@ public sealed class ChestRewardPopup() : SkillGiftPopup("Popup Chest Of Reward")
 
     public static int ChargesFor(int draw)
     {
-        int charges = 1;
-        for (int sum = ChargeWeights[0]; sum <= draw; sum += ChargeWeights[charges++]) { }
+        int charges = 0;
+        while (draw >= 0)
+            draw -= ChargeWeights[charges++];
         return charges;
     }
 

@@ -52,4 +52,6 @@ public abstract class PreviewPopup : RewardPopup
 public sealed class PreviewModePopup : PreviewPopup
 {
     internal List<VideoPreview> videoData = [];
+
+    protected override (Signal, Action)[] Bindings => [.. base.Bindings, (freeBtn.Clicked, Decline)];
 }

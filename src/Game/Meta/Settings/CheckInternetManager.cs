@@ -22,8 +22,6 @@ public sealed class CheckInternetManager : CatUtilities.Singleton<CheckInternetM
 /// <summary>Stays up until the network is back.</summary>
 public sealed class NoInternetPopup : UICanvas
 {
-    const float CloseDelay = 0.3f;
-
     internal ButtonBase reloadBtn = null!;
 
     protected override void OnCreated() => reloadBtn.AddListener(UpdateInternet);

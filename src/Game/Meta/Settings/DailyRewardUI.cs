@@ -15,7 +15,7 @@ public sealed partial class DailyRewardUI : UICanvas
     const string ClaimedDayKey = "LastClaimedDay";
     const string DateFormat = "yyyy-MM-dd";
     const int Days = 7;
-    const float CloseDelay = 0.5f;
+    const float ClaimedCloseDelay = 0.5f;
 
     internal ButtonBase claimBtn = null!;
     internal ButtonBase exitBtn = null!;
@@ -71,7 +71,7 @@ public sealed partial class DailyRewardUI : UICanvas
         StoreToday(ClaimDateKey);
         UpdateDayUI();
         UpdateClaimButton();
-        Close(CloseDelay);
+        Close(ClaimedCloseDelay);
     }
 
     void UpdateClaimButton()

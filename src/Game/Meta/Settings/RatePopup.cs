@@ -4,7 +4,6 @@ namespace Knockabout.Game;
 public sealed class RatePopup : UICanvas
 {
     const string RatedKey = "Rated";
-    const float CloseDelay = 0.3f;
     const float SubmitDelay = 2;
     const int GoodRating = 4;
 

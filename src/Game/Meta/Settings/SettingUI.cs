@@ -3,7 +3,6 @@ namespace Knockabout.Game;
 /// <summary>The settings screen. Each change takes effect and is stored at once.</summary>
 public sealed class SettingUI : UICanvas
 {
-    const float CloseDelay = 0.3f;
     const float Percent = 100;
 
     internal UiSlider soundBar = null!;
@@ -87,10 +86,7 @@ public sealed class SettingUI : UICanvas
         if (IsClosing)
             return;
         Close(CloseDelay);
-        Tween.Delay(
-            CloseDelay,
-            () => UIManager.Instant.OpenUI_Immediately<AskForGoBackToMenuPopup>().Init(StateMode.StoryMode)
-        );
+        Tween.Delay(CloseDelay, AskToGoHome);
     }
 
     public void OnExitBtnAsync()
@@ -103,4 +99,11 @@ public sealed class SettingUI : UICanvas
     }
 
     public void SavePlayerPreferences() => Prefs.Save();
+
+    // This delay is in real time and the close in game time. A close that came second would resume play behind the question.
+    void AskToGoHome()
+    {
+        UIManager.Instant.CloseUI_Directly<SettingUI>();
+        UIManager.Instant.OpenUI_Immediately<AskForGoBackToMenuPopup>().Init(StateMode.StoryMode);
+    }
 }

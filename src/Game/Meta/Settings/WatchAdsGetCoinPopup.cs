@@ -3,8 +3,6 @@ namespace Knockabout.Game;
 /// <summary>Offers exactly the missing fish for one rewarded ad.</summary>
 public sealed class WatchAdsGetCoinPopup : UICanvas
 {
-    const float CloseDelay = 0.3f;
-
     internal UiText text = null!;
     internal ButtonBase adsBtn = null!;
     internal ButtonBase closeBtn = null!;

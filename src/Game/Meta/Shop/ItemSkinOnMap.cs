@@ -26,7 +26,7 @@ public sealed class ItemSkinOnMap : Component
 
     public void OnActionTriggerEnter(Collider other)
     {
-        if (Cache.GetPlayer(other) is not null)
+        if (PlayerVolume.IsPlayer(other))
             GetItem();
     }
 

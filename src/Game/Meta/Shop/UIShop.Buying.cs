@@ -21,24 +21,8 @@ public sealed partial class UIShop
 
     public void AdsBtn()
     {
-        if (currentItem is not { } item)
-            return;
-        if (AdsManager.Instant.isCreative)
-            Grant(item, pay: false);
-        else
-            AdBridge.Instant.ShowAd(
-                AD_TYPE.Reward,
-                0,
-                (_, state) =>
-                {
-                    if (state == AdUnitState.Watched)
-                        Grant(item, pay: false);
-                },
-                true,
-                "Shop Skins: " + item.Obj.Name,
-                false,
-                false
-            );
+        if (currentItem is { } item)
+            RewardedAd.WatchUnlessCreative("Shop Skins: " + item.Obj.Name, () => Grant(item, pay: false));
     }
 
     void Grant(ShopItem? item, bool pay)

@@ -51,8 +51,9 @@ public sealed partial class GamePlayUI
             return;
         iconCollection.Sprite = icon;
         badgesAdsBtn.SetActive(false);
+        badgesAdsBtn.onClick.Clear();
         if (skipMission is not null)
-            badgesAdsBtn.AddListener(skipMission, resetAll: true);
+            badgesAdsBtn.AddListener(skipMission);
         missionText.Text = previousText = text;
         uIScaler.Enabled = true;
         Schedule(EndMissionPulse, timeScale);

@@ -67,7 +67,7 @@ public sealed partial class GameManager
 
     async Task ShowStartupInterstitial()
     {
-        if (Prefs.GetInt(Constants.DeviceUnder2G, 0) == 1 || Prefs.GetInt(Constants.Device2GTo3G, 0) == 1)
+        if (DeviceTier.IsLowOnMemory)
             return;
         await Until(() => !LoadingManager.Instant.IsBgActive);
         await Delay(StartupInterstitialDelayMs);

@@ -46,10 +46,10 @@ public sealed partial class LevelManager
         levelRewardShow.CheckShowPopup(level).Forget();
     }
 
-    /// <summary>A cut-scene that the new level has started resumes play itself; until then nothing may hunt the cat.</summary>
-    static void ResumePlay()
+    /// <summary>A cut-scene that the new level has started resumes play itself, and so does the revive of a fallen cat.</summary>
+    void ResumePlay()
     {
-        if (!GameManager.Instant.IsState(GameState.CutScene))
+        if (!isLosing && !GameManager.Instant.IsState(GameState.CutScene))
             GameManager.Instant.ChangeState(GameState.GamePlay);
     }
 

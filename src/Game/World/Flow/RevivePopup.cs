@@ -3,8 +3,6 @@ namespace Knockabout.Game;
 /// <summary>The story's free revive: the lose flow goes on when it closes.</summary>
 public sealed class RevivePopup : UICanvas
 {
-    const float CloseTime = 0.3f;
-
     internal ButtonBase reviveBtn = null!;
 
     public override void Open()
@@ -16,7 +14,7 @@ public sealed class RevivePopup : UICanvas
             GameSFXManager.PlaySFXByType(SFXType.SFX_Popup);
     }
 
-    public void OnReviveBtn() => Close(CloseTime);
+    public void OnReviveBtn() => Close(CloseDelay);
 
     protected override void OnActivated()
     {

@@ -11,13 +11,12 @@ public sealed class Component_DropItem : ExtendBehaviour
     {
         if (_arrDropItems_Die.Length == 0)
             DebugLog("Component_DropItem -> DropItems -> arr Null");
-        foreach (var drop in _arrDropItems_Die)
-            for (int dropped = 0; dropped < drop.GetAmount(); dropped++)
-            {
-                var fish = GM.Instant.pool.SpawnObject<ItemCurrency>(drop.prefabObj, Obj.Position);
-                fish.RandomJump();
-                OnDropItem.Raise(fish.Obj);
-                DebugLog($"Component_DropItem -> DropItems -> spawn : {fish.Obj.Name}");
-            }
+        DropItem.Spill(_arrDropItems_Die, Obj.Position, Announce);
+    }
+
+    void Announce(SceneObject pickup)
+    {
+        OnDropItem.Raise(pickup);
+        DebugLog($"Component_DropItem -> DropItems -> spawn : {pickup.Name}");
     }
 }

@@ -45,24 +45,3 @@ public sealed class PositionLoger : Component
             _tmp?.Text = $"{(int)at.X},{(int)at.Y},{(int)at.Z}";
     }
 }
-
-/// <summary>The two corner markers of a patrol rectangle, which are not drawn in play.</summary>
-public sealed class MoveZoneDrawRectangle : Component
-{
-    internal SceneObject? moveZoneMinPoint;
-    internal SceneObject? moveZoneMaxPoint;
-
-    public void LoadMoveZone()
-    {
-        if (Obj.Children.Count < 2)
-            Log.Warning($"{Obj.Name} lacks the two child points of a move zone.");
-        else
-            (moveZoneMinPoint, moveZoneMaxPoint) = (Obj.Children[0], Obj.Children[1]);
-    }
-
-    protected override void OnCreated()
-    {
-        moveZoneMinPoint?.Get<MeshRenderer>()?.Enabled = false;
-        moveZoneMaxPoint?.Get<MeshRenderer>()?.Enabled = false;
-    }
-}

@@ -7,6 +7,9 @@ public sealed class PlayerCollider : Component
 
     protected override void OnZoneExited(Collider other) => Note(other, false);
 
+    // A cat that is carried off leaves without the trigger noticing, and no chaser would ever find it again.
+    protected override void OnDeactivated() => Player.IsInsidePolice = false;
+
     static void Note(Collider volume, bool isInside)
     {
         if (volume.Obj.Tag == Constants.TAG_InsidePolice)

@@ -41,6 +41,9 @@ public sealed class BlinkAndDisappear : Component
         StartRoutine(Blink());
     }
 
+    // Hidden with its screen, it would come back stuck in mid-blink.
+    protected override void OnDeactivated() => Obj.SetActive(false);
+
     IEnumerator Blink()
     {
         for (int i = 0; i < 2 * blinkCount; i++)

@@ -11,9 +11,6 @@ public partial class Item
     const float ShrinkSeconds = 0.4f;
     const float DestroyDelay = 1;
 
-    static bool IsLowOnMemory =>
-        Prefs.GetInt(Constants.DeviceUnder2G) == 1 || Prefs.GetInt(Constants.Device2GTo3G) == 1;
-
     public void OnDie(bool canExplosion)
     {
         if (isDead)
@@ -48,7 +45,7 @@ public partial class Item
     public void DisableRb()
     {
         // The city may have been reset since the clean-up was scheduled.
-        if (!isDead || !(forceDestroy || (canDestroy && IsLowOnMemory)))
+        if (!isDead || !(forceDestroy || (canDestroy && DeviceTier.IsLowOnMemory)))
             return;
         PlayBreakEffect();
         Obj.TweenScale(0, ShrinkSeconds).OnComplete(DisableObj);

@@ -31,16 +31,7 @@ public partial class Item
         GameManager.Instant.Collection.AddCollectionProgress(EItemCollection.Warm_Up, 1);
     }
 
-    public void DropItems()
-    {
-        foreach (var drop in arrDropItems)
-            for (int spawned = 0; spawned < drop.GetAmount(); spawned++)
-            {
-                var pickup = GM.Instant.pool.SpawnObject<ItemCurrency>(drop.prefabObj, Obj.Position);
-                pickup.RandomJump();
-                OnDropItem.Raise(pickup.Obj);
-            }
-    }
+    public void DropItems() => DropItem.Spill(arrDropItems, Obj.Position, OnDropItem.Raise);
 
     void ProvokeChat()
     {

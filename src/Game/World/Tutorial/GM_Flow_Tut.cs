@@ -59,6 +59,9 @@ public class GM_Flow_Tut : ExtendBehaviour
             ChangeCurrentTut(FirebaseKeys.onoff_first_tut_2.BooleanValue ? _arrTut[current.index + 1] : _arrTut[^1]);
     }
 
+    /// <summary>The steps turn themselves on, which leaves the sequencer nothing to do at a change.</summary>
+    public void OnTutChangeTo_(Tut_Base step) { }
+
     public void OnLevelManagerInit() => _bCondition_LevelManagerInit = true;
 
     public void OnObjStarted(SceneObject obj)
