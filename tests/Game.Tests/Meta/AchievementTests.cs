@@ -82,7 +82,7 @@ public class AchievementTests
     {
         using var game = GameRun.AtLevel(2);
         var hud = UIManager.Instant.GetUI<GamePlayUI>();
-        Manager.AddCollectionProgress(Warm_Up, 2);
+        Manager.AddCollectionProgress(InHouse_BongBay_3, 2);
         Assert.Contains("(2/", hud.missionText.Text);
 
         var skip = hud.badgesAdsBtn;
