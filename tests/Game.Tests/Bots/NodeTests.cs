@@ -152,6 +152,23 @@ public sealed class NodeTests : IDisposable
         Assert.Equal((3, 0), (alerts.Count, heard));
     }
 
+    [Fact]
+    public void A_chase_does_not_follow_the_cat_to_the_graveyard_nor_wait_for_its_return()
+    {
+        var chase = Node<Behavior_Chase>(Keeper);
+        var warning = UIManager.Instant.GetUI<GamePlayUI>().warningObject;
+        chase.bCondition = true;
+        Assert.True(warning.IsSelfActive);
+
+        GameManager.Instant.OpenHalloween();
+        Assert.False(warning.IsSelfActive);
+        game.Seconds(5);
+        game.PressOnThrough();
+        LevelManager.Instant.CloseModeEvent(StateMode.StoryMode);
+        game.Seconds(4);
+        Assert.False(chase.bCondition || warning.IsSelfActive);
+    }
+
     static T Node<T>(Bot_Sample bot)
         where T : Component => bot.Obj.GetInChildren<T>()!;
 }

@@ -58,8 +58,13 @@ public class Behavior_Chase : BehaviorBase_Sample
         _cachePlayer = ThePlayer;
     }
 
-    // Hiding the bot ends the timer's routine.
-    protected override void OnDeactivated() => isTimerRunning = false;
+    // Hiding the bot ends the timer's routine, so nothing else would take its warning off the HUD.
+    protected override void OnDeactivated()
+    {
+        isTimerRunning = false;
+        if (bRunning && !App.IsQuitting)
+            GM.Existing?.flow.warningRunNow.TryDeactiveWarning(bot_sample);
+    }
 
     protected override void OnPhysicsStep()
     {
