@@ -8,6 +8,10 @@ public sealed class GameWindow : IDisposable
     const int LeastWidth = 320,
         LeastHeight = 240;
 
+    /// <summary>Room for every model of the game at every level of detail.</summary>
+    const int VertexMegabytes = 80,
+        IndexMegabytes = 56;
+
     readonly FramePainter painter;
 
     /// <param name="isForPictures">Only single pictures will be taken, so nothing is built ahead of need.</param>
@@ -25,6 +29,10 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         painter = new();
         painter.Models.BuildsAhead = !isForPictures;
+        if (isForPictures)
+            return;
+        painter.Store.Vertices.MakeRoom(VertexMegabytes);
+        painter.Store.Indices.MakeRoom(IndexMegabytes);
     }
 
     public static Vector2 Size => new(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));

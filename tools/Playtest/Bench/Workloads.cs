@@ -50,6 +50,8 @@ internal sealed class Workloads(Launch launch, Tour tour, FrameMeter meter)
         Vortex? tornado = null;
         for (float end = Clock.RealTime + RiotSeconds; Clock.RealTime < end; launch.Seconds(.05f))
         {
+            // Were the cat caught, the rest would be measured on a black screen.
+            CutSceneStage.SidelinePlayer();
             if (tornado is not { IsActive: true })
                 launch.Run.Post(() =>
                     (tornado = SimplePool.Spawn<Vortex>(PoolType.Tornado, eye, Quaternion.Identity)).OnInit()

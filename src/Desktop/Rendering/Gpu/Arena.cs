@@ -22,6 +22,9 @@ internal sealed unsafe class Arena<T>
         return start;
     }
 
+    /// <summary>Growing copies everything, which is too slow to be left to the middle of play.</summary>
+    public void MakeRoom(int megabytes) => Grow(megabytes * (1 << 20) / sizeof(T));
+
     public void Free(int start, int length)
     {
         for (int i = gaps.Count - 1; i >= 0; i--)
