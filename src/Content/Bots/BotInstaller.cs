@@ -60,6 +60,7 @@ static class BotInstaller
         AlertDogs.Install(bots.Child("Alert dogs"));
         Keepers.Install(bots.Child("Keepers"));
         Strays.Install(bots);
+        AdDrone.Install(scene);
     }
 
     /// <summary>The hit points that so many blows of a cat of that level take away.</summary>

@@ -24,7 +24,7 @@ public static partial class TownMap
     /// <summary>Each has room for a board four metres wide.</summary>
     public static readonly Spot[] AdBoards = [new(15, 6.5f, 270), new(-15, -7, 90), new(-51.2f, -21, 90), new(-51.2f, 21, 90)];
 
-    public static readonly Vector3[] DroneRoute = [new(-10, 4.5f, -10), new(-10, 5, 8), new(10, 4.5f, 8), new(10, 5, -10)];
+    public static readonly Vector3[] DroneRoute = [new(-8, 4.2f, -8), new(-8, 4.6f, 7), new(8, 4.2f, 7), new(8, 4.6f, -8)];
 
     /// <summary>The tip of the board on the airstrip's tower, where the sky-dive starts.</summary>
     public static readonly Spot DivingBoard = new(V(29, 9.6, 28.8), 180);
