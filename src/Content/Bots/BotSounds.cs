@@ -5,7 +5,8 @@ static class BotSounds
 {
     public static readonly Template<AudioSourceController> Thwack = Placed(SFXType.SFX_Punch2),
         KnockOut = Placed(SFXType.SFX_Punch3),
-        Blast = Placed(SFXType.SFX_AttackGrenade), Wail = Placed(SFXType.SFX_Granny_Ohno),
+        Blast = Placed(SFXType.SFX_AttackGrenade),
+        Wail = Placed(SFXType.SFX_Granny_Ohno),
         Bark = Placed(SFXType.SFX_DogAttack2),
         Bite = Placed(SFXType.SFX_DogAttack5),
         Growl = Placed(SFXType.SFX_DogGrowl),

@@ -26,7 +26,12 @@ public static partial class CutSceneLibrary
             var king = s.Actor(Characters.MonkeyKing, V(0, 12, -3));
             var skin = s.Prop(IslandProps.Bananas, V(0, 0, 2.2));
             s.ClearStage().Shot(V(3, .7, 9), V(0, 3, 0)).Glide(V(1.2, 1, 8), 7, V(0, 1.7, 0)).Wait(.5f);
-            s.Act(king, "Jump_Up").Move(king.Obj, default, .6f, Ease.InQuad).Wait(.6f).Effect(Effects.Stomp, default).Sound(SFXType.SFX_ConcreteBreak3).Shake(2.5f);
+            s.Act(king, "Jump_Up")
+                .Move(king.Obj, default, .6f, Ease.InQuad)
+                .Wait(.6f)
+                .Effect(Effects.Stomp, default)
+                .Sound(SFXType.SFX_ConcreteBreak3)
+                .Shake(2.5f);
             s.Act(king, "Roar").Wait(.3f).Sound(SFXType.SFX_Cow3).Introduce("The Monkey King").Wait(2);
             s.Walk(king, V(0, 0, 1.6), .8f).Wait(.8f).Burst(skin, SFXType.SFX_CatJump).Floor(king).Wait(1.3f);
             s.Act(king, "angry").Sound(SFXType.SFX_DogGrowl).Say("You will pay for that one too!").Wait(1.7f).Curtain();

@@ -62,7 +62,8 @@ static class Arena
     public static void Ring(Site site, float radius, float height, string layer, bool leavesGateway = false)
     {
         const float Thickness = .7f;
-        float gap = leavesGateway ? HalfGateway : 0, span = (360 - 2 * gap) / Sections;
+        float gap = leavesGateway ? HalfGateway : 0,
+            span = (360 - 2 * gap) / Sections;
         for (int i = 0; i < Sections; i++)
         {
             float bearing = GatewayBearing + gap + (i + .5f) * span;

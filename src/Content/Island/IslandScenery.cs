@@ -13,15 +13,24 @@ static class IslandScenery
         (float Radius, float Height, Vector3 Colour)[] rings =
         [
             .. Enumerable.Range(0, 21).Select(i => (i * ShoreRadius / 20, 0f, Sand)),
-            (ShoreRadius + 2, -.3f, Mix(Sand, Wood, .25f)), (ShoreRadius + 4, TownMap.SeaLevel + .06f, White), (ShoreRadius + 4.5f, TownMap.SeaLevel + .05f, Lighter(Teal, .5f)),
+            (ShoreRadius + 2, -.3f, Mix(Sand, Wood, .25f)),
+            (ShoreRadius + 4, TownMap.SeaLevel + .06f, White),
+            (ShoreRadius + 4.5f, TownMap.SeaLevel + .05f, Lighter(Teal, .5f)),
             (TownMap.IslandRadius + 3, TownMap.SeaLevel + .04f, Lighter(Teal, .15f)),
         ];
-        m.Start(default).Detail().Grid(rings.Length, 72, true, (row, column) =>
-        {
-            var (radius, height, colour) = rings[row];
-            var at = Around(column * 5, radius + (radius > ShoreRadius ? .7f * Sin(column * Tau / 9) : 0), height);
-            return new(at, Vec.Up, Lighter(colour, .28f * Surfaces.Speckle(at)));
-        });
+        m.Start(default)
+            .Detail()
+            .Grid(
+                rings.Length,
+                72,
+                true,
+                (row, column) =>
+                {
+                    var (radius, height, colour) = rings[row];
+                    var at = Around(column * 5, radius + (radius > ShoreRadius ? .7f * Sin(column * Tau / 9) : 0), height);
+                    return new(at, Vec.Up, Lighter(colour, .28f * Surfaces.Speckle(at)));
+                }
+            );
         m.SteppingStones(20, V(-25, 0, 0), V(-19, 0, .6), V(-12, 0, -.5), V(-5.5, 0, 0));
     });
 
@@ -54,8 +63,15 @@ static class IslandScenery
     static MeshBuilder Patch(float radius)
     {
         var m = new MeshBuilder();
-        m.Start(default).Detail().Grid(3, 24, true, (row, column) =>
-            new(Around(column * 15, row * radius / 2 * (1 + .1f * Sin(column * Tau / 6)), .02f + radius * .002f), Vec.Up, row == 2 ? Lime : Grass));
+        m.Start(default)
+            .Detail()
+            .Grid(
+                3,
+                24,
+                true,
+                (row, column) =>
+                    new(Around(column * 15, row * radius / 2 * (1 + .1f * Sin(column * Tau / 6)), .02f + radius * .002f), Vec.Up, row == 2 ? Lime : Grass)
+            );
         return m;
     }
 

@@ -25,13 +25,17 @@ public sealed class DroneComponent_Move : ExtendBehaviour
 /// <summary>Turns its object to the player. A flagged axis of the point that it looks at is its own, not the player's.</summary>
 public sealed class Component_LookAtPlayer : ExtendBehaviour
 {
-    internal bool _bAllowRoll_X, _bAllowRoll_Y, _bAllowRoll_Z;
+    internal bool _bAllowRoll_X,
+        _bAllowRoll_Y,
+        _bAllowRoll_Z;
 
     protected override void OnPhysicsStep()
     {
         if (GM.Instant.cachePlayer.OrNull()?.Obj.Position is not { } player)
             return;
         var own = Obj.Position;
-        Obj.LookAt(new(_bAllowRoll_X ? own.X : player.X, _bAllowRoll_Y ? own.Y : player.Y, _bAllowRoll_Z ? own.Z : player.Z));
+        Obj.LookAt(
+            new(_bAllowRoll_X ? own.X : player.X, _bAllowRoll_Y ? own.Y : player.Y, _bAllowRoll_Z ? own.Z : player.Z)
+        );
     }
 }
