@@ -1,3 +1,4 @@
+using Knockabout.Content;
 using Knockabout.Game;
 using static Knockabout.Playtest.Session;
 
@@ -6,15 +7,16 @@ namespace Knockabout.Playtest;
 /// <summary>Does anything that a hand could do, in any order, and checks that the game holds up.</summary>
 internal sealed partial class Monkey(Session game)
 {
-    const float SecondsPerSave = 600;
+    const float SecondsPerSave = 360;
     const float DeadEndSeconds = 30;
 
-    static readonly int[] SavedLevels = [1, 3, 5, 7, 10, 13, 15, 17, 20, 30];
+    static readonly int[] SavedLevels = [1, 2, 3, 4, 6, 7, 9, 10, 13, 14, 15, 17, 19, 30];
 
     readonly Autopilot pilot = new(game) { AnswersPopups = false };
     readonly Inspector inspector = new(game);
     readonly List<int> levels = [];
     readonly HashSet<string> buttonsClicked = [];
+    readonly float[] secondsIn = new float[Enum.GetValues<StateMode>().Length];
     float controlledAt;
     int relaunches;
 
@@ -26,14 +28,17 @@ internal sealed partial class Monkey(Session game)
             LoadAnotherSave();
             for (float next = MathF.Min(end, game.Elapsed + SecondsPerSave); game.Elapsed < next; )
             {
+                float start = game.Elapsed;
                 Act();
+                secondsIn[(int)GameManager.Instant.CurrentState] += game.Elapsed - start;
                 if (game.HasControl)
                     controlledAt = game.Elapsed;
                 else if (game.Elapsed > controlledAt + DeadEndSeconds)
                     FindTheWayBack();
             }
         }
-        return $"saves of level {string.Join(", ", levels)}; {relaunches} relaunches; "
+        var modes = Enum.GetValues<StateMode>().Select(mode => $"{mode} {secondsIn[(int)mode] / 60:0.0} min");
+        return $"saves of level {string.Join(", ", levels)}; {string.Join(", ", modes)}; {relaunches} relaunches; "
             + $"{buttonsClicked.Count} different buttons; {inspector.Peaks}";
     }
 
@@ -44,7 +49,11 @@ internal sealed partial class Monkey(Session game)
         levels.Add(level);
         game.Relaunch(whileClosed: () => Array.ForEach(Directory.GetFiles(game.Folder), File.Delete));
         if (level > 1)
+        {
             SaveAt(level, game.Dice.Next(MostFish));
+            // The next level-up soon lands in the middle of something else.
+            Prefs.SetInt(UserData.Key_EXP, (int)(CoreAssets.GameData.Value.GetExp(level) * game.Between(.8f, 1)));
+        }
         Boot();
     }
 
