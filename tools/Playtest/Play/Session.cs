@@ -111,5 +111,7 @@ internal sealed class Session(int seed) : TestRun(Shipped.Catalog(), settings =>
         GameManager.Existing is not { } manager
             ? "during start-up"
             : $"at {Elapsed:0} s, level {CatLevel}, cat at {Feet:0.0}, {manager.CurrentState}, {manager.gameState}, "
+                + $"{GM.Instant.actionQueue.Count} steps queued, {(CutSceneSPManager.Instant.IsShowCutScene ? "in" : "no")} cut-scene, "
+                + $"screens [{string.Join(", ", SceneLoader.FindComponents<UICanvas>().Select(screen => screen.GetType().Name))}], "
                 + $"buttons [{string.Join(", ", Buttons().Select(button => button.Obj.Name).Distinct())}]";
 }
