@@ -26,6 +26,20 @@ public class AchievementTests
     }
 
     [Fact]
+    public void A_toast_that_a_pack_offer_hides_pays_and_does_not_come_back()
+    {
+        using var game = GameRun.AtLevel(2);
+        Manager.AddCollectionProgress(Stalker, 1);
+        game.Seconds(1);
+        UIManager.Instant.Obj.SetActive(false);
+        game.Seconds(1);
+        UIManager.Instant.Obj.SetActive(true);
+        game.Seconds(5);
+        Assert.False(UIManager.Instant.IsOpened<CollectionNotification>());
+        Assert.Equal(20, UserData.Ins.money);
+    }
+
+    [Fact]
     public void Skills_count_toward_their_zone_and_the_two_lasers_count_once()
     {
         using var game = GameRun.AtLevel(3);

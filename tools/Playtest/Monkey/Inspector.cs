@@ -15,10 +15,12 @@ internal sealed class Inspector(Session game)
     readonly Growth listeners = new("listeners", allowance: 100);
     readonly Growth memory = new("MB of heap", allowance: 40);
     float countedAt;
+    int countedLevel;
 
     public string Peaks => $"at most {objects}, {listeners}, {memory}";
 
-    public void BeginLaunch()
+    /// <summary>Forgets the counts so far, as a launch begins or a level opens another place.</summary>
+    public void StartCounting()
     {
         objects.Restart();
         listeners.Restart();
@@ -61,7 +63,9 @@ internal sealed class Inspector(Session game)
 
     void Count()
     {
-        countedAt = game.Elapsed;
+        if (countedLevel != CatLevel)
+            StartCounting();
+        (countedAt, countedLevel) = (game.Elapsed, CatLevel);
         var hub = GM.Instant.action;
         objects.Note(SceneLoader.Roots(includeInactive: true).Sum(CountAndCheck));
         listeners.Note(

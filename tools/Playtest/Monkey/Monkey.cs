@@ -71,7 +71,7 @@ internal sealed partial class Monkey(Session game)
     void Boot()
     {
         game.Boot();
-        inspector.BeginLaunch();
+        inspector.StartCounting();
         pilot.ForgetFailures();
         controlledAt = game.Elapsed;
     }

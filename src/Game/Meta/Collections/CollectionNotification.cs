@@ -34,6 +34,9 @@ public sealed class CollectionNotification : UICanvas
         HideIcon();
         while (unpaid.Count > 0 && !App.IsQuitting)
             Pay();
+        // Hidden along with all screens, it would come back with nothing to end it, and level-ups wait for that.
+        if (Obj.IsSelfActive && !App.IsQuitting)
+            CloseDirectly();
     }
 
     void ShowNext()
