@@ -8,9 +8,9 @@ public sealed class GameWindow : IDisposable
     const int LeastWidth = 320,
         LeastHeight = 240;
 
-    /// <summary>Room for every model of the game at every level of detail.</summary>
-    const int VertexMegabytes = 80,
-        IndexMegabytes = 56;
+    /// <summary>Room for all the models that the game keeps.</summary>
+    const int VertexMegabytes = 64,
+        IndexMegabytes = 48;
 
     readonly FramePainter painter;
 

@@ -18,6 +18,8 @@ sealed class UiPainter : IDisposable
         this.pictures = pictures;
         screenAtlas = new(rasteriser, mipmapped: false);
         worldAtlas = new(rasteriser, mipmapped: true);
+        // Its first page is slow to make, and would else be made in the middle of play.
+        worldAtlas.Find(null, 1);
     }
 
     /// <summary>Some drawing that has been asked for is still being painted.</summary>

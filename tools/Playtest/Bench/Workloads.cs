@@ -8,6 +8,7 @@ internal sealed class Workloads(Launch launch, Tour tour, FrameMeter meter)
 {
     const int LoosePieces = 300;
     const float RiotSeconds = 20;
+    const float FeedingDistance = 3;
     const float Pavement = 17;
 
     /// <summary>From level 1 to 20: every zone swap, and the first showing of each popup, cut-scene, menu and breakage.</summary>
@@ -41,11 +42,11 @@ internal sealed class Workloads(Launch launch, Tour tour, FrameMeter meter)
         Run.Get<InputFeed>().Set(Key.W, false);
     }
 
-    /// <summary>A tornado in the square, fed with whatever stands nearest so that the loose pieces never run out.</summary>
+    /// <summary>A tornado in the square, with the town's props carried to it one by one and smashed, so that the loose pieces never run out.</summary>
     public void Riot()
     {
         var eye = new Vector3(-6, 0, -3);
-        Tour.Put(eye - Vec.Forward * 4, 0);
+        Tour.Put(eye - Vec.Forward * 5, 0);
         var items = Breakables();
         Vortex? tornado = null;
         for (float end = Clock.RealTime + RiotSeconds; Clock.RealTime < end; launch.Seconds(.05f))
@@ -57,7 +58,11 @@ internal sealed class Workloads(Launch launch, Tour tour, FrameMeter meter)
                     (tornado = SimplePool.Spawn<Vortex>(PoolType.Tornado, eye, Quaternion.Identity)).OnInit()
                 );
             if (items.Sum(LoosePiecesOf) < LoosePieces)
-                Smash(items.First(item => !item.IsDead));
+            {
+                var item = items.First(item => !item.IsDead);
+                item.Obj.Position = eye + Rot.Yaw(Rng.Range(0f, 360)).Rotate(Vec.Forward) * FeedingDistance;
+                Smash(item);
+            }
         }
     }
 

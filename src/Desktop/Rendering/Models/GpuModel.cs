@@ -28,6 +28,9 @@ internal sealed class GpuModel(Mesh mesh)
 
     public bool HasAnyLevel { get; private set; }
 
+    /// <summary>How many sweeps of the cache have passed since its finest level was last wanted.</summary>
+    public int IdleSweeps { get; set; }
+
     public Vector3[] Extremes { get; private set; } = [];
 
     public bool Has(int level) => storage[level] is not null;
@@ -63,14 +66,14 @@ internal sealed class GpuModel(Mesh mesh)
         }
     }
 
-    public void Free(GeometryStore store)
+    public void Free(int level, GeometryStore store)
     {
-        foreach (var level in storage)
-        {
-            if (level is not var (vertex, vertices, index, indices))
-                continue;
-            store.Vertices.Free(vertex, vertices);
-            store.Indices.Free(index, indices);
-        }
+        if (storage[level] is not var (vertex, vertices, index, indices))
+            return;
+        store.Vertices.Free(vertex, vertices);
+        store.Indices.Free(index, indices);
+        (storage[level], Needs[level]) = (null, Need.Never);
+        foreach (var cell in Cells)
+            cell.Levels[level] = null;
     }
 }

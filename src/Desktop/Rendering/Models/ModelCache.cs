@@ -9,12 +9,15 @@ internal sealed class ModelCache(GeometryStore store)
     /// <summary>Built first: quick to make, and good enough to learn a model's size and to stand in for a frame or two.</summary>
     const int FirstLevel = 2;
 
+    /// <summary>The finest level is the largest by far and is seen only from close by, so it is not kept for longer.</summary>
+    const int MostIdleSweeps = 6;
+
     readonly ConditionalWeakTable<Mesh, GpuModel> models = [];
     readonly List<GpuModel> all = [];
     readonly HashSet<(GpuModel Model, int Level)> missed = [];
     readonly ModelBuilders builders = new();
 
-    /// <summary>Build every level of every known mesh when there is nothing more pressing.</summary>
+    /// <summary>Build all but the finest level of every known mesh when there is nothing more pressing.</summary>
     public bool BuildsAhead { get; set; } = true;
 
     /// <summary>How many levels were wanted for drawing and have not arrived.</summary>
@@ -29,7 +32,7 @@ internal sealed class ModelCache(GeometryStore store)
             return model;
         models.Add(mesh, model = new(mesh));
         all.Add(model);
-        for (int level = Mesh.LevelCount - 1; level >= 0 && BuildsAhead; level--)
+        for (int level = Mesh.LevelCount - 1; level > 0 && BuildsAhead && !mesh.HasOneLevel; level--)
             builders.Ask(model, mesh, level, level == FirstLevel ? Need.Soon : Need.Someday);
         return model;
     }
@@ -48,6 +51,10 @@ internal sealed class ModelCache(GeometryStore store)
     /// <summary>The level to draw now in place of the wanted one.</summary>
     public int Demand(GpuModel model, Mesh mesh, int level)
     {
+        if (mesh.HasOneLevel)
+            level = FirstLevel;
+        if (level == 0)
+            model.IdleSweeps = 0;
         if (model.Has(level))
             return level;
         builders.Ask(model, mesh, level, Need.Now);
@@ -70,14 +77,17 @@ internal sealed class ModelCache(GeometryStore store)
         }
     }
 
-    /// <summary>Frees the models of meshes that nothing holds any more.</summary>
+    /// <summary>Frees the models of meshes that nothing holds any more, and the finest levels that nobody has come near lately.</summary>
     public void Sweep()
     {
         for (int i = all.Count - 1; i >= 0; i--)
         {
+            if (++all[i].IdleSweeps > MostIdleSweeps)
+                all[i].Free(0, store);
             if (all[i].Source.TryGetTarget(out _) || builders.Finished.Count > 0)
                 continue;
-            all[i].Free(store);
+            for (int level = 0; level < Mesh.LevelCount; level++)
+                all[i].Free(level, store);
             all.RemoveAt(i);
         }
     }

@@ -32,6 +32,9 @@ public sealed class Mesh
     /// <summary>How many levels of detail there are; 0 is the finest.</summary>
     public static int LevelCount => Fineness.Levels.Length;
 
+    /// <summary>The recipe gives the same model at every level of detail, so one of them will do for all.</summary>
+    public bool HasOneLevel { get; init; }
+
     public Extent Bounds => bounds.Value;
 
     /// <summary>How far, in metres, a level's surface strays from the finest.</summary>
