@@ -74,7 +74,11 @@ internal static class MeshSplitter
         var pieces = fragment.SelectMany(lump => lump).ToList();
         foreach (var piece in pieces)
             piece.Transform(Matrix4x4.CreateTranslation(-bounds.Centre));
-        return new(new Mesh(builder => builder.Pieces.AddRange(pieces.Select(Copy))) { HasOneLevel = true }, bounds.Centre, bounds.Size);
+        return new(
+            new Mesh(builder => builder.Pieces.AddRange(pieces.Select(Copy))) { HasOneLevel = true },
+            bounds.Centre,
+            bounds.Size
+        );
     }
 
     static Piece Copy(Piece piece) =>
