@@ -35,6 +35,7 @@ static class AdBoards
         for (int i = 0; i < OnTheSquare; i++)
             faces[i].Hidden().Add(new AdsTrick { ID = NativeUnits.FirstBoard + i });
         boards.Add(new GadsmeShowInSequence { gadsMeList = [.. faces[..OnTheSquare]] });
+        boards.Add(new AutoChangeGasMeChanelType { condition = ["Hoardings"] });
         boards.Add(
             new AdsTrickInZoneHandler
             {

@@ -17,7 +17,7 @@ static class StartupScenes
     public static void Register(AssetCatalog catalog)
     {
         catalog.Scene(Constants.IdleScene, root => Title(root).Add<IdleScene>());
-        catalog.Scene(AudioAdsManager.SceneName, AudioAd);
+        catalog.Scene(Constants.LoadAudioAdScene, AudioAd);
         catalog.Scene(nameof(SplashScene), root => Title(root).Add<SplashScene>());
         catalog.Scene(
             Constants.LoadingScene,

@@ -27,6 +27,9 @@ public sealed class InputAction(string name, bool isButton, IReadOnlyList<InputB
     /// <summary>When off, the action follows only <see cref="HoldOnScreen"/>, and its bindings are for others to relay.</summary>
     public bool HearsDevices { get; set; } = true;
 
+    /// <summary>The set that decides which of the bindings count.</summary>
+    internal InputActionSet? Set { get; set; }
+
     /// <summary>Holds the action down as an on-screen button does, or lets it go.</summary>
     public void HoldOnScreen(bool held)
     {
@@ -40,7 +43,11 @@ public sealed class InputAction(string name, bool isButton, IReadOnlyList<InputB
     {
         Vector2 strongest = default;
         for (int i = 0; i < bindings.Count; i++)
-            if (bindings[i].Read() is var value && value.LengthSquared() > strongest.LengthSquared())
+            if (
+                Set?.Admits(bindings[i]) != false
+                && bindings[i].Read() is var value
+                && value.LengthSquared() > strongest.LengthSquared()
+            )
                 strongest = value;
         return strongest;
     }

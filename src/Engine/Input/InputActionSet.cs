@@ -3,31 +3,59 @@ using System.Text.Json;
 namespace Knockabout.Engine.Input;
 
 /// <summary>A named set of input maps, described in JSON.</summary>
-public sealed class InputActionSet(string name, List<InputActionMap> maps) : IDisposable
+public sealed class InputActionSet : IDisposable
 {
-    public string Name => name;
+    readonly List<InputActionMap> maps;
+
+    InputActionSet(string name, List<InputActionMap> maps, List<ControlScheme> schemes)
+    {
+        (Name, this.maps, ControlSchemes) = (name, maps, schemes);
+        foreach (var action in Actions)
+            action.Set = this;
+    }
+
+    public string Name { get; }
+    public IReadOnlyList<ControlScheme> ControlSchemes { get; }
+
+    /// <summary>Only these devices are heard.</summary>
+    public InputDevices Devices { get; set; } = InputDevices.All;
+
+    /// <summary>When set, only the bindings whose path starts with it are heard.</summary>
+    public string? BindingMask { get; set; }
     public IReadOnlyList<InputActionMap> Maps => maps;
     public IEnumerable<InputAction> Actions => maps.SelectMany(map => map.Actions);
 
     /// <summary>
     /// Reads <c>{ name, maps: [{ name, actions: [{ name, type: "button" | "value", bindings: [{ path }] }] }] }</c>.
     /// A composite binding has <c>name, up, down, left, right</c> in place of its path.
+    /// <c>schemes: [{ name, devices }]</c> may follow the maps.
     /// </summary>
     public static InputActionSet FromJson(string json)
     {
         using var document = JsonDocument.Parse(json);
-        return new(Text(document.RootElement, "name"), ListOf(document.RootElement, "maps", ReadMap));
+        var set = document.RootElement;
+        return new(
+            Text(set, "name"),
+            ListOf(set, "maps", ReadMap),
+            set.TryGetProperty("schemes", out _) ? ListOf(set, "schemes", ReadScheme) : []
+        );
     }
 
     public InputActionMap FindMap(string mapName) =>
         maps.Find(map => map.Name == mapName)
-        ?? throw new KeyNotFoundException($"\"{name}\" has no input map \"{mapName}\".");
+        ?? throw new KeyNotFoundException($"\"{Name}\" has no input map \"{mapName}\".");
 
     public void Enable() => maps.ForEach(map => map.Enable());
 
     public void Disable() => maps.ForEach(map => map.Disable());
 
     public void Dispose() => Disable();
+
+    internal bool Admits(InputBinding binding) =>
+        (Devices & binding.Device) != 0 && binding.Path.StartsWith(BindingMask ?? "", StringComparison.Ordinal);
+
+    static ControlScheme ReadScheme(JsonElement scheme) =>
+        new(Text(scheme, "name"), Enum.Parse<InputDevices>(Text(scheme, "devices")));
 
     static InputActionMap ReadMap(JsonElement map) => new(Text(map, "name"), ListOf(map, "actions", ReadAction));
 

@@ -55,7 +55,7 @@ public sealed class CanvasCheatUI : Component
 
     static void OnInputFieldCoinValueChanged(string text)
     {
-        int money = UserData.Ins.money;
+        int money = Math.Max(0, UserData.Ins.money);
         if (int.TryParse(text, out int amount))
             MoneySystem.Instant.AddMoney(Math.Clamp(amount, -money, int.MaxValue - money));
     }

@@ -6,7 +6,8 @@ public sealed class InputTests
         { "name": "Set", "maps": [{ "name": "Play", "actions": [
           { "name": "Jump", "type": "button", "bindings": [{ "path": "<Keyboard>/space" }, { "path": "<Gamepad>/buttonNorth" }] },
           { "name": "Move", "type": "value", "bindings": [
-            { "name": "WASD", "up": "<Keyboard>/w", "down": "<Keyboard>/s", "left": "<Keyboard>/a", "right": "<Keyboard>/d" }] }] }] }
+            { "name": "WASD", "up": "<Keyboard>/w", "down": "<Keyboard>/s", "left": "<Keyboard>/a", "right": "<Keyboard>/d" }] }] }],
+          "schemes": [{ "name": "Sofa", "devices": "Gamepad" }] }
         """;
 
     [Fact]
@@ -45,5 +46,23 @@ public sealed class InputTests
         run.Frames(3);
         Assert.Equal([InputPhase.Started, InputPhase.Performed, InputPhase.Canceled], phases);
         Assert.Equal(Vector2.Normalize(new(-1, 1)), map.FindAction("Move").Value);
+    }
+
+    [Theory]
+    [InlineData(false, null, true)]
+    [InlineData(true, null, false)]
+    [InlineData(false, "<Keyboard>", true)]
+    [InlineData(false, "<Gamepad>", false)]
+    public void A_key_is_heard_only_within_the_sets_devices_and_mask(bool onTheSofa, string? mask, bool isHeard)
+    {
+        using var run = new TestRun();
+        var set = InputActionSet.FromJson(Map);
+        set.BindingMask = mask;
+        if (onTheSofa)
+            set.Devices = set.ControlSchemes.Single().Devices;
+        set.Enable();
+        run.Input.Set(Key.Space, true);
+        run.Frames();
+        Assert.Equal(isHeard, set.FindMap("Play").FindAction("Jump").Value != default);
     }
 }

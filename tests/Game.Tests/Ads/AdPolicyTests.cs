@@ -53,11 +53,15 @@ public sealed class AdPolicyTests
     }
 
     [Fact]
-    public void The_audio_ad_scene_leads_to_the_game()
+    public void A_native_ad_whose_screen_closes_before_it_opens_waits_for_the_next_visit()
     {
         using var game = new GameRun();
-        SceneLoader.Load(AudioAdsManager.SceneName);
-        game.Until(() => game.Logged("Load gameplay done"));
-        Assert.Equal(Constants.BaseScene, SceneLoader.Loaded.Single().Name);
+        GameRun.SkipFirstSteps(2);
+        game.Boot().Seconds(1);
+        Assert.True(game.Logged("AdBridge Call Show Ad Native"));
+        Assert.False(game.Logged("You must active parent"));
+
+        var shop = game.Open<UIShop>();
+        Assert.NotNull(shop.Obj.GetInChildren<AdNativeObject>());
     }
 }

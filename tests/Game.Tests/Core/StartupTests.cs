@@ -68,4 +68,26 @@ public class StartupTests
         Assert.InRange(Clock.Time, 12, 14);
         Assert.Equal(withHub, GM.Existing is not null);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(50)]
+    public void A_bar_stopped_early_leads_to_the_game_through_the_audio_ad_scene(int earlierSessions)
+    {
+        using var run = BeforeBareHub();
+        Prefs.SetInt(Constants.Aoa_Session, earlierSessions);
+        SceneLoader.Load(Shipped.FirstScene);
+        run.Until(() => run.Logged("Loading Start!"));
+        LoadingManager.Instant.StopLoading();
+        if (earlierSessions > 0)
+        {
+            run.Until(() => Clock.IsHeld);
+            run.WatchAd();
+            Assert.True(run.Logged("Close AOA"));
+        }
+
+        run.Until(() => run.Logged("Load gameplay done"));
+        Assert.NotNull(AudioAdsManager.Existing);
+        Assert.Equal(Constants.BaseScene, SceneLoader.Loaded.Single().Name);
+    }
 }

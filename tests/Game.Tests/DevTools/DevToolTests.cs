@@ -50,4 +50,26 @@ public sealed class DevToolTests
         Assert.True(cat.Position is { X: < -3, Y: < .1f }, $"It is at {cat.Position}.");
         Assert.InRange(cat.Euler.Y, -15, 15);
     }
+
+    [Theory]
+    [InlineData("banner")]
+    [InlineData("rectangle")]
+    [InlineData("collapsible")]
+    [InlineData("overlay")]
+    public void The_ad_demo_shows_and_hides_a_format(string format)
+    {
+        using var game = new GameRun { FrameSeconds = .05f };
+        SceneLoader.Load(AdDemoScene.Name);
+        game.Seconds(4);
+        Assert.Equal((true, false), (IsAdUpAfter($"Show {format}"), IsAdUpAfter($"Hide {format}")));
+
+        bool IsAdUpAfter(string label)
+        {
+            game.Click(
+                SceneLoader.FindComponents<UiText>().First(text => text.Text == label).Obj.GetInParent<UiButton>()!
+            );
+            game.Seconds(2);
+            return SceneLoader.FindComponent<HouseAdView>() is not null;
+        }
+    }
 }

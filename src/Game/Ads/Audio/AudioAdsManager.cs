@@ -6,8 +6,6 @@ public sealed record AnchorIconAds(UiRect rect, Canvas canvas);
 /// <summary>Leads from the audio-ad scene on to the game. No audio-ad service is linked, so it never shows one.</summary>
 public sealed class AudioAdsManager : CatUtilities.Singleton<AudioAdsManager>
 {
-    public const string SceneName = "Loading Audio AD";
-
     internal string APP_KEY = "";
     internal string ICON_PLACEMENT_ID = "";
     internal AnchorIconAds? anchorIconAds;
@@ -26,14 +24,12 @@ public sealed class AudioAdsManager : CatUtilities.Singleton<AudioAdsManager>
 
     async Task LoadGame()
     {
-        if (SceneLoader.Load("BaseScene") is not { } load)
+        if (SceneLoader.Load(Constants.BaseScene) is not { } load)
             return;
         Log.Info("Do load to gameplay");
-        load.AllowActivation = false;
-        await Until(() => load.Progress >= .9f);
-        load.AllowActivation = true;
+        await load.ActivateWhenReady();
         await Until(() => load.IsDone);
         Log.Info("Load gameplay done");
-        SceneLoader.Unload(SceneName);
+        SceneLoader.Unload(Constants.LoadAudioAdScene);
     }
 }

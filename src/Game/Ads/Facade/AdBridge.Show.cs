@@ -53,6 +53,7 @@ public sealed partial class AdBridge
     {
         if (getNativeObject()?.GetValueOrDefault(ID).OrNull() is not { } view)
             return;
+        bool wasOnScreen = parent.IsActive;
         view.Obj.SetParent(parent);
         ShowAd(AD_TYPE.Native, ID, OnState, false, placement, ignoreCapping: true, allowDuplicate: true);
 
@@ -61,7 +62,13 @@ public sealed partial class AdBridge
             if (state is AdUnitState.None or AdUnitState.Interupt)
                 HideAd(AD_TYPE.Native, index);
             else if (state == AdUnitState.Open && view.IsAlive() && view.Obj.Parent == parent)
-                view.Show(index, MinX, MinY, MaxX, MaxY);
+            {
+                // The ad opens some frames after it was asked for, and its screen may have closed by then.
+                if (wasOnScreen && !parent.IsActive)
+                    HideAd(AD_TYPE.Native, index);
+                else
+                    view.Show(index, MinX, MinY, MaxX, MaxY);
+            }
         }
     }
 

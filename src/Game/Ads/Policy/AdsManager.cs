@@ -4,7 +4,6 @@ namespace Knockabout.Game;
 public sealed partial class AdsManager : CatUtilities.Singleton<AdsManager>
 {
     const string FirstShowInterKey = "FirstShowInter";
-    const string FirstReturnKey = "ShowInterWhenHideAppFirstOpen";
     const int SplashUnit = 2;
 
     float delayTime;
@@ -98,9 +97,9 @@ public sealed partial class AdsManager : CatUtilities.Singleton<AdsManager>
     {
         if (paused)
             return;
-        if (Prefs.GetInt(FirstReturnKey) == 1)
+        if (Prefs.GetInt(Constants.FirstReturnKey) == 1)
         {
-            Prefs.SetInt(FirstReturnKey, 2);
+            Prefs.SetInt(Constants.FirstReturnKey, 2);
             return;
         }
         if (!FirebaseKeys.is_show_inter_hide_app.BooleanValue || justShowAoa)

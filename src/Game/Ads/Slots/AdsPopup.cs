@@ -32,7 +32,8 @@ public sealed class AdsPopup : Component
         if (AdBridge.Instant.IsAdLoaded(AD_TYPE.MRecs, mrecId))
             ShowMrec();
         else if (
-            (Prefs.Has("Device4GTo5G") || Prefs.Has("DeviceOver4G")) && FirebaseKeys.can_show_MREC_Native.BooleanValue
+            (Prefs.Has(Constants.Device4GTo5G) || Prefs.Has(Constants.DeviceOver5G))
+            && FirebaseKeys.can_show_MREC_Native.BooleanValue
         )
             Log.Info("Load fail Mrec");
     }

@@ -10,7 +10,7 @@ public sealed class ShowAdsInLoadingScene : Component
 
     protected override void OnStarted()
     {
-        if (Prefs.GetInt("DeviceUnder2G") == 1)
+        if (Prefs.GetInt(Constants.DeviceUnder2G) == 1)
             return;
         nativeAdsObj.SetActive(false);
         HideWhenLoaded().Forget();

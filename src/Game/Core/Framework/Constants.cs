@@ -48,6 +48,8 @@ public static class Constants
     public const string Env_Halloween = "Env_Halloween";
 
     public const string Aoa_Session = "Aoa_Session";
+    public const string SecondOpenKey = "ShowInterSecondTimeOpenApp";
+    public const string FirstReturnKey = "ShowInterWhenHideAppFirstOpen";
     public const string CURRENT_LEVEL = "CurrentLevel";
     public const string NearClipCamValue = "NearClipCamValue";
     public const string DeviceUnder2G = "DeviceUnder2G";

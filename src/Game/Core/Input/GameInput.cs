@@ -33,6 +33,19 @@ public sealed class GameInput : IDisposable
     public GamePlayActions GamePlay { get; }
     public IEnumerable<InputAction> Actions => Asset.Actions;
     public IEnumerable<InputBinding> Bindings => Actions.SelectMany(action => action.Bindings);
+    public IReadOnlyList<ControlScheme> ControlSchemes => Asset.ControlSchemes;
+
+    public string? BindingMask
+    {
+        get => Asset.BindingMask;
+        set => Asset.BindingMask = value;
+    }
+
+    public InputDevices Devices
+    {
+        get => Asset.Devices;
+        set => Asset.Devices = value;
+    }
 
     public bool Contains(InputAction action) => Actions.Contains(action);
 

@@ -23,15 +23,7 @@ public sealed class IdleScene : Component
     {
         await Later.EndOfFrame();
         if (SceneLoader.LoadAdditive(Constants.LoadingScene) is { } load)
-            await ActivateWhenReady(load);
-    }
-
-    internal static async Task ActivateWhenReady(SceneLoad load)
-    {
-        const float ready = 0.9f;
-        load.AllowActivation = false;
-        await Later.Until(() => load.Progress >= ready);
-        load.AllowActivation = true;
+            await load.ActivateWhenReady();
     }
 }
 

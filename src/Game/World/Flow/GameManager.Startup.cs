@@ -7,7 +7,6 @@ public sealed partial class GameManager
     const int CreativeMoney = 9999;
     const int FrameRate = 60;
     const int StartupInterstitialDelayMs = 2000;
-    const string LaunchCountKey = "ShowInterSecondTimeOpenApp";
 
     protected override void OnCreated()
     {
@@ -71,8 +70,8 @@ public sealed partial class GameManager
             return;
         await Until(() => !LoadingManager.Instant.IsBgActive);
         await Delay(StartupInterstitialDelayMs);
-        int launches = Prefs.GetInt(LaunchCountKey, 0);
-        Log.Info($"Check {LaunchCountKey}: {launches}");
+        int launches = Prefs.GetInt(Constants.SecondOpenKey, 0);
+        Log.Info($"Check {Constants.SecondOpenKey}: {launches}");
         if (launches <= 1 || !FirebaseKeys.is_show_inter_from_session_2.BooleanValue)
             return;
         Log.Info("Show inter ads from session 2");
