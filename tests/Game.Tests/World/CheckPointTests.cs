@@ -62,7 +62,8 @@ public sealed class CheckPointTests
         string? saved = DataFolder.ReadText(File);
         Directory.CreateDirectory(DataFolder.PathOf(File + ".tmp"));
         game.PutCat(TownMap.Garden.CheckPoint.Position);
-        Assert.True(game.Logged("Failed to save checkpoint: "));
+        // Reading waits for the write, which is made off the game thread.
         Assert.Equal(saved, DataFolder.ReadText(File));
+        Assert.True(game.Logged("Failed to save checkpoint: "));
     }
 }
