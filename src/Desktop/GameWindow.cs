@@ -9,8 +9,8 @@ public sealed class GameWindow : IDisposable
         LeastHeight = 240;
 
     /// <summary>Room for all the models that the game keeps.</summary>
-    const int VertexMegabytes = 64,
-        IndexMegabytes = 48;
+    const int VertexMegabytes = 56,
+        IndexMegabytes = 32;
 
     readonly FramePainter painter;
 

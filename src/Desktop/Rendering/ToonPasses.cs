@@ -33,7 +33,6 @@ internal sealed class ToonPasses(GeometryStore store)
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
         store.Draw(queue.Solids, solid);
-        GeometryStore.StartFilling();
         store.Draw(queue.Distant, distant);
         store.Draw(queue.Hulls, hull, insideOut: true);
         Rlgl.EnableColorBlend();

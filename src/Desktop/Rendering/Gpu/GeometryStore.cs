@@ -11,6 +11,7 @@ internal sealed unsafe class GeometryStore
 {
     const uint VertexAttributes = 3;
     const uint AllAttributes = 9;
+    const int PortionTriangles = 12_000;
 
     public readonly Arena<PackedVertex> Vertices = new();
     public readonly Arena<int> Indices = new();
@@ -19,6 +20,7 @@ internal sealed unsafe class GeometryStore
     readonly uint layout = Rlgl.LoadVertexArray();
     readonly uint instances = Gl.NewBuffer();
     readonly uint commands = Gl.NewBuffer();
+    int unfilled;
 
     public GeometryStore()
     {
@@ -47,14 +49,27 @@ internal sealed unsafe class GeometryStore
 
         // The view mirrors the world, so the front of a triangle is its clockwise side.
         var all = CollectionsMarshal.AsSpan(batch.Commands);
-        Submit(all[..batch.FirstMirrored], insideOut ? Gl.Anticlockwise : Gl.Clockwise);
-        Submit(all[batch.FirstMirrored..], insideOut ? Gl.Clockwise : Gl.Anticlockwise);
+        SubmitInPortions(all[..batch.FirstMirrored], insideOut ? Gl.Anticlockwise : Gl.Clockwise);
+        SubmitInPortions(all[batch.FirstMirrored..], insideOut ? Gl.Clockwise : Gl.Anticlockwise);
         Gl.FrontFace(Gl.Anticlockwise);
         Rlgl.DisableVertexArray();
     }
 
-    /// <summary>Lets a software renderer fill the pixels so far on its other threads while this one goes on with vertices.</summary>
-    public static void StartFilling() => Gl.Flush();
+    /// <summary>A software renderer is handed its work in portions, and fills one on its other threads while this one prepares the next.</summary>
+    void SubmitInPortions(ReadOnlySpan<DrawCommand> draws, uint front)
+    {
+        int start = 0;
+        for (int i = 0; i < draws.Length && Gl.IsSoftware; i++)
+        {
+            unfilled += draws[i].Count / 3 * draws[i].Instances;
+            if (unfilled < PortionTriangles)
+                continue;
+            Submit(draws[start..(i + 1)], front);
+            Gl.Flush();
+            (start, unfilled) = (i + 1, 0);
+        }
+        Submit(draws[start..], front);
+    }
 
     void Submit(ReadOnlySpan<DrawCommand> draws, uint front)
     {
