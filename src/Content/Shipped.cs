@@ -5,6 +5,9 @@ public static class Shipped
 {
     public const string FirstScene = "IdleScene";
 
+    /// <summary>The graveyard is not among them: it is loaded on top of the town, whose cat and hub it needs.</summary>
+    public static string[] StartingScenes => [.. Catalog().SceneNames.Except([Constants.Env_Halloween])];
+
     public static AssetCatalog Catalog()
     {
         var catalog = new AssetCatalog();

@@ -16,10 +16,9 @@ internal static class Launcher
 
     public static void Launch(LaunchOptions options)
     {
-        var catalog = Shipped.Catalog();
-        if (!catalog.SceneNames.Contains(options.Scene))
+        if (!Shipped.StartingScenes.Contains(options.Scene))
             throw new StartupException(
-                $"There is no scene \"{options.Scene}\". The scenes are: {string.Join(", ", catalog.SceneNames)}."
+                $"There is no scene \"{options.Scene}\" to start in. The scenes are: {string.Join(", ", Shipped.StartingScenes)}."
             );
         string folder = WritableFolder(options.DataFolder);
 
@@ -32,7 +31,7 @@ internal static class Launcher
         using var run = new Run(
             new()
             {
-                Catalog = catalog,
+                Catalog = Shipped.Catalog(),
                 DataFolder = folder,
                 Seed = options.Seed,
                 IsDevelopmentBuild = options.IsDevelopment,

@@ -22,7 +22,7 @@ Option<int> seed = new("--seed")
 };
 Option<string> scene = new("--scene")
 {
-    Description = $"The scene to start in: {string.Join(", ", Shipped.Catalog().SceneNames)}.",
+    Description = $"The scene to start in: {string.Join(", ", Shipped.StartingScenes)}.",
     HelpName = "NAME",
     DefaultValueFactory = _ => Shipped.FirstScene,
 };

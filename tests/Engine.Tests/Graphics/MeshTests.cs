@@ -36,16 +36,16 @@ public class MeshTests
     {
         var mesh = new Mesh(Solids[name]);
         var chunks = mesh.Split(5);
+        var whole = mesh.Build(Mesh.ChunkLevel);
+        var bounds = Extent.Of(whole.Pieces);
 
         Assert.Equal(5, chunks.Count);
-        Assert.Equal(VolumeOf(mesh.Build()), chunks.Sum(chunk => VolumeOf(chunk.Mesh.Build())), .003f);
+        Assert.Equal(VolumeOf(whole), chunks.Sum(chunk => VolumeOf(chunk.Mesh.Build())), .003f);
         var together = chunks.Aggregate(
             Extent.Empty,
             (all, chunk) => all.With(chunk.Mesh.Bounds.Transformed(Place(chunk.Centre)))
         );
-        Assert.True(
-            Vector3.Distance(together.Min, mesh.Bounds.Min) + Vector3.Distance(together.Max, mesh.Bounds.Max) < .001f
-        );
+        Assert.True(Vector3.Distance(together.Min, bounds.Min) + Vector3.Distance(together.Max, bounds.Max) < .001f);
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public sealed partial class ContentTests
     [MemberData(nameof(Scenes))]
     public void EverySceneStartsWhole(string scene)
     {
-        bool liesOverTheTown = scene == Constants.Env_Halloween;
+        bool liesOverTheTown = !Shipped.StartingScenes.Contains(scene);
         using var game = liesOverTheTown ? GameRun.AtLevel(TopLevel, SpeakRussian) : new GameRun();
         if (scene is not (AdDemoScene.Name or PrototypeScene.Name))
             SpeakRussian();

@@ -9,7 +9,7 @@ namespace Knockabout.Engine.Graphics;
 public sealed class Mesh
 {
     /// <summary>Chunks have but one level of detail, and hundreds of them may be in the air.</summary>
-    const int ChunkLevel = 1;
+    internal const int ChunkLevel = 1;
 
     readonly Func<MeshBuilder> recipe;
     readonly Lazy<Extent> bounds;
