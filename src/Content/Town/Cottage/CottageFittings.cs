@@ -26,8 +26,10 @@ public static class CottageFittings
                 m.Add(PlumpFish(Gold), V(.04, 3.1, 1.25), scale: 2.4f);
                 foreach (int s in Sides)
                 {
-                    m.Box(V(s * .82, 3.23, .3), V(2.1, .12, 2.3), .05f, White).Turn(0, 0, s * -36);
-                    m.Box(V(s * .88, 3.33, .3), V(2.24, .14, 2.36), .06f, Tomato).Turn(0, 0, s * -36);
+                    m.Box(V(s * .82, 3.23, .73), V(2.1, .12, 1.44), .05f, White).Turn(0, 0, s * -36);
+                    m.Box(V(s * .88, 3.33, .73), V(2.24, .14, 1.5), .06f, Tomato).Turn(0, 0, s * -36);
+                    // Only the ridge runs on into the roof: the eaves would hang below the ceiling indoors.
+                    m.Box(V(s * .42, 3.664, -.38), V(1.1, .14, 1), .06f, Tomato).Turn(0, 0, s * -36);
                     m.Rod(V(s * 1.25, 2.1, .14), V(s * 1.25, 2.72, .95), .06f, White);
                 }
             }
