@@ -1,0 +1,52 @@
+namespace Knockabout.Game;
+
+/// <summary>The choice of heals. The fight stands still for as long as it is open.</summary>
+public sealed class UI_Boss_HpRecoveryBonus : BaseGUI_ScaleAnim
+{
+    protected override void OnActivated()
+    {
+        base.OnActivated();
+        if (BossFight.IsPlaying)
+            Clock.Scale = 0;
+    }
+
+    protected override void OnDeactivated() => Clock.Scale = 1;
+}
+
+/// <summary>One heal, free or for an ad.</summary>
+public sealed class UI_Ele_Item_Hp_Recovery : Component
+{
+    internal bool _bAds;
+    internal float _fHpPercentRecovery;
+    internal ButtonBase _btnGetIt = null!;
+
+    static bool IsOffered => GM.Instant.ui.IsPopupOpeningV2;
+
+    public void OnClickBtnGetIt()
+    {
+        if (_bAds)
+            AdBridge.Instant.ShowAd(AD_TYPE.Reward, 0, OnAdState, true);
+        else
+            Claim();
+    }
+
+    public void Claim()
+    {
+        if (!IsOffered)
+            return;
+        Clock.Scale = 1;
+        LevelManager.Instant.player.RecoveryHP(_fHpPercentRecovery);
+        GM.Instant.ui.CloseUI<UI_Boss_HpRecoveryBonus>();
+        if (BossFight.IsPlaying)
+            GM.Instant.ui.OpenUI<UI_HealthBar_BossFight>();
+        FireBaseBridge.Instant.LogEventWithParameterAsync("banana_mode_heal_item", new Parameter("heal_id", _fHpPercentRecovery));
+    }
+
+    protected override void OnCreated() => _btnGetIt.onClick.Add(OnClickBtnGetIt);
+
+    void OnAdState(int unit, AdUnitState state)
+    {
+        if (state == AdUnitState.Watched)
+            Claim();
+    }
+}

@@ -1,3 +1,0 @@
-namespace Knockabout.Game;
-
-public sealed class UI_Boss_HpRecoveryBonus : Component;

@@ -1,3 +1,0 @@
-namespace Knockabout.Game;
-
-public class UI_HealthBar_BossFight : Component;
