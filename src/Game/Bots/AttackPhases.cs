@@ -41,5 +41,6 @@ public sealed class AttackPhases(IReadOnlyList<IPhasedAttack> attacks)
         return 0;
     }
 
-    IEnumerable<int> AvailableAt(float percent) => Enumerable.Range(0, attacks.Count).Where(index => attacks[index].fAvaialbleAtHPPercent >= percent);
+    IEnumerable<int> AvailableAt(float percent) =>
+        Enumerable.Range(0, attacks.Count).Where(index => attacks[index].fAvaialbleAtHPPercent >= percent);
 }

@@ -63,7 +63,8 @@ public sealed partial class SceneManager_Boss
 
     public void TelePlayerToBossGate() => Teleport(_objGateToLandSpawnPos);
 
-    static void Teleport(SceneObject marker) => LevelManager.Instant.Tele(marker.Position.X, marker.Position.Y, marker.Position.Z);
+    static void Teleport(SceneObject marker) =>
+        LevelManager.Instant.Tele(marker.Position.X, marker.Position.Y, marker.Position.Z);
 
     static bool TryCredit(EItemCollection achievement, bool isEarned)
     {

@@ -4,8 +4,10 @@ public sealed partial class SceneManager_Boss
 {
     const int WorldID = 2;
 
-    internal SceneObject _objGateToIsland = null!, _objBossWallLock = null!;
-    internal SceneObject[] _arrObjGunItemOnMap = [], _arrObjBattlerItemOnMap = [];
+    internal SceneObject _objGateToIsland = null!,
+        _objBossWallLock = null!;
+    internal SceneObject[] _arrObjGunItemOnMap = [],
+        _arrObjBattlerItemOnMap = [];
     internal Template _sfx_Show_Boss = null!;
 
     bool isForcingExit;

@@ -15,7 +15,9 @@ public sealed partial class SceneManager_Boss : WEXA.Singleton<SceneManager_Boss
     internal int _iLevelUnlock;
     internal Text3D levelRequiredText = null!;
     internal SceneObject _objLevelRequired = null!;
-    internal ColliderContacter3D _gateToLandTriggerBox = null!, _gateToIslandTriggerBox = null!, _colCutSceneTrigger = null!;
+    internal ColliderContacter3D _gateToLandTriggerBox = null!,
+        _gateToIslandTriggerBox = null!,
+        _colCutSceneTrigger = null!;
     internal CutScene _cutScene = null!;
 
     // A scene with the phased boss has neither of these.
@@ -121,6 +123,6 @@ public sealed partial class SceneManager_Boss : WEXA.Singleton<SceneManager_Boss
         bCanPlay = seconds <= 0;
         levelRequiredText.Obj.SetActive(!bCanPlay);
         if (!bCanPlay)
-            levelRequiredText.Text = Localized.Format("Cool Down: {0}", $"{(int)seconds / 60:00}:{(int)seconds % 60:00}");
+            levelRequiredText.Text = Localized.Format("Cool Down: {0}", UI_Ele_Btn_BossCD.MinutesAndSeconds(seconds));
     }
 }

@@ -3,6 +3,16 @@ namespace Knockabout.Game;
 /// <summary>The choice of heals. The fight stands still for as long as it is open.</summary>
 public sealed class UI_Boss_HpRecoveryBonus : BaseGUI_ScaleAnim
 {
+    /// <summary>Closes the popup and goes back to the fight.</summary>
+    public static void Dismiss()
+    {
+        GM.Instant.ui.CloseUI<UI_Boss_HpRecoveryBonus>();
+        if (BossFight.IsPlaying)
+            GM.Instant.ui.OpenUI<UI_HealthBar_BossFight>();
+    }
+
+    public override void OnClickButtonClose() => Dismiss();
+
     protected override void OnActivated()
     {
         base.OnActivated();
@@ -25,7 +35,7 @@ public sealed class UI_Ele_Item_Hp_Recovery : Component
     public void OnClickBtnGetIt()
     {
         if (_bAds)
-            AdBridge.Instant.ShowAd(AD_TYPE.Reward, 0, OnAdState, true);
+            RewardedAd.Watch("", Claim);
         else
             Claim();
     }
@@ -34,19 +44,13 @@ public sealed class UI_Ele_Item_Hp_Recovery : Component
     {
         if (!IsOffered)
             return;
-        Clock.Scale = 1;
         LevelManager.Instant.player.RecoveryHP(_fHpPercentRecovery);
-        GM.Instant.ui.CloseUI<UI_Boss_HpRecoveryBonus>();
-        if (BossFight.IsPlaying)
-            GM.Instant.ui.OpenUI<UI_HealthBar_BossFight>();
-        FireBaseBridge.Instant.LogEventWithParameterAsync("banana_mode_heal_item", new Parameter("heal_id", _fHpPercentRecovery));
+        UI_Boss_HpRecoveryBonus.Dismiss();
+        FireBaseBridge.Instant.LogEventWithParameterAsync(
+            "banana_mode_heal_item",
+            new Parameter("heal_id", _fHpPercentRecovery)
+        );
     }
 
     protected override void OnCreated() => _btnGetIt.onClick.Add(OnClickBtnGetIt);
-
-    void OnAdState(int unit, AdUnitState state)
-    {
-        if (state == AdUnitState.Watched)
-            Claim();
-    }
 }

@@ -4,7 +4,8 @@ namespace Knockabout.Game;
 public sealed class UI_Boss_RevivePopup : ReviveCountDown
 {
     internal UiText _txtWasted = null!;
-    internal ButtonBase _btnReplay = null!, _btnLeave = null!;
+    internal ButtonBase _btnReplay = null!,
+        _btnLeave = null!;
 
     protected override string Placement => "rv_boss_revive";
 

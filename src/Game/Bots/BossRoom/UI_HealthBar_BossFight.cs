@@ -3,7 +3,8 @@ namespace Knockabout.Game;
 /// <summary>The boss's and the player's health, and the way out of the fight.</summary>
 public sealed class UI_HealthBar_BossFight : Component
 {
-    internal UiSlider _sliderHpBar_Boss = null!, _sliderHpBar_Player = null!;
+    internal UiSlider _sliderHpBar_Boss = null!,
+        _sliderHpBar_Player = null!;
     internal ButtonBase _bExit = null!;
 
     Bot_Sample? _bossCurrent;
@@ -15,9 +16,11 @@ public sealed class UI_HealthBar_BossFight : Component
         ShowBossHealth(boss.killableObj.iHPMax, boss.killableObj.iHPMax);
     }
 
-    public void ShowBossHealth(float current, float max) => (_sliderHpBar_Boss.Max, _sliderHpBar_Boss.Value) = (max, current);
+    public void ShowBossHealth(float current, float max) =>
+        (_sliderHpBar_Boss.Max, _sliderHpBar_Boss.Value) = (max, current);
 
-    public void OnExit() => UIManager.Instant.OpenUI_Immediately<AskForGoBackToMenuPopup>().OnInit(StateMode.BananaIsland);
+    public void OnExit() =>
+        UIManager.Instant.OpenUI_Immediately<AskForGoBackToMenuPopup>().Init(StateMode.BananaIsland);
 
     protected override void OnStarted()
     {

@@ -5,11 +5,19 @@ namespace Knockabout.Game;
 /// <summary>Leaps to the next of the arena's jump points, and turns to the player on landing.</summary>
 public sealed class Behavior_JumpMove : BehaviorBase_Sample
 {
-    internal float _fTurnBeforeJumpDuration, _fDelayBeforeJump, _fTurnAfterJumpDuration, _fJumpDuration, _fHigh;
-    internal Ease _curveLenght = Ease.Linear, _curveHigh_Up = Ease.OutQuad, _curveHigh_Down = Ease.InQuad;
+    internal float _fTurnBeforeJumpDuration,
+        _fDelayBeforeJump,
+        _fTurnAfterJumpDuration,
+        _fJumpDuration,
+        _fHigh;
+    internal Ease _curveLenght = Ease.Linear,
+        _curveHigh_Up = Ease.OutQuad,
+        _curveHigh_Down = Ease.InQuad;
     internal SceneObject[] _arrTFJumpPos = [];
-    internal Template<AudioSourceController>? _sfx_jumpup, _sfx_jumplanding;
-    internal string _sAnimName_JumpUp = "Jump_Up", _sAnimParamName_IsFalling = "IsFalling";
+    internal Template<AudioSourceController>? _sfx_jumpup,
+        _sfx_jumplanding;
+    internal string _sAnimName_JumpUp = "Jump_Up",
+        _sAnimParamName_IsFalling = "IsFalling";
 
     public readonly Signal Landed = new();
 
@@ -53,8 +61,12 @@ public sealed class Behavior_JumpMove : BehaviorBase_Sample
 
         SpawnSound(_sfx_jumpup);
         king.TweenMove(to, _fJumpDuration).WithEase(_curveLenght);
-        model.TweenLocalMoveY(_fCacheStartObjModelY + _fHigh, _fJumpDuration / 2).WithEase(_curveHigh_Up)
-            .OnComplete(() => model.TweenLocalMoveY(_fCacheStartObjModelY, _fJumpDuration / 2).WithEase(_curveHigh_Down));
+        model
+            .TweenLocalMoveY(_fCacheStartObjModelY + _fHigh, _fJumpDuration / 2)
+            .WithEase(_curveHigh_Up)
+            .OnComplete(() =>
+                model.TweenLocalMoveY(_fCacheStartObjModelY, _fJumpDuration / 2).WithEase(_curveHigh_Down)
+            );
         yield return WaitCoroutineUtils.Wait(_fJumpDuration);
 
         king.TweenLookAt(PlayerAtEyeLevel, _fTurnAfterJumpDuration);

@@ -55,7 +55,8 @@ public sealed class Behavior_SkillAttackControl : BehaviorBase_Sample
         _arrSkillAttack[index].BrowBehavior();
     }
 
-    public void OnCurrentHealthChange(float currentHP, float maxHP, float dmg) => Phases.NoteHealth(currentHP / maxHP * 100);
+    public void OnCurrentHealthChange(float currentHP, float maxHP, float dmg) =>
+        Phases.NoteHealth(currentHP / maxHP * 100);
 
     public void ON_SKILL_RUNNING_VALUE_CHANGE(BehaviorBase behavior, bool running)
     {
@@ -78,7 +79,8 @@ public sealed class Behavior_BurstBarrage : Behavior_SkillAttack
     internal float _fDelayBeforeStartSkill;
     internal Barrage barrage = null!;
 
-    public IEnumerator FallingObjStart() => barrage.Rain(Obj, Target, bot_sample.tfFloorPos.Position.Y, () => bCondition = false);
+    public IEnumerator FallingObjStart() =>
+        barrage.Rain(Obj, Target, bot_sample.tfFloorPos.Position.Y, () => bCondition = false);
 
     protected override IEnumerator Perform()
     {

@@ -8,7 +8,10 @@ public sealed class Behavior_StompAttack : Behavior_SkillAttack
     const float SinkDepth = -10;
     const float SinkSeconds = .5f;
 
-    internal float _fDamage, _fDelayBeforeSkill, _fScaleUpDuration, _fScaleMax;
+    internal float _fDamage,
+        _fDelayBeforeSkill,
+        _fScaleUpDuration,
+        _fScaleMax;
     internal Ease _curve = Ease.Linear;
     internal Template<AudioSourceController>? _sfx_end;
     internal SceneObject _objHitBox = null!;

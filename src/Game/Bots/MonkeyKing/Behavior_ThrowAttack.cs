@@ -7,7 +7,8 @@ public sealed class Behavior_ThrowAttack : Behavior_SkillAttack
 {
     const float TurnSeconds = .1f;
 
-    internal float _fDelaySpawnThrowObj, _fDelayThrowObj;
+    internal float _fDelaySpawnThrowObj,
+        _fDelayThrowObj;
     internal Vector3 _v3Offset;
     internal SceneObject _tfRightHand = null!;
     internal Template _templateThrowObj = null!;

@@ -5,7 +5,8 @@ namespace Knockabout.Game;
 /// <summary>Follows each landing with an attack.</summary>
 public sealed class BehaviorTrigger_JumpLanded : ExtendBehaviour
 {
-    internal BehaviorBase _behavior_SkillAttack = null!, _behavior_JumpLanded = null!;
+    internal BehaviorBase _behavior_SkillAttack = null!,
+        _behavior_JumpLanded = null!;
 
     public void ON_JUMPLANDED_RUNNING_VALUE_CHANGE(BehaviorBase behavior, bool running)
     {
@@ -15,13 +16,15 @@ public sealed class BehaviorTrigger_JumpLanded : ExtendBehaviour
         _behavior_SkillAttack.bCondition = true;
     }
 
-    protected override void OnStarted() => _behavior_JumpLanded.ON_RUNNING_VALUE_CHANGE.Add(ON_JUMPLANDED_RUNNING_VALUE_CHANGE);
+    protected override void OnStarted() =>
+        _behavior_JumpLanded.ON_RUNNING_VALUE_CHANGE.Add(ON_JUMPLANDED_RUNNING_VALUE_CHANGE);
 }
 
 /// <summary>Raises its node a while after each attack has ended.</summary>
 public sealed class BehaviorTrigger_SkillAttackDone : ExtendBehaviour
 {
-    internal float _fMinDelayBeforeNextSkill, _fMaxDelayBeforeNextSkill;
+    internal float _fMinDelayBeforeNextSkill,
+        _fMaxDelayBeforeNextSkill;
     internal Behavior_SkillAttack[] _arrSkillAttack = [];
     internal BehaviorBase _behavior = null!;
     internal Bot_Sample _botSample = null!;
@@ -69,6 +72,8 @@ public sealed class AchievementTrigger_BossOfBoss : ExtendBehaviour
     protected override void OnCreated()
     {
         base.OnCreated();
-        _behaviorHited.ON_BEHAVIOR_ENTER.Add(_ => GameManager.Instant.Collection.AddCollectionProgress(EItemCollection.Boss_of_Boss, 1));
+        _behaviorHited.ON_BEHAVIOR_ENTER.Add(_ =>
+            GameManager.Instant.Collection.AddCollectionProgress(EItemCollection.Boss_of_Boss, 1)
+        );
     }
 }

@@ -11,7 +11,9 @@ public abstract class IntroTrigger : ExtendBehaviour
 
     protected IEnumerator SetAfterFirstReset(float delay, Func<bool> condition)
     {
-        yield return Wait.Until(() => _behaviorBase.behaviorRoot.bCcheFirstResetCompleted && _behaviorBase.bot_sample.bFirstReseted);
+        yield return Wait.Until(() =>
+            _behaviorBase.behaviorRoot.bCcheFirstResetCompleted && _behaviorBase.bot_sample.bFirstReseted
+        );
         if (delay > 0)
             yield return WaitCoroutineUtils.Wait(delay);
         _behaviorBase.bCondition = condition();
@@ -35,7 +37,8 @@ public sealed class BehaviorTrigger_OnCutsceneMonkeyEnd : IntroTrigger
 {
     public void OnCutSceneMonkeyBossEnd() => _behaviorBase.bCondition = true;
 
-    protected override void OnStarted() => SceneManager_Boss.Instant.OnCutSceneMonkeyBossEnd.Add(OnCutSceneMonkeyBossEnd);
+    protected override void OnStarted() =>
+        SceneManager_Boss.Instant.OnCutSceneMonkeyBossEnd.Add(OnCutSceneMonkeyBossEnd);
 }
 
 /// <summary>Raises its node when a fight begins after the intro has been seen.</summary>

@@ -5,7 +5,8 @@ public sealed class Boss : Character, IHit
 {
     const float FlashSeconds = .02f;
 
-    internal float _fMinDelayBetweenAttack, _fMaxDelayBetweenAttack;
+    internal float _fMinDelayBetweenAttack,
+        _fMaxDelayBetweenAttack;
     internal Animator _animator = null!;
     internal BodyRenderer body = null!;
 

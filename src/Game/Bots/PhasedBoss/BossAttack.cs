@@ -33,7 +33,10 @@ public sealed class BossAttack_Kamehameha : Component;
 /// <summary>Passes the model's animation events on to whichever attack is playing.</summary>
 public sealed class BossAnimEventCallback : Component
 {
-    public Action? OnAnimCallback_PickUp, OnAnimCallback_Throw, OnAnimCallback_FallingObjStart, OnAnimCallback_BigExplosionStart;
+    public Action? OnAnimCallback_PickUp,
+        OnAnimCallback_Throw,
+        OnAnimCallback_FallingObjStart,
+        OnAnimCallback_BigExplosionStart;
 
     public void PickUp() => OnAnimCallback_PickUp?.Invoke();
 

@@ -5,10 +5,14 @@ public sealed class BossAttack_BigExplosion : BossAttack
 {
     internal float _fDmg = 1;
     internal float _fDelayUntilTurnOffDmgCol = .1f;
-    internal float _fRedWarningCircleTweenUpDuration = 2, _fRedWarningCircleMaxScale = 12;
-    internal float _fPlasmaBallTweenUpDuration = 3, _fPlasmaBallMaxScale = 40;
-    internal Template _templateSFX = null!, _templateSFX_2 = null!;
-    internal SceneObject _objCircleWarning = null!, _objPlasmaBall = null!;
+    internal float _fRedWarningCircleTweenUpDuration = 2,
+        _fRedWarningCircleMaxScale = 12;
+    internal float _fPlasmaBallTweenUpDuration = 3,
+        _fPlasmaBallMaxScale = 40;
+    internal Template _templateSFX = null!,
+        _templateSFX_2 = null!;
+    internal SceneObject _objCircleWarning = null!,
+        _objPlasmaBall = null!;
     internal ParticleSystem _particleExplosion = null!;
     internal ColliderContacter3D _colDamager = null!;
 
@@ -35,7 +39,10 @@ public sealed class BossAttack_BigExplosion : BossAttack
         GM.Instant.pool.SpawnObject(_templateSFX_2, Obj.Position);
         _objCircleWarning.TweenScale(_fRedWarningCircleMaxScale, _fRedWarningCircleTweenUpDuration);
         _objPlasmaBall.SetActive(true);
-        _objPlasmaBall.TweenScale(_fPlasmaBallMaxScale, _fPlasmaBallTweenUpDuration).WithEase(Ease.Linear).OnComplete(Explode);
+        _objPlasmaBall
+            .TweenScale(_fPlasmaBallMaxScale, _fPlasmaBallTweenUpDuration)
+            .WithEase(Ease.Linear)
+            .OnComplete(Explode);
     }
 
     protected override void OnCreated()

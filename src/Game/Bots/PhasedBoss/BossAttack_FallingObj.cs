@@ -12,5 +12,6 @@ public sealed class BossAttack_FallingObj : BossAttack
         base.Play(animator);
     }
 
-    public void OnAnimCallback_FallingObjStart() => StartRoutine(barrage.Rain(Obj, boss.charTarget!.Obj, _fYValue, OnAttackDone.Raise));
+    public void OnAnimCallback_FallingObjStart() =>
+        StartRoutine(barrage.Rain(Obj, boss.charTarget!.Obj, _fYValue, OnAttackDone.Raise));
 }

@@ -30,11 +30,14 @@ public sealed class BossAttack_ThrowObj : BossAttack
     public void OnAnimCallback_Throw()
     {
         GM.Instant.pool.SpawnObject(_sfxThrow, Obj.Position);
-        _throwObjCurrent?.ThrowAt(TargetPosition + _v3Offset, () =>
-        {
-            _bLookAt = false;
-            OnAttackDone.Raise();
-        });
+        _throwObjCurrent?.ThrowAt(
+            TargetPosition + _v3Offset,
+            () =>
+            {
+                _bLookAt = false;
+                OnAttackDone.Raise();
+            }
+        );
         _throwObjCurrent = null;
     }
 

@@ -17,7 +17,8 @@ public sealed class Barrage
     internal float _fRangeSpawn;
 
     /// <summary>The most is excluded.</summary>
-    internal int _iMinAmount, _iMaxAmount;
+    internal int _iMinAmount,
+        _iMaxAmount;
     internal float _fDelayBetweeenSpawn;
     internal Template<FallingObjParent> _templateFallingObj = null!;
 
@@ -28,7 +29,8 @@ public sealed class Barrage
         int skin = Rng.Range(0, _templateFallingObj.Prototype.fallingObj.arrRandomSkin.Length);
         for (int drop = 0; drop < count; drop++)
         {
-            var place = isScattered && drop > 0 ? attacker.Position + new Vector3(Scatter(), 0, Scatter()) : target.Position;
+            var place =
+                isScattered && drop > 0 ? attacker.Position + new Vector3(Scatter(), 0, Scatter()) : target.Position;
             GM.Instant.pool.SpawnObject<FallingObjParent>(_templateFallingObj, place.WithY(floorHeight)).Drop(skin);
             yield return WaitCoroutineUtils.Wait(_fDelayBetweeenSpawn);
         }

@@ -27,11 +27,14 @@ public sealed class ThrowObj : Bullet
         Obj.SetParent(null);
         rb.IsKinematic = false;
         FlyToTarget(target, NominalDamage);
-        Tween.Delay(ClearOfHandSeconds, () =>
-        {
-            col.Enabled = true;
-            cleared?.Invoke();
-        });
+        Tween.Delay(
+            ClearOfHandSeconds,
+            () =>
+            {
+                col.Enabled = true;
+                cleared?.Invoke();
+            }
+        );
     }
 
     public override void OnSpawn()

@@ -60,7 +60,7 @@ public class Bullet : RecycleObject
     }
 
     /// <summary>Each target counts toward the achievement once, ever.</summary>
-    static void ShotPeopleGetCollection(string key)
+    public static void ShotPeopleGetCollection(string key)
     {
         if (Prefs.Has(key))
             return;
