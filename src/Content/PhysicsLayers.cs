@@ -23,6 +23,12 @@ public static class PhysicsLayers
     public const string Pickup = "Pickup";
     public const string Collector = "Collector";
 
+    /// <summary>A boss's shock waves and blasts, which hurt only the cat.</summary>
+    public const string Hazard = "Hazard";
+
+    /// <summary>What a boss throws and drops: it hits the cat or the scenery.</summary>
+    public const string Missile = "Missile";
+
     // A layer's number is its place here; ragdolls are put on number 11.
     static readonly string[] Names =
     [
@@ -40,6 +46,8 @@ public static class PhysicsLayers
         Debris,
         Pickup,
         Collector,
+        Hazard,
+        Missile,
     ];
 
     /// <summary>What the camera slides in to avoid.</summary>
@@ -60,5 +68,7 @@ public static class PhysicsLayers
             .MeetsOnly(Attack, Default, Item, Boss, Bot)
             .MeetsOnly(Debris, Default, Climbable, CameraIgnore)
             .MeetsOnly(Pickup, Default, Climbable, CameraIgnore, Player, Collector)
-            .MeetsOnly(Collector, Pickup);
+            .MeetsOnly(Collector, Pickup)
+            .MeetsOnly(Hazard, Player)
+            .MeetsOnly(Missile, Default, Player);
 }
