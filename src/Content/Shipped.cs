@@ -20,6 +20,7 @@ public static class Shipped
         WorldContent.Register(catalog);
         catalog.PoolUnit(PoolType.Cat_Bot, Strays.Cat);
         Graveyard.Register(catalog);
+        BossRoom.Register(catalog);
         AdContent.Register(catalog);
         catalog.Scene(AdDemoScene.Name, AdDemoScene.Build);
         catalog.Scene(PrototypeScene.Name, PrototypeScene.Build);

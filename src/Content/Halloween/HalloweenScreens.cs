@@ -1,7 +1,7 @@
 namespace Knockabout.Content;
 
 /// <summary>The event's loading screen, tally, revive offer and prize.</summary>
-public static partial class HalloweenScreens
+public static class HalloweenScreens
 {
     public const CatSkinType Prize = CatSkinType.Skin_15;
     public const int ItemsToWin = 50;
@@ -11,6 +11,8 @@ public static partial class HalloweenScreens
     const int HudOrder = 9;
 
     static readonly Sprite PrizePicture = new ModelPicture(CatPictures.Portrait(Prize)) { Yaw = 0, Size = new(512) };
+
+    static readonly Sprite PumpkinPicture = new ModelPicture(Pumpkins.JackOLantern.Mesh) { Yaw = 0, Size = new(512) };
 
     public static readonly Template<UI_Halloween_Loading> Loading = new(
         nameof(UI_Halloween_Loading),
@@ -22,7 +24,7 @@ public static partial class HalloweenScreens
             root.Title("Smash the graveyard and win the skeleton skin. Mind the witch!", 44, 1500).At(Anchor.Bottom, 0, 250);
             var bar = root.Bar(Ginger, 1000, 68).At(Anchor.Bottom, 0, 150);
             bar.Obj.Icon(Icons.Pumpkin, 120).At(Anchor.Left, -4, 6).Turned(10);
-            return root.Add(new UI_Halloween_Loading { _sliderProgress = Gauge(bar, 100), _tmpProgress = bar.Obj.Title("", 40, 200) });
+            return root.Add(new UI_Halloween_Loading { _sliderProgress = bar.Gauge(100), _tmpProgress = bar.Obj.Title("", 40, 200) });
         }
     );
 
@@ -38,7 +40,7 @@ public static partial class HalloweenScreens
                 {
                     _iPointRequire = ItemsToWin,
                     _eCatSkinType = Prize,
-                    _sliderProgress = Gauge(bar, 1),
+                    _sliderProgress = bar.Gauge(1),
                     _tmpProgress = bar.Obj.Title("", 36, 240).At(0, 1),
                 }
             );
@@ -49,44 +51,22 @@ public static partial class HalloweenScreens
         nameof(UI_Halloween_Revive),
         root =>
         {
-            var body = Frame(root, "Hexed!", 940, 660);
+            var screen = root.Add(new UI_Halloween_Revive());
+            var body = screen.Frame("Hexed!", 940, 660, Plum).Body;
             body.Icon(ScreenPictures.Witch, 380).At(-220, 50);
-            var clock = body.Plate(Ink, 300, 300, 150).At(200, 50).Obj;
-            var ring = clock.Plate(Ginger, 276, 276, 138);
-            ring.Sprite = Svg.Sprite("count-down", 276, 276, () => Svg.Rect(0, 0, 276, 276, 138, "#fff"));
-            ring.Fill = FillMode.Radial;
-            clock.Plate(Darker(Plum, .4f), 196, 196, 98);
+            screen.Dial(Plum).At(200, 50);
             body.Note("Revive to keep your tally, or go back to town.", 38, 800, lines: 2).At(0, -195);
             var buttons = body.Row(36).At(Anchor.Bottom, 0, 14);
-            return root.Add(
-                new UI_Halloween_Revive
-                {
-                    tfTableOfContent = body,
-                    v3StartScaleIn = V(1.08),
-                    _imgCircleProgressOut = ring,
-                    _tmpProgress = clock.Title("", 120, 170),
-                    _btnNoThanks = buttons.QuietButton("No thanks", 340).WithKey(Key.Escape),
-                    _btnRevive = buttons.AdButton("Revive", 420),
-                }
-            );
+            screen._btnNoThanks = buttons.QuietButton("No thanks", 340).WithKey(Key.Escape);
+            screen._btnRevive = buttons.AdButton("Revive", 420);
+            return screen;
         }
     );
 
-    static UiSlider Gauge(Bar bar, float full) =>
-        bar.Obj.Add(
-            new UiSlider
-            {
-                Max = full,
-                FillImage = bar.Fill,
-                Interactable = false,
-            }
-        );
-
-    /// <summary>The kit's popup without its transition: these popups scale their body themselves.</summary>
-    static SceneObject Frame(SceneObject root, string title, float width, float height)
-    {
-        var popup = root.Popup(title, width, height, Plum);
-        popup.Transition.Enabled = false;
-        return popup.Body;
-    }
+    public static readonly Template<UI_Halloween_RewardPopup> Reward = new(
+        nameof(UI_Halloween_RewardPopup),
+        root =>
+            root.Add(new UI_Halloween_RewardPopup { _iFishAmount = PrizeFish })
+                .Dressed("Trick or treat!", Plum, PumpkinPicture, PrizePicture, Coats.NameOf(Prize))
+    );
 }

@@ -31,6 +31,7 @@ public static class BaseScene
 
         // Hunters, passers-by and the boss.
         BotInstaller.Install(scene);
+        BossRoom.Install(scene);
 
         // Ads.
         AdBoards.Install(scene);

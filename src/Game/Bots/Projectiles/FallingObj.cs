@@ -9,7 +9,7 @@ public sealed class FallingObj : Bullet
     internal SceneObject[] _arrRandomSkin = [];
 
     public SceneObject[] arrRandomSkin => _arrRandomSkin;
-    public FallingObjParent parent { get; set; } = null!;
+    public FallingObjParent parent => Obj.Parent!.Require<FallingObjParent>();
 
     public void SetSkin(int index)
     {
@@ -51,7 +51,6 @@ public sealed class FallingObjParent : RecycleObject
 
     protected override void OnCreated()
     {
-        _fallingObj.parent = this;
         _v3FallingObjOriginLocalPos = _fallingObj.Obj.LocalPosition;
         _colRedCicleWarning.LocalScale = default;
     }
