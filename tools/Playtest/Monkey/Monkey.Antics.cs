@@ -1,4 +1,5 @@
 using Knockabout.Content;
+using Knockabout.Game;
 using Knockabout.Services;
 using static Knockabout.Playtest.Session;
 
@@ -10,16 +11,27 @@ internal sealed partial class Monkey
     static readonly Key[] TappedKeys = [Key.J, Key.Space, Key.I, Key.U, Key.Q, Key.E, Key.F, Key.Enter, Key.Escape];
 
     /// <summary>Random steps alone would never get this far.</summary>
-    static readonly Spot[] Sights =
+    static readonly Vector3[] TownSights =
     [
-        TownMap.Ship,
-        TownMap.PistolStation,
-        TownMap.RifleStation,
-        TownMap.ReloadZone,
-        TownMap.HalloweenGate,
-        TownMap.IslandGate,
-        TownMap.HiddenHat,
-        .. TownMap.Places.Select(place => place.CheckPoint),
+        TownMap.Ship.ToWorld(Vec.Forward * 2.5f),
+        TownMap.PistolStation.Position,
+        TownMap.RifleStation.Position,
+        TownMap.ReloadZone.Position,
+        TownMap.HalloweenGate.Position,
+        TownMap.IslandGate.Position,
+        TownMap.HiddenHat.Position,
+        TownMap.DivingBoard.Position,
+        .. TownMap.Places.Select(place => place.CheckPoint.Position),
+    ];
+    static readonly Vector3[] IslandSights =
+    [
+        IslandMap.HomeGate.Position,
+        IslandMap.FightStart.Position,
+        IslandMap.CampReload,
+        .. IslandMap.CampGuns,
+        .. IslandMap.ArenaGuns,
+        .. IslandMap.ArenaReloads,
+        .. IslandMap.Heals,
     ];
 
     (int Weight, Action Do)[] Antics =>
@@ -31,7 +43,7 @@ internal sealed partial class Monkey
             (30, () => game.Input.Click(AnyPixel(), Any(Enum.GetValues<MouseButton>()))),
             (30, Drag),
             (100, () => pilot.SmashSomething()),
-            (10, GoSightseeing),
+            (20, GoSightseeing),
             (15, () => game.Play(HouseAdView.RewardSeconds + .5f)),
             (15, TryTheControls),
             (6, Minimise),
@@ -82,14 +94,14 @@ internal sealed partial class Monkey
 
     void GoSightseeing()
     {
-        var sight = Any(Sights).Position;
-        if (
-            game.HasControl
-            && CatLevel >= TownMap.Square.OpensAt
-            && TownMap.Bounds.Contains(Feet)
-            && Feet.Y > TownMap.SeaLevel
-        )
-            pilot.GoTo(sight, sight == TownMap.Ship.Position ? 2.4f : .5f);
+        var sight = GameManager.Instant.CurrentState switch
+        {
+            StateMode.BananaIsland => Any(IslandSights),
+            StateMode.EventMode => Graveyard.WayHome.Position,
+            _ => Any(TownSights),
+        };
+        if (game.HasControl)
+            pilot.GoTo(sight);
     }
 
     void Minimise()

@@ -8,6 +8,7 @@ internal static class PlayVerb
     static readonly Dictionary<string, Func<Autopilot, string>> Routes = new()
     {
         ["story"] = pilot => new StoryRoute(pilot).Play(),
+        ["boss"] = pilot => new BossRoute(pilot).Play(),
         ["halloween"] = HalloweenRoute.Play,
         ["climb"] = ClimbRoute.Play,
     };

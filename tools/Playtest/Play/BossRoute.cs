@@ -1,0 +1,77 @@
+using Knockabout.Content;
+using Knockabout.Game;
+using static Knockabout.Playtest.Session;
+
+namespace Knockabout.Playtest;
+
+/// <summary>To the island, to a win over the monkey king, and back to town in his crown.</summary>
+internal sealed class BossRoute(Autopilot pilot)
+{
+    const int OpensAt = 15;
+
+    readonly Session game = pilot.Game;
+    int fights;
+    float fightBegan;
+    float? winningFight;
+    float healthLeft;
+
+    static SceneManager_Boss Room => SceneManager_Boss.Instant;
+    static Bot_Sample King => Room._botSample_Boss!;
+    static bool IsOnIsland => (Feet - TownMap.IslandOrigin).Length() < TownMap.IslandRadius;
+    static bool IsFighting => Room.eCurrentBossState == EBossSceneState.Playing;
+    static int Ammunition => UserData.Ins.TotalAmmoCurrent;
+
+    public string Play()
+    {
+        SaveAt(OpensAt);
+        game.Boot();
+        Room.OnCutSceneMonkeyBossEnd.Add(() => (fights, fightBegan) = (fights + 1, game.Elapsed));
+        GM.Instant.action.OnBossDie.Add(_ => (winningFight, healthLeft) = (game.Elapsed - fightBegan, Cat.fCurrentHealth));
+        pilot.Pursue("beat the king", 1200, () => winningFight is not null, Advance);
+        pilot.Aim(null);
+        var prize = GM.Instant.ui.GetUI<UI_Boss_Reward>().eCatHatType;
+        pilot.Pursue("go home with the prize", 60, () => !IsOnIsland && UserData.Ins.playerHat == prize, () => pilot.Idle(1));
+        return $"won fight {fights} in {winningFight:0} s with {healthLeft:0} of {Cat.fMaxHealth:0} health";
+    }
+
+    static Vector3 Nearest(IEnumerable<Vector3> places) => places.MinBy(place => Vector3.Distance(place, Feet));
+
+    void Advance()
+    {
+        if (IsFighting && Ammunition > 0)
+        {
+            Fight();
+            return;
+        }
+        pilot.Aim(null);
+        if (!IsOnIsland)
+            pilot.GoTo(TownMap.IslandGate.Position);
+        else if (Ammunition == 0 || !Cat.IsHoldingGun)
+            Rearm();
+        else
+            pilot.GoTo(IslandMap.FightStart.Position);
+    }
+
+    void Rearm()
+    {
+        var guns = SceneLoader
+            .FindComponents<Map_Ele_Item_Pickup>()
+            .Where(pickup => pickup is { _bAds: false, _weaponGun: not null })
+            .Select(pickup => pickup.Obj.Position)
+            .Where(place => !IsFighting || Vector3.Distance(place, IslandMap.ArenaCentre) < IslandMap.ArenaRadius)
+            .ToList();
+        pilot.GoTo(Nearest(guns.Count > 0 ? guns : IsFighting ? IslandMap.ArenaReloads : [IslandMap.CampReload]), .7f);
+        for (int before = -1; Ammunition > before && Player_WeaponHead.IsReloading; pilot.Idle(.6f))
+            before = Ammunition;
+    }
+
+    /// <summary>Circles the arena with the cross-hair on the king, and jumps his shock wave.</summary>
+    void Fight()
+    {
+        const float Orbit = 7.5f;
+        const float Lead = 25;
+        pilot.Fire(pilot.Aim(King.Obj.GetInChildren<Collider>()!.Bounds.Centre));
+        var ahead = IslandMap.ArenaCentre + Rot.Yaw(Lead).Rotate((Feet - IslandMap.ArenaCentre).Flat().Normalized()) * Orbit;
+        pilot.Steer(ahead - Feet);
+    }
+}
