@@ -38,7 +38,7 @@ internal sealed partial class Autopilot(Session game)
         if (game.HasControl)
             return !isWary || Pursuer() is null;
         Steer(default);
-        if (GameManager.Instant.IsState(GameState.LoseGame))
+        if (GameManager.Instant.IsState(GameState.LoseGame) || Session.Cat.fCurrentHealth <= 0)
             Losses++;
         if (AnswersPopups)
             AnswerPopups();

@@ -7,8 +7,6 @@ namespace Knockabout.Playtest;
 /// <summary>To the island, to a win over the monkey king, and back to town in his crown.</summary>
 internal sealed class BossRoute(Autopilot pilot)
 {
-    const int OpensAt = 15;
-
     readonly Session game = pilot.Game;
     int fights;
     float fightBegan;
@@ -23,7 +21,7 @@ internal sealed class BossRoute(Autopilot pilot)
 
     public string Play()
     {
-        SaveAt(OpensAt);
+        SaveAt(BossRoom.OpensAt);
         game.Boot();
         Room.OnCutSceneMonkeyBossEnd.Add(() => (fights, fightBegan) = (fights + 1, game.Elapsed));
         GM.Instant.action.OnBossDie.Add(_ => (winningFight, healthLeft) = (game.Elapsed - fightBegan, Cat.fCurrentHealth));
@@ -70,8 +68,12 @@ internal sealed class BossRoute(Autopilot pilot)
     {
         const float Orbit = 7.5f;
         const float Lead = 25;
+        const float JumpAhead = 1.8f;
         pilot.Fire(pilot.Aim(King.Obj.GetInChildren<Collider>()!.Bounds.Centre));
         var ahead = IslandMap.ArenaCentre + Rot.Yaw(Lead).Rotate((Feet - IslandMap.ArenaCentre).Flat().Normalized()) * Orbit;
         pilot.Steer(ahead - Feet);
+        if (King.Obj.GetInChildren<Behavior_StompAttack>()?._objHitBox is { IsActive: true } wave
+            && Vector3.Distance(wave.Position, Feet) - wave.LocalScale.X is > 0 and < JumpAhead)
+            game.Input.Tap(Key.Space);
     }
 }

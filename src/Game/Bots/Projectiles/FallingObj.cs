@@ -17,6 +17,9 @@ public sealed class FallingObj : Bullet
             _arrRandomSkin[i].SetActive(i == index);
     }
 
+    /// <summary>It is part of its circle, and goes back to the pool only with that.</summary>
+    public override void Recycle() => parent.Recycle();
+
     protected override void OnActionTriggerEnter(Collider other)
     {
         if (!BossFight.IsPlaying || !parent.IsAvailable)
