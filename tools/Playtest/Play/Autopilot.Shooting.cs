@@ -12,8 +12,10 @@ internal sealed partial class Autopilot
         const float Steady = 2;
         const float OnTarget = 8;
         var (origin, direction) = Camera.Main!.ViewportPointToRay(AimAssis.AimPoint);
-        Vector3 now = Rot.Look(direction).ToEuler(), wanted = point is null ? now : Rot.Look(point.Value - origin).ToEuler();
-        float down = Scalar.DeltaAngle(now.X, wanted.X), right = Scalar.DeltaAngle(now.Y, wanted.Y);
+        Vector3 now = Rot.Look(direction).ToEuler(),
+            wanted = point is null ? now : Rot.Look(point.Value - origin).ToEuler();
+        float down = Scalar.DeltaAngle(now.X, wanted.X),
+            right = Scalar.DeltaAngle(now.Y, wanted.Y);
         game.Hold(Key.Right, right > Steady);
         game.Hold(Key.Left, right < -Steady);
         game.Hold(Key.Down, down > Steady);

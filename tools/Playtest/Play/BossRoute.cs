@@ -24,11 +24,18 @@ internal sealed class BossRoute(Autopilot pilot)
         SaveAt(BossRoom.OpensAt);
         game.Boot();
         Room.OnCutSceneMonkeyBossEnd.Add(() => (fights, fightBegan) = (fights + 1, game.Elapsed));
-        GM.Instant.action.OnBossDie.Add(_ => (winningFight, healthLeft) = (game.Elapsed - fightBegan, Cat.fCurrentHealth));
+        GM.Instant.action.OnBossDie.Add(_ =>
+            (winningFight, healthLeft) = (game.Elapsed - fightBegan, Cat.fCurrentHealth)
+        );
         pilot.Pursue("beat the king", 1200, () => winningFight is not null, Advance);
         pilot.Aim(null);
         var prize = GM.Instant.ui.GetUI<UI_Boss_Reward>().eCatHatType;
-        pilot.Pursue("go home with the prize", 60, () => !IsOnIsland && UserData.Ins.playerHat == prize, () => pilot.Idle(1));
+        pilot.Pursue(
+            "go home with the prize",
+            60,
+            () => !IsOnIsland && UserData.Ins.playerHat == prize,
+            () => pilot.Idle(1)
+        );
         return $"won fight {fights} in {winningFight:0} s with {healthLeft:0} of {Cat.fMaxHealth:0} health";
     }
 
@@ -58,7 +65,14 @@ internal sealed class BossRoute(Autopilot pilot)
             .Select(pickup => pickup.Obj.Position)
             .Where(place => !IsFighting || Vector3.Distance(place, IslandMap.ArenaCentre) < IslandMap.ArenaRadius)
             .ToList();
-        pilot.GoTo(Nearest(guns.Count > 0 ? guns : IsFighting ? IslandMap.ArenaReloads : [IslandMap.CampReload]), .7f);
+        pilot.GoTo(
+            Nearest(
+                guns.Count > 0 ? guns
+                : IsFighting ? IslandMap.ArenaReloads
+                : [IslandMap.CampReload]
+            ),
+            .7f
+        );
         for (int before = -1; Ammunition > before && Player_WeaponHead.IsReloading; pilot.Idle(.6f))
             before = Ammunition;
     }
@@ -70,10 +84,13 @@ internal sealed class BossRoute(Autopilot pilot)
         const float Lead = 25;
         const float JumpAhead = 1.8f;
         pilot.Fire(pilot.Aim(King.Obj.GetInChildren<Collider>()!.Bounds.Centre));
-        var ahead = IslandMap.ArenaCentre + Rot.Yaw(Lead).Rotate((Feet - IslandMap.ArenaCentre).Flat().Normalized()) * Orbit;
+        var ahead =
+            IslandMap.ArenaCentre + Rot.Yaw(Lead).Rotate((Feet - IslandMap.ArenaCentre).Flat().Normalized()) * Orbit;
         pilot.Steer(ahead - Feet);
-        if (King.Obj.GetInChildren<Behavior_StompAttack>()?._objHitBox is { IsActive: true } wave
-            && Vector3.Distance(wave.Position, Feet) - wave.LocalScale.X is > 0 and < JumpAhead)
+        if (
+            King.Obj.GetInChildren<Behavior_StompAttack>()?._objHitBox is { IsActive: true } wave
+            && Vector3.Distance(wave.Position, Feet) - wave.LocalScale.X is > 0 and < JumpAhead
+        )
             game.Input.Tap(Key.Space);
     }
 }
