@@ -17,9 +17,10 @@ static class Arena
 
     static readonly Mesh Floor = new(m =>
     {
-        m.Cylinder(V(0, -.08, 0), ArenaRadius + .4f, .09f, Mix(Sand, Wood, .3f), 48).Detail();
+        var stones = new MeshBuilder();
         for (int ring = 0; ring < 8; ring++)
-            m.StoneRing(1.2f + ring * 1.45f, 2.55f + ring * 1.45f, ring % 3 == 2 ? Lighter(Teal, .45f) : Lighter(Sand, ring % 2 * .35f));
+            stones.StoneRing(1.2f + ring * 1.45f, 2.55f + ring * 1.45f, ring % 3 == 2 ? Lighter(Teal, .45f) : Lighter(Sand, ring % 2 * .35f));
+        m.Add(stones, V(0, Surfaces.Laid, 0));
         m.Prism(V(0, .015, 0), .03f, .008f, Gold, Star(1.05f, .5f, 8)).Turn(90).Detail();
     });
 

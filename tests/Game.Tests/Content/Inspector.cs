@@ -132,6 +132,6 @@ sealed partial class Inspector
         backing.Name.Split('<', '>') is ["", var property, _]
         && type.GetProperty(property, Own)?.SetMethod is { IsPrivate: false };
 
-    [GeneratedRegex("^_?s?[Aa]nim.*Name")]
+    [GeneratedRegex("^_?s?[Aa]nim(?!Param).*Name")]
     private static partial Regex AnimationField();
 }

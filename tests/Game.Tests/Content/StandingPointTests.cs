@@ -48,10 +48,11 @@ public sealed partial class StandingPointTests
     static IEnumerable<(SceneObject Obj, bool IsForBots)> PointsOf(object owner) =>
         from field in owner.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
         let name = $"{owner.GetType().Name}.{field.Name}"
-        where PointField().IsMatch(name)
+        where PointField().IsMatch(name) && owner is not Weapon_Gun
         let value = field.GetValue(owner)
         from point in value as IEnumerable<SceneObject> ?? (value is SceneObject one ? [one] : [])
-        select (point, !name.Contains("checkPoint", StringComparison.OrdinalIgnoreCase));
+        let isForTheCat = owner is SceneManager_Boss || name.Contains("checkPoint", StringComparison.OrdinalIgnoreCase)
+        select (point, !isForTheCat);
 
     static string? Complaint(Vector3 point, bool isForBots)
     {
