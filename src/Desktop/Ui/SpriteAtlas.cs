@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -18,11 +19,15 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
     const int LargestSprite = 2048;
     const int StepsPerDoubling = 5;
     const long PixelBudget = 40_000_000;
+    const int MostIdleFrames = 120;
 
     readonly Dictionary<(Sprite?, int), AtlasPlace> places = [];
     readonly Dictionary<SvgSprite, AtlasPlace> latest = [];
     readonly Dictionary<(SvgSprite Sprite, int), Task<SKBitmap>> orders = [];
     readonly List<Texture2D> textures = [];
+
+    /// <summary>The drawings too large to share a page, and for how many frames each has not been shown.</summary>
+    readonly Dictionary<(SvgSprite Sprite, int), int> idleGiants = [];
     readonly int gap = mipmapped ? 8 : 2;
     Texture2D page;
     (int X, int Y, int Height) shelf;
@@ -37,7 +42,11 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
         int step =
             sprite == null ? 0 : (int)MathF.Ceiling(MathF.Log2(MathF.Max(density, .01f)) * StepsPerDoubling - .1f);
         if (places.TryGetValue((sprite, step), out var place))
+        {
+            if (place.Texture.Id != page.Id && sprite is SvgSprite shown && idleGiants.ContainsKey((shown, step)))
+                idleGiants[(shown, step)] = 0;
             return place;
+        }
 
         var size = (sprite?.Size ?? new(4)) * MathF.Pow(2, step / (float)StepsPerDoubling);
         size = Vector2.Max(Vector2.One, Vector2.Round(size * MathF.Min(1, LargestSprite / MathF.Max(size.X, size.Y))));
@@ -60,6 +69,8 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
             var left = budget - Stopwatch.GetElapsedTime(start);
             if (left <= TimeSpan.Zero || !painting.Wait(left))
                 return;
+            if (Math.Min(painting.Result.Width, painting.Result.Height) > LargestPacked)
+                idleGiants[key] = 0;
             places[key] = latest[key.Sprite] = Add(key.Sprite, painting.Result);
             orders.Remove(key);
         }
@@ -73,9 +84,14 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
         mipmapsStale = false;
     }
 
-    /// <summary>Starts afresh once sizes that are no longer shown, as after resizing the window, have piled up.</summary>
+    /// <summary>Lets go of large drawings that are off the screen, and starts afresh once small ones have piled up, as after resizing.</summary>
     public void Trim()
     {
+        foreach (var key in idleGiants.Keys)
+        {
+            if (++CollectionsMarshal.GetValueRefOrNullRef(idleGiants, key) > MostIdleFrames)
+                Forget(key);
+        }
         if (pixels > PixelBudget)
             Dispose();
     }
@@ -86,7 +102,18 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
         textures.Clear();
         places.Clear();
         latest.Clear();
+        idleGiants.Clear();
         (page, pixels, mipmapsStale) = (default, 0, false);
+    }
+
+    void Forget((SvgSprite Sprite, int) giant)
+    {
+        places.Remove(giant, out var place);
+        idleGiants.Remove(giant);
+        latest.Remove(giant.Sprite);
+        textures.RemoveAll(texture => texture.Id == place.Texture.Id);
+        pixels -= place.Texture.Width * place.Texture.Height;
+        Raylib.UnloadTexture(place.Texture);
     }
 
     unsafe Texture2D Upload(SKBitmap bitmap)
