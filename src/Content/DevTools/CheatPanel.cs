@@ -32,7 +32,7 @@ static class CheatPanel
                 _btnRevive = Button("Revive", -1, 2),
                 _btnHalloween = Button("Halloween", 0, 2),
                 _btnEnterBossRoom = Button("Boss room", 1, 2),
-                _objPlayerPosBoss = scene.Root.Child("Cheat boss start", TownMap.IslandOrigin + V(-18, 1, 0)),
+                _objPlayerPosBoss = scene.Root.Child("Cheat boss start", IslandMap.Landing.Position),
             }
         );
         Button("Prepare boss", -1, 3).Obj.Add<UI_Cheat_Ele_EnterBossRoom>();

@@ -11,8 +11,9 @@ public static class BossScreens
         root =>
         {
             var bars = root.Screen().Group("Bars");
-            var king = bars.Bar(Tomato, 700, 60).At(Anchor.Top, 40, -76);
-            king.Obj.Title("The Monkey King", 34, 520).At(0, 1);
+            // The middle stays clear for the king's face and his wind-ups.
+            var king = bars.Bar(Tomato, 480, 60).At(Anchor.TopRight, -520, -76);
+            king.Obj.Title("The Monkey King", 34, 370).At(0, 1);
             king.Obj.Icon(Icons.Crown, 112).At(Anchor.Left, -12, 8).Turned(10);
             var cat = bars.Bar(Lime, 340, 52).At(Anchor.TopLeft, 270, -76);
             cat.Obj.Icon(Icons.Heart, 104).At(Anchor.Left, -10, 4).Turned(8);
@@ -34,9 +35,9 @@ public static class BossScreens
         {
             var screen = root.Add(new UI_Boss_RevivePopup { _fTimeOut = 6 });
             var body = screen.Frame("Squashed!", 940, 620, Tomato).Body;
-            body.Icon(ScreenPictures.MonkeyKing, 400).At(-220, 10);
+            body.Icon(ScreenPictures.MonkeyKing, 400).At(-220, -16);
             screen.Dial(Tomato).At(200, 10);
-            screen._txtWasted = body.Title("Beaten", 44, 180).At(200, 10);
+            screen._txtWasted = body.Title("Beaten", 68, 380).At(200, 10).Turned(10);
             var buttons = body.Row(36).At(Anchor.Bottom, 0, 14);
             screen._btnRevive = buttons.AdButton("Revive", 420);
             screen._btnLeave = buttons.QuietButton("Leave", 340).WithKey(Key.Escape);
@@ -50,7 +51,7 @@ public static class BossScreens
         root =>
         {
             var screen = root.Add(new UI_Boss_HpRecoveryBonus());
-            var choices = screen.Frame("Catch your breath", 1000, 680, Teal).Body.Row(60).At(0, 0);
+            var choices = screen.Frame("Catch your breath", 1000, 720, Teal).Body.Row(60).At(0, 16);
             HealChoice(choices, Sky, percent: 30, costsAd: false);
             HealChoice(choices, Gold, percent: 100, costsAd: true);
             return screen;

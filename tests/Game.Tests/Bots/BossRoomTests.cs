@@ -36,6 +36,7 @@ public sealed class BossRoomTests : IDisposable
         Assert.Equal((int)ShopItem.State.Equipped, Prefs.GetInt(BossScreens.Prize.ToString()));
         Assert.Equal((1, true), (TimesLogged("banana_mode_win"), Room.IsCoolDown));
         Assert.True(GameManager.Instant.Collection.CheckItemUnlocked(EItemCollection.No_Reload));
+        Assert.True(GameManager.Instant.Collection.CheckItemUnlocked(EItemCollection.God_Of_Dame));
     }
 
     [Fact]
@@ -111,6 +112,99 @@ public sealed class BossRoomTests : IDisposable
         Room.CloseUI_HealthBar_BossFight();
         game.PutCat(IslandMap.HomeGate.Position);
         AssertBackInTown();
+    }
+
+    [Fact]
+    public void The_fire_key_finishes_the_king_and_enter_takes_the_prize()
+    {
+        King._iHPCurrent = 1;
+        game.Seconds(2);
+        game.Press(Key.J);
+        game.Until(() => Popup<UI_Boss_Reward>()._btnClaimItem.IsActive, 30);
+        game.Press(Key.Enter);
+        AssertBackInTown();
+        Assert.Equal(BossScreens.Prize, UserData.Ins.playerHat);
+    }
+
+    [Fact]
+    public void A_dry_gun_dims_the_light_until_the_cat_has_found_a_reload_zone()
+    {
+        Cat.bImmortal = true;
+        game.Press(Key.J);
+        game.Until(() => UserData.Ins.TotalAmmoCurrent == 0, 60);
+        game.Seconds(1);
+        Assert.True(GameManager.Instant.objDarkLight.IsActive);
+
+        game.WalkTo(IslandMap.ArenaReloads[1], .4f, 15);
+        game.Seconds(1);
+        Assert.True(UserData.Ins.TotalAmmoCurrent > 0 && SceneManager_Boss.BIsOnReloadGun);
+        Assert.False(GameManager.Instant.objDarkLight.IsActive);
+    }
+
+    [Fact]
+    public void The_home_button_gives_a_fight_up()
+    {
+        AnswerHomeButton(question => question.noButton);
+        AssertBackInTown();
+        Assert.True(Room.IsCoolDown);
+    }
+
+    [Theory]
+    [InlineData(StateMode.StoryMode)]
+    [InlineData(StateMode.EventMode)]
+    public void The_mode_screen_leads_off_the_island_and_back_to_a_new_fight(StateMode detour)
+    {
+        var offer = KnockCatOut();
+        game.Until(() => offer._btnReplay.IsActive, 10);
+        game.Click(offer._btnReplay);
+        game.Seconds(4);
+        game.PutCat(IslandMap.CampGuns[0]);
+        Assert.Equal(EBossSceneState.Prepare, Room.eCurrentBossState);
+
+        ChooseMode(detour);
+        Assert.Equal((detour, EBossSceneState.ReadyToPlay), (GameManager.Instant.CurrentState, Room.eCurrentBossState));
+        if (detour == StateMode.StoryMode)
+            AssertBackInTown();
+
+        ChooseMode(StateMode.BananaIsland);
+        Assert.True(Vector3.Distance(Cat.Obj.Position, IslandMap.Landing.Position) < 1);
+        game.WalkTo(IslandMap.CampGuns[0], .3f, 8);
+        game.WalkTo(IslandMap.Landing.Position, .5f, 8);
+        game.WalkTo(IslandMap.FightStart.Position, .5f, 15);
+        Assert.True(BossFight.IsPlayingOnIsland && Bars.IsActive && Cat.IsHoldingGun);
+    }
+
+    [Fact]
+    public void A_heal_that_had_to_wait_behind_another_popup_can_be_claimed()
+    {
+        GM.Instant.ui.OpenUI<UI_Boss_HpRecoveryBonus>();
+        Room.CloseUI_HealthBar_BossFight();
+        game.Seconds(1);
+        game.Press(Key.Enter);
+        Assert.Equal((1, true), (Clock.Scale, Bars.IsActive));
+    }
+
+    void AnswerHomeButton(Func<AskForGoBackToMenuPopup, Component> answer)
+    {
+        game.Click(UIManager.Instant.GetUI<GamePlayUI>().settingBtn);
+        game.Seconds(1);
+        game.Click(UIManager.Instant.GetUI<SettingUI>().homeBtn);
+        game.Seconds(1);
+        game.Click(answer(UIManager.Instant.GetUI<AskForGoBackToMenuPopup>()));
+        game.Seconds(1);
+    }
+
+    void ChooseMode(StateMode mode)
+    {
+        AnswerHomeButton(question => question.yesButton);
+        var modes = UIManager.Instant.GetUI<SelectModePopup>();
+        game.Click(modes.modeItems.Single(cell => cell.modeItem!.stateMode == mode).button);
+        game.Click(modes.btnEnterMode);
+        game.Seconds(8);
+        // The graveyard's introduction has only its skip button.
+        game.Press(Key.Enter);
+        game.Seconds(2);
+        game.PressOnThrough();
     }
 
     static T Popup<T>()

@@ -30,7 +30,9 @@ public static partial class Hud
         view.objBannerPack = hud._objExpGroup.PackBanner().At(Anchor.TopLeft, 160, -330).Obj;
         view.objBtnBossCDParent = normal.Area("BossEntry", 102, 110).At(Anchor.TopRight, -84 - 3 * 92 - 14, -194);
         view.objBtnBossCDParent.BossButton().Obj.LocalScale = new(.78f);
-        view.objLevelUpPanel = root.RewardLevelPanel(Anchor.TopLeft, 530, -66).Obj;
+        var gift = root.Group("Gift");
+        gift.Add(new ShownWith(gift.Add<CanvasGroup>(), normal));
+        view.objLevelUpPanel = gift.RewardLevelPanel(Anchor.TopLeft, 530, -66).Obj;
         AddNewPlaceNotice(normal);
     }
 
@@ -101,6 +103,12 @@ public static partial class Hud
     sealed class SkipOffer(GamePlayUI hud) : Component
     {
         protected override void OnFrame() => hud.badgesAdsBtn.SetActive(!hud.uIScaler.Enabled && hud.badgesAdsBtn.onClick.Count > 0);
+    }
+
+    /// <summary>Fades a group out while another is switched off, leaving it running.</summary>
+    sealed class ShownWith(CanvasGroup group, SceneObject other) : Component
+    {
+        protected override void OnLateFrame() => group.Alpha = other.IsSelfActive ? 1 : 0;
     }
 
     /// <summary>Shows a dot while today's reward waits.</summary>

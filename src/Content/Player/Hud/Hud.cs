@@ -58,6 +58,6 @@ public static partial class Hud
         hud.warningObject = warning;
 
         hud._objBossMode = root.Group("BossMode").Hidden();
-        hud._objBossMode.Title("Out of ammo? Stand in a reload zone.", 28, 640).At(Anchor.Bottom, 0, 150);
+        hud._objBossMode.Title("Out of ammo? Stand in a reload zone.", 28, 640).At(Anchor.Bottom, 0, 170);
     }
 }

@@ -62,6 +62,7 @@ public sealed partial class SceneManager_Boss : WEXA.Singleton<SceneManager_Boss
         events.OnPlayerDie.Add(OnPlayerDie);
         events.OnPlayBananaIsland.Add(UpdateObjBlockByLevel);
         events.OnBossCountingDownTo.Add(OnBossCountingDownTo);
+        events.OnEStateModeChange.Add(OnEStateModeChange);
         Popups.ON_UI_CLOSE.Add(OnPopupClosed);
         _colCutSceneTrigger.OnActionTriggerEnter.Add(OnCutSceneTriggerEnter);
         _cutScene.OnCutSceneEnd.Add(CutSceneEnd);
@@ -92,6 +93,13 @@ public sealed partial class SceneManager_Boss : WEXA.Singleton<SceneManager_Boss
     {
         if (GameManager.Instant.CurrentState != StateMode.StoryMode && eCurrentBossState != EBossSceneState.Playing)
             eCurrentBossState = EBossSceneState.Prepare;
+    }
+
+    // The mode screen takes the cat off the island without passing the gate.
+    void OnEStateModeChange(StateMode mode)
+    {
+        if (mode != StateMode.BananaIsland && eCurrentBossState == EBossSceneState.Prepare)
+            eCurrentBossState = EBossSceneState.ReadyToPlay;
     }
 
     void OnCutSceneTriggerEnter(Collider other)

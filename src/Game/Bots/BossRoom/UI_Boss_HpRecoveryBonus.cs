@@ -30,8 +30,6 @@ public sealed class UI_Ele_Item_Hp_Recovery : Component
     internal float _fHpPercentRecovery;
     internal ButtonBase _btnGetIt = null!;
 
-    static bool IsOffered => GM.Instant.ui.IsPopupOpeningV2;
-
     public void OnClickBtnGetIt()
     {
         if (_bAds)
@@ -42,7 +40,7 @@ public sealed class UI_Ele_Item_Hp_Recovery : Component
 
     public void Claim()
     {
-        if (!IsOffered)
+        if (!IsActive)
             return;
         LevelManager.Instant.player.RecoveryHP(_fHpPercentRecovery);
         UI_Boss_HpRecoveryBonus.Dismiss();

@@ -104,6 +104,8 @@ public sealed class SettingUI : UICanvas
     void AskToGoHome()
     {
         UIManager.Instant.CloseUI_Directly<SettingUI>();
-        UIManager.Instant.OpenUI_Immediately<AskForGoBackToMenuPopup>().Init(StateMode.StoryMode);
+        // The mode screen would leave a fight running with nobody in it.
+        var leaving = BossFight.IsPlaying ? StateMode.BananaIsland : StateMode.StoryMode;
+        UIManager.Instant.OpenUI_Immediately<AskForGoBackToMenuPopup>().Init(leaving);
     }
 }
