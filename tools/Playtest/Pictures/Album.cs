@@ -47,10 +47,13 @@ internal sealed class Album(Launch launch, string folder) : IDisposable
         Take("place", "Island-play");
         TakePlace("Island", TownMap.IslandOrigin, TownMap.IslandRadius * 1.5f, 270);
         tour.Enter(StateMode.EventMode);
+        Take("cutscene", "Witch");
+        driver.Perform("press Enter");
+        launch.Seconds(1);
         Take("place", "Graveyard-play");
         TakePlace("Graveyard", TownMap.GraveyardOrigin, 35, 180);
         tour.Enter(StateMode.StoryMode);
-        TakeOtherScreens();
+        TakeOtherScreens(tour);
     }
 
     public void Dispose() => driver.Dispose();
@@ -96,7 +99,7 @@ internal sealed class Album(Launch launch, string folder) : IDisposable
         }
     }
 
-    void TakeOtherScreens()
+    void TakeOtherScreens(Tour tour)
     {
         foreach (var template in Resources.LoadAll<Template>(CatalogExtensions.ScreenFolder))
         {
@@ -107,6 +110,7 @@ internal sealed class Album(Launch launch, string folder) : IDisposable
             launch.Seconds(.7f);
             Take("screen", name);
             UIManager.Instant.CloseAllExcept(typeof(GamePlayUI));
+            tour.CloseAd();
         }
         foreach (var popup in GM.Instant.ui._listObjUI.Where(popup => !taken.Contains($"screen-{popup.Name}")))
         {

@@ -78,6 +78,16 @@ internal sealed class Tour(Launch launch)
         });
     }
 
+    /// <summary>Sits out the full-screen ad, if closing a screen has brought one up.</summary>
+    public void CloseAd() =>
+        Until(() =>
+        {
+            launch.Seconds(Glance);
+            if (Clock.IsHeld)
+                Input.Tap(Key.Escape);
+            return !Clock.IsHeld;
+        });
+
     /// <summary>Stands the cat somewhere, with the camera behind it.</summary>
     public static void Put(Vector3 at, float yaw)
     {
