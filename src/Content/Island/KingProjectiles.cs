@@ -74,9 +74,11 @@ static class KingProjectiles
 
     static readonly Mesh Coconut = new(m =>
     {
-        m.Ellipsoid(default, V(.92, 1, .92), Mix(Cocoa, Wood, .35f), 14);
+        m.Ellipsoid(default, V(.92, 1, .92), Mix(Cocoa, Wood, .55f), 16);
+        for (int i = 0; i < 9; i++)
+            m.Tube([.. Enumerable.Range(1, 7).Select(j => Around(i * 40 + j * 4, .9f * Sin(j * .36f), -.98f * Cos(j * .36f)))], _ => .05f, Wood, 5, 5);
         for (int i = 0; i < 3; i++)
-            m.Ellipsoid(Around(i * 120, .3f, .88f), V(.13, .09, .13), Cocoa, 8);
+            m.Ellipsoid(Around(i * 120, .27f, .9f), V(.14, .09, .14), Darker(Cocoa, .5f), 8);
     });
 
     static void Warning(SceneObject parent, float radius) =>

@@ -25,7 +25,8 @@ static partial class MonkeyKing
                     _fDelayThrowObj = .8f,
                     _tfRightHand = bot.Figure.Hand,
                     _templateThrowObj = KingProjectiles.Thrown,
-                    _v3Offset = V(0, .2, 0),
+                    // Higher than the fruit's radius, or a long throw would touch the ground short of the cat.
+                    _v3Offset = V(0, .45, 0),
                     _sfx = KingSounds.Hoot,
                     _sfx_throw = KingSounds.Hurl,
                 }

@@ -61,7 +61,7 @@ static partial class MonkeyKing
                 _fTurnBeforeJumpDuration = .3f,
                 _fDelayBeforeJump = .45f,
                 _fJumpDuration = 1.1f,
-                _fHigh = 3,
+                _fHigh = 2.2f,
                 _fTurnAfterJumpDuration = .6f,
                 _arrTFJumpPos = marks,
                 _sfx_jumpup = KingSounds.Leap,

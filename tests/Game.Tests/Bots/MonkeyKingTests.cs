@@ -10,12 +10,14 @@ public sealed class MonkeyKingTests
         SceneLoader.FindComponents<ThrowObj>().Count + SceneLoader.FindComponents<FallingObjParent>().Count;
 
     [Theory]
-    [InlineData(0, 12)]
-    [InlineData(1, 15)]
-    [InlineData(3, 10)]
-    public void An_attack_hurts_a_cat_that_stands_still_but_not_one_that_dodges(int skill, float damage)
+    [InlineData(0, 4, 12)]
+    [InlineData(0, 18, 12)]
+    [InlineData(1, 9, 15)]
+    [InlineData(3, 9, 10)]
+    public void An_attack_hurts_a_cat_that_stands_still_but_not_one_that_dodges(int skill, float distance, float damage)
     {
         using var game = Duel();
+        game.PutCat(IslandMap.Throne.ToWorld(new(0, 0, distance)));
         var attack = Play(skill);
         game.Until(() => Cat.fCurrentHealth < 100, 4);
         game.Seconds(.2f);

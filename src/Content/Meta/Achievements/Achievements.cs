@@ -10,7 +10,7 @@ public static class Achievements
     [
         Of(General, Fashionista, 5, Icons.Hat, "Fashionista", "Get new hats or skins"),
         Of(General, Grumbix, 3, Icons.Pistol, "Grumpy Bunch", "Shoot different hunters"),
-        Of(General, Boss_of_Boss, 5, Icons.Shield, "Boss of Bosses", "Shoot a police dog"),
+        Of(General, Boss_of_Boss, 5, Icons.Shield, "Boss of Bosses", "Shoot a police dog or the king"),
         Of(General, Stalker, 1, Icons.Eye, "Stop Following Me", "Shoot down the drone"),
         Of(General, HeadShot, 10, Icons.Crosshair, "Stick 'Em Up", "Scare passers-by with a gun"),
         Of(General, Expert, 2, Icons.Rifle, "Gun Expert", "Unlock the guns in the square"),
