@@ -54,6 +54,7 @@ public sealed class Boss : Character, IHit
     {
         base.OnCreated();
         fCurrentHealth = fMaxHealth;
+        _matNormal = body.Material;
         var relay = _animator.Obj.Require<BossAnimEventCallback>();
         foreach (var attack in _arrBossAttack)
         {
