@@ -24,6 +24,7 @@ public static class Shipped
         AdContent.Register(catalog);
         catalog.Scene(AdDemoScene.Name, AdDemoScene.Build);
         catalog.Scene(PrototypeScene.Name, PrototypeScene.Build);
+        catalog.Scene(PhasedBossScene.Name, PhasedBossScene.Build);
         return catalog;
     }
 }

@@ -81,7 +81,7 @@ static class KingProjectiles
             m.Ellipsoid(Around(i * 120, .27f, .9f), V(.14, .09, .14), Darker(Cocoa, .5f), 8);
     });
 
-    static void Warning(SceneObject parent, float radius) =>
+    public static void Warning(SceneObject parent, float radius) =>
         parent.Child("Circle").Draw(EffectMeshes.Warning, Material.Unlit with { Tint = new Colour(1, 1, 1, .7f) }).LocalScale = V(radius, 1, radius);
 
     static SceneObject[] Skins(SceneObject parent, Vector3 centre, float radius)

@@ -15,7 +15,7 @@ static class PhasedBoss
         obj.Add(new CapsuleCollider { Radius = figure.Radius, Height = figure.Height, Centre = V(0, figure.Height / 2, 0) });
         return obj.Add(new Boss
         {
-            fMaxHealth = BotInstaller.Blows(BlowsToWin, UserData.Ins.level), bImmortal = false,
+            fMaxHealth = BotInstaller.Blows(BlowsToWin, BossRoom.OpensAt), bImmortal = false,
             _fMinDelayBetweenAttack = 2, _fMaxDelayBetweenAttack = 3.5f,
             _animator = figure.Animator, body = figure.Body, _bTakeDmgRedEffect = true, _matTakeDmg = Material.WhiteFlash,
             _arrBossAttack = [Throw(obj, figure), Rain(obj), Blast(obj)],

@@ -7,10 +7,11 @@ public static class PhasedBossScene
 
     public static void Build(SceneObject root) => BaseScene.Build(root, Enthrone);
 
-    static void Enthrone(SceneManager_Boss room, SceneObject island)
+    static void Enthrone(BaseSceneParts scene)
     {
+        var room = BossRoom.Build(scene);
         room._iLevelUnlock = 0;
-        island.Child(nameof(Referee)).Add(new Referee(room, PhasedBoss.Build(island)));
+        room.Obj.Add(new Referee(room, PhasedBoss.Build(scene.Env)));
     }
 
     /// <summary>The boss attacks without end once it is started, and knows nothing of the room; this starts and stops it.</summary>

@@ -3,13 +3,10 @@ namespace Knockabout.Content;
 /// <summary>The scene in which the game is played.</summary>
 public static class BaseScene
 {
-    public static void Register(AssetCatalog catalog)
-    {
-        catalog.Scene(Constants.BaseScene, Build);
-    }
+    public static void Register(AssetCatalog catalog) => catalog.Scene(Constants.BaseScene, root => Build(root, BossRoom.Install));
 
     // Objects wake in the order of this list, but only when all are built.
-    static void Build(SceneObject root)
+    internal static void Build(SceneObject root, Action<BaseSceneParts> installBoss)
     {
         var scene = new BaseSceneParts(root) { Hub = HubInstaller.Install(root) };
         ManagerInstaller.Install(scene);
@@ -31,7 +28,7 @@ public static class BaseScene
 
         // Hunters, passers-by and the boss.
         BotInstaller.Install(scene);
-        BossRoom.Install(scene);
+        installBoss(scene);
 
         // Ads.
         AdBoards.Install(scene);
