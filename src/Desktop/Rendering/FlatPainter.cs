@@ -6,6 +6,9 @@ namespace Knockabout.Desktop;
 internal sealed class FlatPainter(UiPainter ui)
 {
     const float SmallestTextPixels = 4,
+
+    /// <summary>Of its distance: lettering that the camera brushes past would fill the picture.</summary>
+    const float LargestTextShare = .2f;
         GlyphPixels = 64,
         SpritePixels = 500;
 
@@ -48,6 +51,7 @@ internal sealed class FlatPainter(UiPainter ui)
         if (
             string.IsNullOrEmpty(text.Text)
             || height < view.PixelAt(distance) * SmallestTextPixels
+            || height > distance * LargestTextShare
             || !view.Sees(text.Obj.Position, height * text.Text.Length / 2)
         )
             return;
