@@ -88,7 +88,7 @@ static class KingProjectiles
     {
         var coconut = parent.Child("Coconut", centre).Draw(Coconut, Material.Character);
         var bananas = parent.Child("Bananas", centre);
-        IslandProps.Bananas.BuildScenery(bananas.Child("Bunch", V(0, -.19, 0)));
+        bananas.Child("Bunch", V(0, -.19, 0)).Draw(IslandProps.Bananas.Mesh, Material.Character);
         (coconut.LocalScale, bananas.LocalScale) = (V(radius), V(radius * 6));
         return [coconut, bananas];
     }

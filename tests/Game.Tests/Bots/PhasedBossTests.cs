@@ -40,6 +40,9 @@ public sealed class PhasedBossTests : IDisposable
         boss.fCurrentHealth = 1;
         game.Press(Key.J);
         game.Until(() => GM.Instant.ui.GetUI<UI_Boss_Reward>().IsActive, 20);
-        Assert.Equal((EBossSceneState.Ended, false), (SceneManager_Boss.Instant.eCurrentBossState, boss.IsScheduled(boss.AttackRandom)));
+        Assert.Equal(
+            (EBossSceneState.Ended, false),
+            (SceneManager_Boss.Instant.eCurrentBossState, boss.IsScheduled(boss.AttackRandom))
+        );
     }
 }
