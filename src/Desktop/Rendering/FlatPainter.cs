@@ -6,11 +6,11 @@ namespace Knockabout.Desktop;
 internal sealed class FlatPainter(UiPainter ui)
 {
     const float SmallestTextPixels = 4,
+        GlyphPixels = 64,
+        SpritePixels = 500;
 
     /// <summary>Of its distance: lettering that the camera brushes past would fill the picture.</summary>
     const float LargestTextShare = .2f;
-        GlyphPixels = 64,
-        SpritePixels = 500;
 
     readonly List<PlacedGlyph> glyphs = [];
     readonly List<(Renderer Renderer, float Distance)> sorted = [];
