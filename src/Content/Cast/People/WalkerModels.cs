@@ -203,7 +203,7 @@ internal static class WalkerModels
         m.Box(V(0, -.11, 0), V(size.X + .015, .05, .05), .01f, Gold).Gloss();
     }
 
-    static void Cane(MeshBuilder m) => m.Tube([V(0, 0, .12), V(0, .06, .06), V(0, 0, 0), V(0, -.3, 0), V(0, -.6, 0)], _ => .02f, Cocoa, 8, 12);
+    static void Cane(MeshBuilder m) => m.Tube([V(0, 0, .12), V(0, .06, .06), V(0, 0, 0), V(.08, -.3, 0), V(.16, -.58, 0)], _ => .02f, Cocoa, 8, 12);
 
     static void Balloon(MeshBuilder m)
     {

@@ -89,7 +89,7 @@ public sealed partial class PoliceZone() : TownZone(TownMap.Police, 3)
         landmarks.Standing.Put(Beacon, -4, 45, y: RoofTop);
         landmarks.Standing.Put(Flagpole, 3.6, 35.6);
         landmarks.Working.Spin(Glints, V(-4, RoofTop + 4.4, 45), 0, Vec.Up, 200);
-        landmarks.Fallen.Topple(Beacon, -4, RoofTop - .6, 45, 15, 22);
+        landmarks.Fallen.Topple(Beacon, -1.5, RoofTop + 1.45, 45, 10, 90);
         landmarks.Fallen.Topple(Flagpole, 3.6, -.1, 35.6, 0, -32);
     }
 

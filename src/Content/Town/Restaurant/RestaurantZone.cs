@@ -75,7 +75,7 @@ public sealed partial class RestaurantZone() : TownZone(TownMap.Restaurant, 2)
             standing.Hang(Sunblind, -35.85, 2.9, s * 4.2, 90);
         Effects.Steam.Attach(landmarks.Working.Root, V(-47.6, RoofTop + .7, 3.4), 1.5f);
 
-        landmarks.Fallen.Topple(GiantHat, -41, RoofTop - .7, 0, 70, 28);
+        landmarks.Fallen.Topple(GiantHat, -41, RoofTop + 1.2, -2, 90, 75);
         landmarks.Fallen.Topple(GiantFork, -30, -.3, -10.6, 60, 35);
         landmarks.Fallen.Topple(GiantSpoon, -33, -.3, 8.6, 100, -40);
         landmarks.Fallen.Topple(Sunblind, -35.85, 2.4, 4.2, 90, 14);
