@@ -18,19 +18,9 @@ public static partial class TransformTweens
         float duration,
         int vibrato = 10,
         float randomness = 1
-    )
-    {
-        var swing = Swing(strength, duration, vibrato, randomness);
-        return new ValueTween<Vector3>(
-            () => obj.LocalScale,
-            v => obj.LocalScale = v,
-            default,
-            duration,
-            (start, _, t) => start + swing(t)
-        )
-            .For(obj)
-            .WithEase(Ease.Linear);
-    }
+    ) =>
+        Shake(() => obj.LocalScale, v => obj.LocalScale = v, Swing(strength, duration, vibrato, randomness), duration)
+            .For(obj);
 
     public static Tween TweenShakePosition(
         this SceneObject obj,
@@ -38,19 +28,14 @@ public static partial class TransformTweens
         float duration,
         int vibrato = 10,
         float randomness = 1
-    )
-    {
-        var swing = Swing(strength, duration, vibrato, randomness);
-        return new ValueTween<Vector3>(
-            () => obj.LocalPosition,
-            v => obj.LocalPosition = v,
-            default,
-            duration,
-            (start, _, t) => start + swing(t)
-        )
-            .For(obj)
-            .WithEase(Ease.Linear);
-    }
+    ) =>
+        Shake(
+                () => obj.LocalPosition,
+                v => obj.LocalPosition = v,
+                Swing(strength, duration, vibrato, randomness),
+                duration
+            )
+            .For(obj);
 
     public static Tween TweenShakeRotation(
         this SceneObject obj,
@@ -82,4 +67,7 @@ public static partial class TransformTweens
             rates *= Vector3.One + Rng.InsideSphere * (0.5f * randomness);
         return t => strength * Vector3.Sin(rates * t) * (1 - t);
     }
+
+    static Tween Shake(Func<Vector3> get, Action<Vector3> set, Func<float, Vector3> swing, float duration) =>
+        new ValueTween<Vector3>(get, set, default, duration, (start, _, t) => start + swing(t)).WithEase(Ease.Linear);
 }

@@ -1,10 +1,11 @@
 using Knockabout.Content;
 using Knockabout.Game;
+using Knockabout.Services;
 using static Knockabout.Playtest.Session;
 
 namespace Knockabout.Playtest;
 
-/// <summary>To the island, to a win over the monkey king, and back to town in his crown.</summary>
+/// <summary>To the island, through each way out of a defeat, to a win over the monkey king, and back to town in his crown.</summary>
 internal sealed class BossRoute(Autopilot pilot)
 {
     readonly Session game = pilot.Game;
@@ -23,6 +24,7 @@ internal sealed class BossRoute(Autopilot pilot)
     {
         SaveAt(BossRoom.OpensAt);
         game.Boot();
+        LoseEveryWay();
         Room.OnCutSceneMonkeyBossEnd.Add(() => (fights, fightBegan) = (fights + 1, game.Elapsed));
         GM.Instant.action.OnBossDie.Add(_ =>
             (winningFight, healthLeft) = (game.Elapsed - fightBegan, Cat.fCurrentHealth)
@@ -40,6 +42,36 @@ internal sealed class BossRoute(Autopilot pilot)
     }
 
     static Vector3 Nearest(IEnumerable<Vector3> places) => places.MinBy(place => Vector3.Distance(place, Feet));
+
+    void LoseEveryWay()
+    {
+        var offer = GM.Instant.ui.GetUI<UI_Boss_RevivePopup>();
+        LoseAndChoose(offer._btnRevive);
+        game.Play(HouseAdView.RewardSeconds + 1);
+        game.Input.Tap(Key.Escape);
+        pilot.Pursue("get up and fight on", 5, () => IsFighting && Cat.fCurrentHealth > 0, () => pilot.Idle(.1f));
+        LoseAndChoose(offer._btnReplay);
+        pilot.Pursue(
+            "start again on the beach",
+            10,
+            () => Vector3.Distance(Feet, IslandMap.Landing.Position) < 1,
+            () => pilot.Idle(1)
+        );
+        LoseAndChoose(offer._btnLeave);
+        pilot.Pursue("leave for the town", 10, () => !IsOnIsland && game.HasControl, () => pilot.Idle(1));
+    }
+
+    /// <summary>Stands still in the arena until the cat falls, and then clicks one of the buttons offered.</summary>
+    void LoseAndChoose(Component choice)
+    {
+        pilot.Pursue("start a fight", 120, () => IsFighting, Advance);
+        pilot.Steer(default);
+        for (float end = game.Elapsed + 600; !Buttons().Exists(button => button.Obj == choice.Obj); game.Play(.5f))
+            if (game.Elapsed > end)
+                throw new PlayFailure($"A cat that stood still was never offered {choice.Obj.Name}");
+        game.Play(.5f);
+        game.Click(Buttons().Find(button => button.Obj == choice.Obj));
+    }
 
     void Advance()
     {

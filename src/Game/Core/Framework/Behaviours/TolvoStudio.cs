@@ -31,5 +31,5 @@ public static class TolvoStudio
     }
 }
 
-/// <summary>A home for shared helpers; it has none.</summary>
+/// <summary>A home for shared utilities; it has none.</summary>
 public sealed class CommonMethod;
