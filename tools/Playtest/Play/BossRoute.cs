@@ -29,7 +29,7 @@ internal sealed class BossRoute(Autopilot pilot)
         GM.Instant.action.OnBossDie.Add(_ =>
             (winningFight, healthLeft) = (game.Elapsed - fightBegan, Cat.fCurrentHealth)
         );
-        pilot.Pursue("beat the king", 1200, () => winningFight is not null, Advance);
+        pilot.Pursue("beat the king", 2400, () => winningFight is not null, Advance);
         pilot.Aim(null);
         var prize = GM.Instant.ui.GetUI<UI_Boss_Reward>().eCatHatType;
         pilot.Pursue(

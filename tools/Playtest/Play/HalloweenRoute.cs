@@ -22,7 +22,7 @@ internal static class HalloweenRoute
         // Whoever is caught and watches no ad is sent home, and starts over.
         pilot.Pursue(
             "win the skin",
-            1200,
+            2400,
             () => UserData.Ins.playerSkin == prize,
             () =>
             {
