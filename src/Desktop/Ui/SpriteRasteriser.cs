@@ -12,7 +12,6 @@ sealed class SpriteRasteriser
     const float OutlineDrop = .08f * Em;
     const float Fattening = .03f * Em;
 
-    readonly Dictionary<SvgSprite, SKSvg> parsed = [];
     readonly SKFont font = new(SKTypeface.FromData(SKData.CreateCopy(Typeface.Data)), Em)
     {
         Hinting = SKFontHinting.None,
@@ -43,7 +42,7 @@ sealed class SpriteRasteriser
     public Task<SKBitmap> PaintSoon(SvgSprite sprite, int width, int height)
     {
         var job = lastJob.ContinueWith(
-            _ => Paint(sprite.Size, width, height, canvas => canvas.DrawPicture(Parse(sprite).Picture)),
+            _ => Paint(sprite.Size, width, height, canvas => PaintDrawing(canvas, sprite)),
             TaskScheduler.Default
         );
         lastJob = job;
@@ -60,13 +59,10 @@ sealed class SpriteRasteriser
         return bitmap;
     }
 
-    SKSvg Parse(SvgSprite sprite)
+    static void PaintDrawing(SKCanvas canvas, SvgSprite sprite)
     {
-        if (parsed.TryGetValue(sprite, out var svg))
-            return svg;
-        svg = new SKSvg();
-        svg.FromSvg(sprite.Document);
-        return parsed[sprite] = svg;
+        using var svg = new SKSvg();
+        canvas.DrawPicture(svg.FromSvg(sprite.Document));
     }
 
     void PaintGlyph(SKCanvas canvas, Glyph glyph)
