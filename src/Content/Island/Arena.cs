@@ -55,7 +55,7 @@ static class Arena
         {
             var at = Around(bearing, ArenaRadius - .5f);
             site.Put(Torch, at.X, at.Z);
-            Effects.Fire.Attach(obj, at.WithY(2.2f), .45f);
+            Effects.Fire.Attach(obj, at.WithY(2.25f), .9f);
         }
     }
 

@@ -116,8 +116,8 @@ static class PlayerInstaller
         {
             Style = LineStyle.Arrows,
             Colour = Gold,
-            Width = .26f,
-            Spacing = .45f,
+            Width = .17f,
+            Spacing = .36f,
             Scroll = .9f,
             Enabled = false,
         };

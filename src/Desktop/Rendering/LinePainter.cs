@@ -8,6 +8,9 @@ internal static class LinePainter
 {
     const int MostMarks = 300;
 
+    /// <summary>Keeps arrows that start at ground level clear of the floors and rugs laid on it.</summary>
+    const float ArrowLift = .05f;
+
     public static void Draw(LineRenderer line, Vector3 eye)
     {
         if (line.Points.Count < 2)
@@ -78,6 +81,7 @@ internal static class LinePainter
                 var side = Unit(Vector3.Cross(ahead, line.Style == LineStyle.Arrows ? Vector3.UnitY : at - eye)) * half;
                 if (line.Style == LineStyle.Arrows)
                 {
+                    at.Y += ArrowLift;
                     Arrow(at, ahead * half * 1.35f, side * 1.3f, 1.3f, new(Content.Palette.Ink, colour.W));
                     Arrow(at, ahead * half, side, 1, colour);
                 }

@@ -40,7 +40,7 @@ public static class IslandProps
             "Torch",
             m =>
             {
-                m.Cylinder(default, .07f, 2, Bamboo, 8);
+                m.Cylinder(default, .07f, 2, Cocoa, 8);
                 m.Cone(V(0, 1.9, 0), .1f, .24f, .35f, Cocoa, 10);
             }
         )

@@ -37,6 +37,8 @@ public sealed partial class CottageZone() : TownZone(TownMap.Cottage, 0)
 
     static readonly Plot Terrace = new(-32, -39, -28.5f, -33);
 
+    static readonly Plot Doorstep = new(-43, -33, -41.6f, -32);
+
     static readonly Mesh Ground = new(m =>
     {
         var lot = TownMap.Cottage.Plot;
@@ -45,7 +47,7 @@ public sealed partial class CottageZone() : TownZone(TownMap.Cottage, 0)
         m.Paving(Terrace, Mix(Sand, Pink, .15f), .85f);
         m.SteppingStones(9, V(-42.3, 0, -31.6), V(-42.7, 0, -29.6), V(-42.1, 0, -28), V(-42.3, 0, -26.4));
         m.SteppingStones(6, V(-28, 0, -36), V(-26, 0, -36.3), V(-24.2, 0, -36));
-        m.Tufts(lot, 2.2f, TownMap.House);
+        m.Tufts(lot, 2.2f, TownMap.House, Doorstep);
     });
 
     public override ZoneArea Area => ZoneArea.InHouse;

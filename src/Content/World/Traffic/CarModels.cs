@@ -21,6 +21,9 @@ public static class CarModels
                     m.Capsule(V(s * .58, .85, .76), V(s * .53, 1.32, .66), .055f, .05f, paint, 6);
                     m.Cylinder(V(s * .7, 1.17, -.52), .36f, .03f, paint, 16).Turn(0, 0, s * -90);
                     m.Add(FishPickups.Model, V(s * .72, 1.17, -.47), -90, 2.1f);
+                    m.Box(V(s * .27, 1.13, -1.24), V(.51, .68, .04), .015f, paint).Gloss();
+                    m.Box(V(s * .27, 1.28, -1.26), V(.37, .24, .03), .012f, Glass).Glow(.4f);
+                    m.Box(V(s * .1, 1.02, -1.27), V(.04, .14, .03), .012f, White).Detail();
                 }
             },
             Sky,
