@@ -42,7 +42,8 @@ static class AchievementScreens
         nameof(CollectionNotification),
         root =>
         {
-            var card = root.Screen().Panel(Gold, 860, 156, 50).At(Anchor.Top, 0, -250).Obj;
+            // In the gap between the HUD's two corners, and above the cross-hair.
+            var card = root.Screen().Panel(Gold, 860, 156, 50).At(Anchor.Top, 84, -212).Obj;
             card.Plate(Colour.White.WithAlpha(.55f), 120, 120, 60).At(Anchor.Left, 84, 9);
             card.Icon(Icons.Fish, 66).At(Anchor.Right, -70, 32).Turned(14);
             card.Title("+20", 36, 100).At(Anchor.Right, -70, -18);

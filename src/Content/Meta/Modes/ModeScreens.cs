@@ -39,8 +39,10 @@ public static class ModeScreens
             root.Rays(1700).Tinted(Colour.White.WithAlpha(.55f));
             root.GameLogo().At(0, 392);
             var cells = root.Row(56).At(0, -20);
-            var enter = root.Button<UiButton>("Play", Kit.Go, EnterWidth, Icons.Play).At(0, -400).WithKey(Key.Enter);
-            var hand = root.Hand().At(190, -404);
+            var footer = root.Group("Footer");
+            footer.Add(new ShownOnceLoaded(footer.Add<CanvasGroup>()));
+            var enter = footer.Button<UiButton>("Play", Kit.Go, EnterWidth, Icons.Play).At(0, -400).WithKey(Key.Enter);
+            var hand = footer.Hand().At(190, -404);
             return root.Add(
                 new SelectModePopup
                 {
@@ -159,5 +161,11 @@ public static class ModeScreens
                 StateMode.EventMode => ScreenPictures.Witch,
                 _ => ScreenPictures.PouncingCat,
             };
+    }
+
+    /// <summary>Keeps a group out of sight while the loading bar lies in its place.</summary>
+    sealed class ShownOnceLoaded(CanvasGroup group) : Component
+    {
+        protected override void OnLateFrame() => group.Alpha = LoadingManager.Existing is { IsDone: false } ? 0 : 1;
     }
 }

@@ -61,7 +61,7 @@ public static partial class Hud
             }
         );
 
-        var ammo = panel.Pill(Icons.Pistol, 180).At(Anchor.BottomRight, -570, 84).Hidden();
+        var ammo = panel.Pill(Icons.Pistol, 180).At(Anchor.BottomRight, -570, 124).Hidden();
         (hud.gunInforObj, hud.totalAmmo, hud.pistolImg) = (ammo.Obj, ammo.Text, ammo.Icon.Obj);
         hud.rifleImg = ammo.Obj.Icon(Icons.Rifle, 110).At(Anchor.Left, 4).Turned(14).Hidden().Obj;
     }

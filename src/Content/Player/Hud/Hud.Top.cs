@@ -12,6 +12,8 @@ public static partial class Hud
         var top = view.objTop = hud.topPanel.Group("Top");
         var normal = hud._objNormalMode = top.Group("NormalMode");
         AddExperience(normal, hud, view);
+        // On the root, since the top bar is switched off while the settings are open.
+        root.Add(new GameEventListener(CoreAssets.LanguageChanged, () => hud.levelText.Text = Localized.Format("Level {0}", UserData.Ins.level)));
         AddMission(normal, hud, view);
         var fish = normal.Pill(Icons.Fish, 250).At(Anchor.TopRight, -525, -72);
         AddMenus(top, normal, hud, view, root.CoinPile(fish.Icon.Obj));

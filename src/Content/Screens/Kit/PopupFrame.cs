@@ -19,6 +19,9 @@ public static partial class Kit
     const float CatRoom = 290;
     const float FooterRoom = 70;
 
+    // The close button juts out at the side, and must stay clear of the window's edge.
+    const float SideRoom = 70;
+
     public static PopupFrame Popup(
         this SceneObject root,
         string title,
@@ -35,7 +38,7 @@ public static partial class Kit
             veil.Confetti();
         float above = festive ? CatRoom : headroom;
         var area = veil.Group("Area").With(new FitInside { Padding = new(12) });
-        var body = area.Area("Fitted", width + 70, height + above + FooterRoom).Area("Body", width, height).At(0, (FooterRoom - above) / 2);
+        var body = area.Area("Fitted", width + 2 * SideRoom, height + above + FooterRoom).Area("Body", width, height).At(0, (FooterRoom - above) / 2);
         if (festive)
         {
             body.Rays(1900).At(0, 300);
