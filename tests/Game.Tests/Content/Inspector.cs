@@ -128,8 +128,10 @@ sealed partial class Inspector
         return known;
     }
 
+    /// <summary>Only an init-only property is the content's to set; one with a plain setter is wired during play.</summary>
     static bool IsSetFromOutside(Type type, FieldInfo backing) =>
-        backing.Name.Split('<', '>') is ["", var property, _]
+        backing.IsInitOnly
+        && backing.Name.Split('<', '>') is ["", var property, _]
         && type.GetProperty(property, Own)?.SetMethod is { IsPrivate: false };
 
     [GeneratedRegex("^_?s?[Aa]nim(?!Param).*Name")]
