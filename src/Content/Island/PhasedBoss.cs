@@ -8,7 +8,7 @@ static class PhasedBoss
 
     public static Boss Build(SceneObject parent)
     {
-        var obj = parent.Child("Phased boss", IslandMap.ArenaCentre, IslandMap.Throne.Yaw).On(PhysicsLayers.Boss).Hidden();
+        var obj = parent.Child("Phased boss", IslandMap.ArenaCentre, IslandMap.Throne.Yaw).On(PhysicsLayers.Boss);
         var figure = Characters.MonkeyKing(obj);
         figure.Body.Material = Material.Character with { Tint = new Colour(.72f, .62f, 1) };
         figure.Obj.Add<BossAnimEventCallback>();
