@@ -1,7 +1,7 @@
 namespace Knockabout.Engine.Scenes;
 
 /// <summary>A piece of behaviour on a scene object. The engine calls its hooks.</summary>
-public abstract partial class Component : IDestructible
+public abstract partial class Component : IDestructible, IHasObject
 {
     public SceneObject Obj { get; internal set; } = null!;
 

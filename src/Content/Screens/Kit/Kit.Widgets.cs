@@ -1,7 +1,7 @@
 namespace Knockabout.Content;
 
 /// <summary>A few objects of a screen that belong together.</summary>
-public abstract record Widget(SceneObject Obj);
+public abstract record Widget(SceneObject Obj) : IHasObject;
 
 /// <summary>A rounded track and its filling.</summary>
 public sealed record Bar(SceneObject Obj, UiImage Fill) : Widget(Obj);
