@@ -15,8 +15,8 @@ public class CatBot : PassiveBot
     public override void OnInit()
     {
         nameText.Text = NameUtilities.GetRandomName();
-        catSkinType = GameUtilities.RandomEnumValue<CatSkinType>();
-        hatType = GameUtilities.RandomEnumValue<HatType>();
+        catSkinType = Rng.EnumValue<CatSkinType>();
+        hatType = Rng.EnumValue<HatType>();
         finalSpeed = botDataSO.moveSpeed;
         ChangeClothes();
         StartRoutine(BarePaws());
@@ -31,7 +31,7 @@ public class CatBot : PassiveBot
     public override void ChangeClothes()
     {
         ChangeSkin(catSkinType);
-        if (GameUtilities.Chance(HatPercent))
+        if (Rng.Chance(HatPercent))
             ChangeHat(hatType);
     }
 
@@ -57,7 +57,7 @@ public class CatBot : PassiveBot
     {
         if (!GameManager.Instant.IsState(GameState.GamePlay))
             return;
-        if (GameUtilities.Chance(FlamePercent))
+        if (Rng.Chance(FlamePercent))
             SimplePool.Spawn<ThrowFlame>(PoolType.ThrowFlame, currentSkin!.GetThrowFlamePoint()).OnInit(false);
         else
         {

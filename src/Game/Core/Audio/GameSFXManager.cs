@@ -42,7 +42,7 @@ public sealed class GameSFXManager : CatUtilities.Singleton<GameSFXManager>
     public static void PlayRandomAudioClip(params IReadOnlyList<SFXType> types)
     {
         if (types.Count > 0)
-            PlaySFXByType(GameUtilities.RandomInList(types));
+            PlaySFXByType(Rng.PickOrDefault(types));
     }
 
     public static void PlayMusicByType(MusicType type)
