@@ -84,7 +84,7 @@ public sealed partial class PosUnlockGunOnMap
     void OnMissingCoinsEarned()
     {
         SetUpUnlock();
-        Log.Error("Unlocked");
+        Log.Info("Unlocked");
     }
 
     void StopCounting()

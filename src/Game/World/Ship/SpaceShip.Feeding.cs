@@ -31,7 +31,7 @@ public sealed partial class SpaceShip
             return 1;
         while (money >= 10)
             money /= 10;
-        Log.Error($"{money}");
+        Log.Info($"{money}");
         return money;
     }
 
