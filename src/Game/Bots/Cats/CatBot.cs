@@ -38,7 +38,7 @@ public class CatBot : PassiveBot
     public override void ChangeSkin(CatSkinType skinType)
     {
         currentSkin!.OrNull()?.OnDespawn();
-        currentSkin = SimplePool.Spawn<Skin>((PoolType)skinType, Obj);
+        currentSkin = SimplePool.Spawn<Skin>(skinType.Pool(), Obj);
         currentSkin!.OnInit(false, false);
         anim = currentSkin!.CurrentPlayerState!.anim;
     }
