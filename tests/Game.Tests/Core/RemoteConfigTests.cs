@@ -179,4 +179,21 @@ public class RemoteConfigTests
         Assert.Equal(RemoteDefaults.Make(), FireBaseBridge.WEXA_Data.FirebaseRemoteDatas);
         Assert.True(run.Logged("not a plain file"));
     }
+
+    [Fact]
+    public void A_level_event_that_cannot_be_built_is_dropped_with_its_error_line()
+    {
+        // A clock at the end of the calendar cannot tell the time, so neither a start nor an end can be measured.
+        using var run = new GameRun(adjust: settings => settings with { StartTime = DateTime.MaxValue.AddSeconds(-2) });
+        Fetch(run);
+        run.Seconds(2);
+        FirebaseLevelLogger.LogLevelStart(7, 0);
+        FirebaseLevelLogger.LogLevelEnd(7, 0);
+        FireBaseBridge.Instant.LogLevelLose(7, 0);
+        run.Seconds(2);
+
+        Assert.True(run.Logged("[Zanth3rdLib] ==> Error on log start level!"));
+        Assert.Equal(2, run.Log.Count(entry => entry.Text.Contains("[Zanth3rdLib] ==> Error on log end level!")));
+        Assert.DoesNotContain(Sent, sent => sent.Name.StartsWith("level_"));
+    }
 }

@@ -105,7 +105,10 @@ public sealed partial class FireBaseBridge
             LibLog.Info($"==>Fetch {key} : {value} ");
             taken[key] = Overlay(key, value);
         }
-        Prefs.SetString(CacheKey, JsonSerializer.Serialize(taken));
+        Prefs.SetString(
+            CacheKey,
+            JsonSerializer.Serialize(taken, RemoteCacheFormat.Default.IReadOnlyDictionaryStringString)
+        );
         Interlocked.Exchange(ref _isFetchDone, 1);
         keyConfigs = [.. active.Keys];
     }
