@@ -45,7 +45,7 @@ public sealed class Orbit(float height, float radius)
 public sealed class FreeLookCamera : VirtualCamera
 {
     const float SecondsPerDamping = 0.07f;
-    const float SteepestPitch = 72;
+    const float SteepestPitch = 60;
 
     /// <summary>A target that has moved further than this in one frame was carried there.</summary>
     const float TeleportDistance = 4;
@@ -64,6 +64,9 @@ public sealed class FreeLookCamera : VirtualCamera
 
     public WallAvoidance Walls { get; init; } = new();
 
+    /// <summary>What fades while it stands between the camera and its target.</summary>
+    public SeeThrough SeeThrough { get; init; } = new();
+
     /// <summary>Seconds over which it takes up the target's changes of height, so that steps and jumps do not jolt it.</summary>
     public float HeightSmoothing { get; init; }
 
@@ -79,6 +82,12 @@ public sealed class FreeLookCamera : VirtualCamera
     {
         base.OnActivated();
         followed = null;
+    }
+
+    protected override void OnDeactivated()
+    {
+        base.OnDeactivated();
+        SeeThrough.Restore();
     }
 
     protected override void Place(float delta)
@@ -100,6 +109,10 @@ public sealed class FreeLookCamera : VirtualCamera
         var watched = orbit.LookAt.OrNull() ?? LookAt.OrNull() ?? target;
         var shift = watched == target ? heading.Rotate(new Vector3(Shoulder, followed.Value.Y - pivot.Y, 0)) : default;
         Aim(watched.Position + LookOffset + orbit.LookOffset + shift * Walls.Openness, orbit.DeadZoneWidth);
+        if (IsLive)
+            SeeThrough.Clear(Obj.Position, target, delta);
+        else
+            SeeThrough.Restore();
     }
 
     void Steer(Vector3 pivot)

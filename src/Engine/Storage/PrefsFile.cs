@@ -1,22 +1,16 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Knockabout.Engine.Storage;
 
 /// <summary>The preferences on disk, with a second copy to fall back on.</summary>
-sealed class PrefsFile
+sealed partial class PrefsFile
 {
     const string Name = "preferences.json";
     const string LastGoodName = "preferences.last-good.json";
 
-    static readonly JsonSerializerOptions Format = new()
-    {
-        WriteIndented = true,
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        RespectRequiredConstructorParameters = true,
-        RespectNullableAnnotations = true,
-    };
+    static readonly JsonTypeInfo<Contents> Format = FileFormat.Default.Contents;
 
     readonly string[] paths = [DataFolder.PathOf(Name), DataFolder.PathOf(LastGoodName)];
 
@@ -75,4 +69,15 @@ sealed class PrefsFile
         Dictionary<string, float> Floats,
         Dictionary<string, string> Texts
     );
+
+    /// <summary>The file's layout, written out at build time so that reading and writing it makes no code at run time.</summary>
+    [JsonSourceGenerationOptions(
+        WriteIndented = true,
+        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        RespectRequiredConstructorParameters = true,
+        RespectNullableAnnotations = true
+    )]
+    [JsonSerializable(typeof(Contents))]
+    sealed partial class FileFormat : JsonSerializerContext;
 }

@@ -8,7 +8,7 @@ public sealed partial class ContentTests
 {
     const int TopLevel = 20;
 
-    readonly Inspector inspector = new();
+    readonly ContentInspector inspector = new();
 
     public static TheoryData<string> Scenes => [.. Shipped.Catalog().SceneNames];
 
@@ -40,7 +40,7 @@ public sealed partial class ContentTests
         using var game = GameRun.AtLevel(TopLevel, SpeakRussian);
         var placed = SceneLoader.FindComponents<EventCollectionListener>(includeInactive: true);
         inspector.InspectScenes();
-        foreach (var (name, value) in Inspector.Everything())
+        foreach (var (name, value) in ContentInspector.Everything())
             inspector.Inspect(value, name);
 
         foreach (
@@ -90,7 +90,11 @@ public sealed partial class ContentTests
         using var game = GameRun.AtLevel(TopLevel, SpeakRussian);
         game.FrameSeconds = .1f;
         foreach (
-            var template in Inspector.Everything().Select(each => each.Value).OfType<Template<CutScene>>().Distinct()
+            var template in ContentInspector
+                .Everything()
+                .Select(each => each.Value)
+                .OfType<Template<CutScene>>()
+                .Distinct()
         )
         {
             bool isOver = false;

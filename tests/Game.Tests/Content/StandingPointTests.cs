@@ -12,7 +12,7 @@ public sealed partial class StandingPointTests
     /// <summary>A bot steps to the nearest walkable point by itself; further than this would be seen.</summary>
     const float BotSlack = .75f;
 
-    readonly Inspector inspector = new();
+    readonly ContentInspector inspector = new();
 
     [Theory]
     [InlineData(StateMode.StoryMode, false)]

@@ -13,7 +13,7 @@ internal sealed partial class Monkey(Session game)
     static readonly int[] SavedLevels = [1, 2, 3, 4, 6, 7, 9, 10, 13, 14, 15, 17, 19, 30];
 
     readonly Autopilot pilot = new(game) { AnswersPopups = false };
-    readonly Inspector inspector = new(game);
+    readonly MonkeyWatch watch = new(game);
     readonly List<int> levels = [];
     readonly HashSet<string> buttonsClicked = [];
     readonly float[] secondsIn = new float[Enum.GetValues<StateMode>().Length];
@@ -22,7 +22,7 @@ internal sealed partial class Monkey(Session game)
 
     public string Play(float minutes)
     {
-        game.Played += inspector.Check;
+        game.Played += watch.Check;
         for (float end = minutes * 60; game.Elapsed < end; )
         {
             LoadAnotherSave();
@@ -39,7 +39,7 @@ internal sealed partial class Monkey(Session game)
         }
         var modes = Enum.GetValues<StateMode>().Select(mode => $"{mode} {secondsIn[(int)mode] / 60:0.0} min");
         return $"saves of level {string.Join(", ", levels)}; {string.Join(", ", modes)}; {relaunches} relaunches; "
-            + $"{buttonsClicked.Count} different buttons; {inspector.Peaks}";
+            + $"{buttonsClicked.Count} different buttons; {watch.Peaks}";
     }
 
     void LoadAnotherSave()
@@ -71,7 +71,7 @@ internal sealed partial class Monkey(Session game)
     void Boot()
     {
         game.Boot();
-        inspector.StartCounting();
+        watch.StartCounting();
         pilot.ForgetFailures();
         controlledAt = game.Elapsed;
     }

@@ -126,7 +126,7 @@ public sealed partial class AdsManager : CatUtilities.Singleton<AdsManager>
                 && (format == AD_TYPE.MRecs || FirebaseKeys.enable_logic_backfill_ads.BooleanValue)
             )
             {
-                Log.Error($"Id Ads {format} Ready ===> {unit}");
+                Log.Info($"Id Ads {format} Ready ===> {unit}");
                 return unit;
             }
         return 0;

@@ -103,7 +103,10 @@ public sealed partial class FireBaseBridge
             LibLog.Info($"==>Fetch {key} : {value} ");
             Overlay(key, value);
         }
-        Prefs.SetString(CacheKey, JsonSerializer.Serialize(active));
+        Prefs.SetString(
+            CacheKey,
+            JsonSerializer.Serialize(active, RemoteCacheFormat.Default.IReadOnlyDictionaryStringString)
+        );
         Interlocked.Exchange(ref _isFetchDone, 1);
         keyConfigs = [.. active.Keys];
     }

@@ -27,7 +27,7 @@ public sealed partial class SpaceShip : Component
             UserData.Ins.moneyUnlockShip + amount
         );
 
-    public void OnNotEnoughMoney() => Log.Error("NOt Enough Money");
+    public void OnNotEnoughMoney() => Log.Info("NOt Enough Money");
 
     public void OnEnoughMoney()
     {
@@ -50,7 +50,7 @@ public sealed partial class SpaceShip : Component
 
     public void ResetCity()
     {
-        Log.Error("Reset Item in City");
+        Log.Info("Reset Item in City");
         LevelManager.Instant.TurnOnBaseScreenFrom(RebuildTown, null);
     }
 

@@ -5,7 +5,7 @@ using static Knockabout.Playtest.Session;
 namespace Knockabout.Playtest;
 
 /// <summary>What must hold at every moment, whatever the player does.</summary>
-internal sealed class Inspector(Session game)
+internal sealed class MonkeyWatch(Session game)
 {
     const float SecondsBetweenCounts = 20;
     const float HighestPerch = 40;

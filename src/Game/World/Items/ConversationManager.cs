@@ -9,10 +9,10 @@ public sealed class ConversationManager : CatUtilities.Singleton<ConversationMan
 
     public bool CanTalk { get; private set; }
 
-    public bool GetChance() => GameUtilities.Chance(itemDestroyConversationData.chanceTalk, 100);
+    public bool GetChance() => Rng.Chance(itemDestroyConversationData.chanceTalk, 100);
 
     public string? GetRandomChatFromList() =>
-        GameUtilities.RandomInList(itemDestroyConversationData.itemDestroyConversation) is { } line
+        Rng.PickOrDefault(itemDestroyConversationData.itemDestroyConversation) is { } line
             ? Localized.Text(line)
             : null;
 

@@ -6,7 +6,7 @@ using System.Xml.Linq;
 namespace Knockabout.Game.Tests;
 
 /// <summary>Follows every reference of the content, building each template, mesh and icon that it meets, and notes what is amiss.</summary>
-sealed partial class Inspector
+sealed partial class ContentInspector
 {
     const BindingFlags Own =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
