@@ -164,5 +164,11 @@ public sealed class StorageTests
         }
         using var again = FolderLock.TryTake(run.Folder);
         Assert.NotNull(again);
+        if (OperatingSystem.IsWindows())
+            return;
+        string other = Directory.CreateTempSubdirectory("knockabout-").FullName;
+        Process.Start("mkfifo", Path.Combine(other, FolderLock.FileName)).WaitForExit();
+        Assert.ThrowsAny<IOException>(() => FolderLock.TryTake(other));
+        Directory.Delete(other, recursive: true);
     }
 }
