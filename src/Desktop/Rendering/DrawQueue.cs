@@ -20,13 +20,13 @@ internal sealed class DrawQueue(ModelCache models)
     static readonly uint Ink = Pack.Unsigned(new Vector4(Content.Palette.Ink, 1)),
         TintedInk = Pack.Unsigned(new Vector4(Content.Palette.Ink, .7f));
 
-    public readonly Batch Solids = new(),
-        Distant = new(),
-        Casters = new(),
-        Hulls = new(),
-        Veils = new(),
-        Glows = new(),
-        Sky = new();
+    public readonly Batch Solids = new(Pass.Solids),
+        Distant = new(Pass.Distant),
+        Casters = new(Pass.Shadows),
+        Hulls = new(Pass.Outlines),
+        Veils = new(Pass.SeeThrough),
+        Glows = new(Pass.SeeThrough),
+        Sky = new(Pass.Sky);
 
     readonly BlindSpots blindSpots = new();
     View view;

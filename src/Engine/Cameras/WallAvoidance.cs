@@ -14,13 +14,16 @@ public sealed class WallAvoidance
     const float CrampedDistance = 0.25f;
     const float FullClimb = 1.35f;
 
-    /// <summary>How steeply the camera may look down at its target after rising.</summary>
-    const float SteepestRise = 56;
+    /// <summary>How far below the horizon the aim point may lie after a rise: the view looks down less, so it stays in the picture.</summary>
+    const float SteepestSight = 76;
 
     /// <summary>The headings tried on either side, in steps, when the way back is blocked.</summary>
     const float SwingStep = 20;
-    const int SwingSteps = 4;
-    const float SwingSeconds = 0.35f;
+    const int SwingSteps = 3;
+    const float SwingSeconds = 0.6f;
+
+    /// <summary>Less room than this behind the target, and the camera looks for a way around; with more it only slides in.</summary>
+    const float SwingsWithin = 0.9f;
 
     /// <summary>A swing must win this much room over the straight way back to be worth making.</summary>
     const float WorthSwinging = 0.3f;
@@ -44,7 +47,8 @@ public sealed class WallAvoidance
     /// <summary>Degrees by which the camera has swung away from its heading to find room.</summary>
     public float Swing => swing;
 
-    internal Vector3 Resolve(Vector3 pivot, Vector3 wanted, float delta)
+    /// <param name="lookRise">How far above the pivot the camera aims.</param>
+    internal Vector3 Resolve(Vector3 pivot, Vector3 wanted, float lookRise, float delta)
     {
         pivot = OutOfWalls(pivot);
         var straight = wanted - pivot;
@@ -56,8 +60,8 @@ public sealed class WallAvoidance
 
         float cramped = Scalar.InverseLerp(RoomyDistance, CrampedDistance, way.Length() * Openness);
         var offset = position - pivot;
-        float steepest = offset.Flat().Length() * MathF.Tan(float.DegreesToRadians(SteepestRise)) - offset.Y;
-        climb = Ease(climb, Math.Clamp(steepest, 0, cramped * FullClimb), ClimbSeconds, delta);
+        float highest = lookRise + offset.Flat().Length() * MathF.Tan(float.DegreesToRadians(SteepestSight)) - offset.Y;
+        climb = Ease(climb, Math.Clamp(cramped * FullClimb, 0, MathF.Max(0, highest)), ClimbSeconds, delta);
         var rise = Vec.Up * climb;
         return position + rise * FreeShare(position, rise);
     }
@@ -67,7 +71,7 @@ public sealed class WallAvoidance
     {
         float length = straight.Length();
         float room = FreeShare(pivot, straight) * length;
-        if (room >= RoomyDistance || length < RoomyDistance)
+        if (room >= SwingsWithin || length < RoomyDistance)
             return 0;
         float side = swing < 0 ? -1 : 1;
         (float best, float bestRoom) = (0f, room + WorthSwinging);

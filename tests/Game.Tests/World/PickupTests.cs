@@ -63,12 +63,12 @@ public sealed class PickupTests
         float cameraZ
     )
     {
-        using var game = GameRun.AtLevel(4, () => SetRemote(("Time_Chest_Fall", 2)));
+        using var game = GameRun.AtLevel(4, () => SetRemote(("Time_Chest_Fall", 10)));
         game.PutCat(QuietSpot);
         CameraSingleton.Instant.SetPositionFreeLookCamera(QuietSpot + new Vector3(cameraX, 1.35f, cameraZ));
         // One may have fallen at the start, before the cat was put here.
         List<Chest> Besides() => SceneLoader.FindComponents<Chest>().FindAll(chest => chest.IsNear);
-        game.Until(() => Besides().Count == 4, 12);
+        game.Until(() => Besides().Count == 4, 50);
         game.Seconds(1.5f);
 
         var chests = Besides();
