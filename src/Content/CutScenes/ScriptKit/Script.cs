@@ -8,6 +8,7 @@ public sealed partial class Script
 {
     readonly Timeline timeline;
     readonly Spot place;
+    AudioSource? voices;
 
     internal Script(SceneObject set, Spot place, Timeline timeline, CutSceneScreen screen)
     {
@@ -82,7 +83,16 @@ public sealed partial class Script
         return this;
     }
 
-    public Script Sound(SFXType sound) => Do(() => GameSFXManager.PlaySFXByType(sound));
+    /// <summary>
+    /// The scene's sounds come from a source of its own: the opening pauses the game's effect sources while it runs,
+    /// and a sound that the scene started ends with it.
+    /// </summary>
+    public Script Sound(SFXType sound) =>
+        Do(() =>
+        {
+            if (UserData.Ins.soundValue > 0)
+                (voices ??= Set.Child("Sounds").Add<AudioSource>()).PlayOneShot(SoundBank.ClipOf(sound), UserData.Ins.soundValue);
+        });
 
     /// <summary>Runs a change from whatever value is found when its time comes.</summary>
     Script From<T>(Func<T> read, float seconds, Action<T, float> show, Ease ease)

@@ -121,7 +121,8 @@ public sealed partial class AdsManager : CatUtilities.Singleton<AdsManager>
     {
         for (int unit = 0; unit < 2; unit++)
             if (
-                Ads.IsAdLoaded(format, unit)
+                Ads.WEXA_Data.HasUnit(format, unit)
+                && Ads.IsAdLoaded(format, unit)
                 && (format == AD_TYPE.MRecs || FirebaseKeys.enable_logic_backfill_ads.BooleanValue)
             )
             {

@@ -78,6 +78,8 @@ public partial class AggressionBot : BotBase<AggressionBot>
 
     protected override void OnFrame()
     {
+        // Under a menu the clock runs on, but nobody may gain on the cat: the chase resumes from where it stood.
+        agent.IsStopped = !GameManager.Instant.IsState(GameState.GamePlay);
         if (!CanExecute())
             return;
         currentState!.OnExecute(this);

@@ -49,6 +49,7 @@ public sealed partial class CameraSingleton : WEXA.Singleton<CameraSingleton>
     protected override void OnStarted()
     {
         GM.Instant.action.OnCharacterWeaponTypeChangeFromTo.Add(OnCharacterWeaponTypeChangeFromTo);
+        GM.Instant.action.OnEBossSceneStateChange.Add(KeepBossInView);
         StartRoutine(SetUp());
     }
 
@@ -59,6 +60,14 @@ public sealed partial class CameraSingleton : WEXA.Singleton<CameraSingleton>
         InUse.Obj.Position = position;
         yield return Wait.EndOfFrame;
         InUse.Obj.SetActive(true);
+    }
+
+    /// <summary>During a boss fight both cameras come round to show the boss beyond the cat.</summary>
+    void KeepBossInView(EBossSceneState from, EBossSceneState to)
+    {
+        var boss = to == EBossSceneState.Playing ? SceneManager_Boss.Instant._botSample_Boss?.Obj : null;
+        foreach (var camera in Both)
+            camera.Rival = boss;
     }
 
     void OnCharacterWeaponTypeChangeFromTo(Character character, EWeaponType from, EWeaponType to)

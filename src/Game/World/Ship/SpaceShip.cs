@@ -24,7 +24,7 @@ public sealed partial class SpaceShip : Component
         UserData.Ins.SetIntData(
             UserData.Key_MoneyUnlockShip,
             ref UserData.Ins.moneyUnlockShip,
-            UserData.Ins.moneyUnlockShip + amount
+            int.CreateSaturating((long)UserData.Ins.moneyUnlockShip + amount)
         );
 
     public void OnNotEnoughMoney() => Log.Info("NOt Enough Money");
