@@ -34,7 +34,7 @@ public sealed class GameSFXManager : CatUtilities.Singleton<GameSFXManager>
     public static void PlayRandomAudioClipFrom(Vector3 position, params IReadOnlyList<SFXType> types)
     {
         if (types.Count > 0)
-            PlaySFXFrom(position, GameUtilities.RandomInList(types));
+            PlaySFXFrom(position, Rng.PickOrDefault(types));
     }
 
     static void PlayChecked(SFXType type, float volumeFadeMultiplier, bool isLoop, float nearness)
@@ -55,7 +55,7 @@ public sealed class GameSFXManager : CatUtilities.Singleton<GameSFXManager>
     public static void PlayRandomAudioClip(params IReadOnlyList<SFXType> types)
     {
         if (types.Count > 0)
-            PlaySFXByType(GameUtilities.RandomInList(types));
+            PlaySFXByType(Rng.PickOrDefault(types));
     }
 
     public static void PlayMusicByType(MusicType type)
