@@ -26,6 +26,7 @@ public sealed class GameWindow : IDisposable
         if (!Raylib.IsWindowReady())
             throw new StartupException("The window could not be opened: OpenGL 3.3 is needed.");
         Raylib.SetExitKey(KeyboardKey.Null);
+        WindowIcon.Show();
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         painter = new();
         painter.Models.BuildsAhead = !isForPictures;

@@ -82,7 +82,7 @@ internal sealed class DrawQueue(ModelCache models)
             int level = LevelFor(pixel);
             bool isDistant = isSeen && !isCharacter && IsBeyondShadows(box, distance);
             int smallest = Section.ClassOf(pixel * (isDistant ? SmallestDistantPixels : SmallestPixels));
-            var instance = Instance.At(world, Pack.Unsigned(look.Tint), Pack.Unsigned(look.Flash), look.Style);
+            var instance = Instance.At(world, look.PackedTint, Pack.Unsigned(look.Flash), look.Style);
             if (casts && cell.Levels[models.Demand(model, mesh, CasterLevel(level, box, isCharacter))] is { } caster)
                 Casters.Add(caster.Solid(Math.Max(smallest, Section.ClassOf(SmallestCaster / scale))), instance);
             if (isSeen && cell.Levels[models.Demand(model, mesh, level)] is { } section)
@@ -122,13 +122,14 @@ internal sealed class DrawQueue(ModelCache models)
             AddHull(section.Solid(smallest), instance, TintedInk, 2, .014f);
     }
 
+    /// <summary>The colour's alpha is how much of it covers the mesh's own; the tint's alpha stays the mesh's cover.</summary>
     void AddHull(IndexRange range, in Instance instance, uint colour, float pixels, float metresBehind) =>
         Hulls.Add(
             range,
             instance with
             {
-                Tint = colour,
-                Style = Pack.Unsigned(new Vector4(pixels / 16, metresBehind * 10, 0, 0)),
+                Tint = colour & 0xFFFFFFu | instance.Tint & 0xFF000000u,
+                Style = Pack.Unsigned(new Vector4(pixels / 16, metresBehind * 10, (colour >> 24) / 255f, 0)),
             }
         );
 
