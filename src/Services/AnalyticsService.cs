@@ -28,11 +28,6 @@ public sealed class AnalyticsService : StandIn, IDisposable
     const int MaxBytes = 512 * 1024;
     const int RecentCount = 2000;
 
-    static readonly JsonSerializerOptions Json = new()
-    {
-        NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    };
-
     readonly Queue<AnalyticsEvent> recent = [];
     readonly CappedFile file = new(DataFolder.PathOf(FileName), MaxBytes);
 
@@ -51,15 +46,7 @@ public sealed class AnalyticsService : StandIn, IDisposable
         foreach (var parameter in parameters)
             values[parameter.Name] = parameter.Value;
         file.AppendLine(
-            JsonSerializer.Serialize(
-                new
-                {
-                    time = Clock.Now,
-                    name,
-                    parameters = values,
-                },
-                Json
-            )
+            JsonSerializer.Serialize(new AnalyticsLine(Clock.Now, name, values), AnalyticsFormat.Default.AnalyticsLine)
         );
     }
 

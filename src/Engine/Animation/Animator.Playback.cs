@@ -75,12 +75,22 @@ public sealed partial class Animator
         }
     }
 
+    // The method is bound to a delegate rather than invoked through reflection, which would emit code at run time.
     void Raise(AnimationEvent moment)
     {
-        object?[] arguments = moment.Argument is null ? [] : [moment.Argument];
-        Type[] types = moment.Argument is null ? [] : [typeof(string)];
+        string? argument = moment.Argument;
+        Type[] types = argument is null ? [] : [typeof(string)];
         foreach (var receiver in Obj.Components.ToArray())
-            if (receiver.IsAlive() && receiver.GetType().GetMethod(moment.Method, AnyMethod, types) is { } method)
-                Guard.Invoke(() => method.Invoke(receiver, BindingFlags.DoNotWrapExceptions, null, arguments, null));
+            if (
+                receiver.IsAlive()
+                && receiver.GetType().GetMethod(moment.Method, AnyMethod, types) is { ReturnType: var returned } method
+                && returned == typeof(void)
+            )
+            {
+                if (argument is null)
+                    Guard.Invoke(method.CreateDelegate<Action>(receiver));
+                else
+                    Guard.Invoke(method.CreateDelegate<Action<string>>(receiver), argument);
+            }
     }
 }

@@ -1,28 +1,35 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Knockabout.Engine.Storage;
 
 /// <summary>The preferences on disk, with a second copy to fall back on.</summary>
-sealed class PrefsFile
+sealed partial class PrefsFile
 {
-    const string Name = "preferences.json";
+    public const string Name = "preferences.json";
     const string LastGoodName = "preferences.last-good.json";
 
-    static readonly JsonSerializerOptions Format = new()
+    static readonly JsonTypeInfo<Contents> Format = FileFormat.Default.Contents;
+
+    // The copy to fall back on goes first, so that it holds the latest progress whenever the main file cannot.
+    readonly string[] paths = [DataFolder.PathOf(LastGoodName), DataFolder.PathOf(Name)];
+
+    /// <summary>
+    /// The later of the two copies. The main file is written last, so it is the later unless it could not be
+    /// written, as when it is held read-only.
+    /// </summary>
+    public Dictionary<string, object> Read()
     {
-        WriteIndented = true,
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        RespectRequiredConstructorParameters = true,
-        RespectNullableAnnotations = true,
-    };
+        var main = TryRead(Name);
+        var lastGood = TryRead(LastGoodName);
+        if (main is null || lastGood is null)
+            return main ?? lastGood ?? [];
+        return WrittenAt(LastGoodName) > WrittenAt(Name) ? lastGood : main;
+    }
 
-    readonly string[] paths = [DataFolder.PathOf(Name), DataFolder.PathOf(LastGoodName)];
-
-    public Dictionary<string, object> Read() => TryRead(Name) ?? TryRead(LastGoodName) ?? [];
-
-    public void Write(KeyValuePair<string, object>[] values)
+    /// <summary>Writes both copies, each whatever befalls the other. Gives the first fault, or none.</summary>
+    public Exception? Write(KeyValuePair<string, object>[] values)
     {
         Dictionary<string, T> Only<T>() =>
             values
@@ -31,16 +38,20 @@ sealed class PrefsFile
                 .ToDictionary(pair => pair.Key, pair => (T)pair.Value);
 
         string text = JsonSerializer.Serialize(new Contents(Only<int>(), Only<float>(), Only<string>()), Format);
-        try
-        {
-            foreach (string path in paths)
+        Exception? first = null;
+        foreach (string path in paths)
+            try
+            {
                 DataFolder.Replace(path, text);
-        }
-        catch (Exception exception) when (DataFolder.IsFileFault(exception))
-        {
-            Log.Error($"The preferences could not be saved: {exception.Message}");
-        }
+            }
+            catch (Exception exception) when (DataFolder.IsFileFault(exception))
+            {
+                first ??= exception;
+            }
+        return first;
     }
+
+    static DateTime WrittenAt(string name) => File.GetLastWriteTimeUtc(DataFolder.PathOf(name));
 
     static Dictionary<string, object>? TryRead(string name)
     {
@@ -75,4 +86,15 @@ sealed class PrefsFile
         Dictionary<string, float> Floats,
         Dictionary<string, string> Texts
     );
+
+    /// <summary>The file's layout, written out at build time so that reading and writing it makes no code at run time.</summary>
+    [JsonSourceGenerationOptions(
+        WriteIndented = true,
+        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        RespectRequiredConstructorParameters = true,
+        RespectNullableAnnotations = true
+    )]
+    [JsonSerializable(typeof(Contents))]
+    sealed partial class FileFormat : JsonSerializerContext;
 }

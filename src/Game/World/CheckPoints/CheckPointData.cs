@@ -7,22 +7,8 @@ public readonly record struct CheckPointData(Vector3 position, Quaternion rotati
 {
     public string ToJson() =>
         JsonSerializer.Serialize(
-            new
-            {
-                position = new
-                {
-                    x = position.X,
-                    y = position.Y,
-                    z = position.Z,
-                },
-                rotation = new
-                {
-                    x = rotation.X,
-                    y = rotation.Y,
-                    z = rotation.Z,
-                    w = rotation.W,
-                },
-            }
+            new(new(position.X, position.Y, position.Z), new(rotation.X, rotation.Y, rotation.Z, rotation.W)),
+            CheckPointFormat.Default.CheckPointFile
         );
 
     /// <exception cref="InvalidDataException">The text does not describe a pose.</exception>

@@ -48,7 +48,7 @@ public sealed partial class SpaceShip
     protected override void OnDeactivated()
     {
         OnPlayerLeft();
-        StopFeedingSound();
+        payment.StopSound();
     }
 
     protected override void OnDestroyed()
