@@ -30,7 +30,6 @@ internal static class GameLoop
             long now = Stopwatch.GetTimestamp();
             run.Step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
-            speakers.Feed();
             window.Draw();
         }
     }

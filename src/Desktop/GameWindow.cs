@@ -49,6 +49,15 @@ public sealed class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>Paints and shows a frame of the given triangles at the least cost that the GPU allows, as a yardstick.</summary>
+    /// <param name="casters">How many of them are drawn into a shadow map first.</param>
+    public void DrawFloor(int triangles, int casters)
+    {
+        Raylib.BeginDrawing();
+        painter.PaintFloor(Size, triangles, casters);
+        Raylib.EndDrawing();
+    }
+
     public static void Resize(int width, int height)
     {
         const int Attempts = 100;

@@ -20,7 +20,7 @@ static class Strays
             );
             cat.OnStateChanged.Add(state =>
             {
-                if (state == nameof(PassiveBotAttackState) && Camera.Main?.Sees(obj.Position) == true && GameUtilities.Chance(ShowOffPercent))
+                if (state == nameof(PassiveBotAttackState) && Camera.Main?.Sees(obj.Position) == true && Rng.Chance(ShowOffPercent))
                     cat.UseSkill();
             });
         }

@@ -32,7 +32,7 @@ public static class ServiceInstaller
         var manager = obj.Add(
             new GameSFXManager
             {
-                musicSource = obj.Child("Music").Add(new AudioSource { Loop = true }),
+                musicSource = obj.Child("Music").Add(new AudioSource { Loop = true, IsMusic = true }),
                 alarmSource = obj.Child("Alarm").Add(new AudioSource { Clip = SoundBank.Alarm }),
                 soundSource1 = obj.Child("Effects 1").Add<AudioSource>(),
                 soundSource2 = obj.Child("Effects 2").Add<AudioSource>(),
@@ -48,7 +48,7 @@ public static class ServiceInstaller
                 manager.musicConfig.sounds.Add(new(type, clip));
     }
 
-    // Only the first source can be stopped, and any one-shot on it ends its loop: it is kept for the lasting effects.
+    // Any one-shot on the first source ends the loop that plays there, so it is kept for the lasting effects.
     static bool CanLoop(SFXType type) =>
         type is SFXType.SFX_AttackFire or SFXType.SFX_AttackLaze or SFXType.SFX_AttackTornado or SFXType.SFX_AttackBlackhole or SFXType.SFX_Progress;
 

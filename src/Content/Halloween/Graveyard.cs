@@ -52,15 +52,16 @@ public static partial class Graveyard
         var hunter = yard.Child("Hunter");
         BotPlaces.Surface(root, TownMap.GraveyardOrigin, Yard.Size);
         Chasers.PlaceWitch(hunter, new(0, 7, 180), Yard.Inset(3));
+        var intro = root.Child("Intro");
         root.Add(
             new HalloweenEvent
             {
                 checkPoint = root.Child("Arrival", Arrival.Position, Arrival.Yaw),
                 boss = hunter.Hidden(),
+                intro = intro,
                 cameraPosition = Arrival.ToWorld(V(0, 1.2, -2.4)),
             }
         );
-        var intro = root.Child("Intro");
         var (director, skip) = Script.Attach(intro, new(TownMap.GraveyardOrigin), CutSceneLibrary.WitchWelcome);
         intro.Add(new HalloweenCutScene_Witch { timeline = director, btnCutScene = skip });
     }

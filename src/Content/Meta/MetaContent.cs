@@ -15,7 +15,6 @@ public static class MetaContent
         scene.GameManager.badgeData = Badges.Asset;
         scene.GameManager.Collection = scene.GameManager.Obj.Add(new CollectionManager { CollectionData = Achievements.Asset, ZoneArea = ZoneArea.InHouse });
         scene.GameManager.Obj.Add(new GameEventListener(CoreAssets.LanguageChanged, scene.GameManager.Collection.SetMissionProgress));
-        scene.GameManager.Obj.Add(new GameEventListener(CoreAssets.LanguageChanged, scene.GameManager.Collection.SetMissionProgress));
         scene.Root.Child(nameof(CheckInternetManager)).Add<CheckInternetManager>();
         ShopCatalogue.OwnBareHead();
         Badges.Award(scene.Root.Child("Badges"));

@@ -3,6 +3,14 @@ namespace Knockabout.Content;
 /// <summary>Builds the main camera and the two orbit cameras that drive it.</summary>
 static class CameraRig
 {
+    static readonly LayerMask InTheWay = LayerMask.Of(
+        PhysicsLayers.CameraIgnore,
+        PhysicsLayers.Item,
+        PhysicsLayers.Bot,
+        PhysicsLayers.Boss,
+        PhysicsLayers.Debris
+    );
+
     public static void Install(SceneObject root)
     {
         var group = root.Child("CameraGroup");
@@ -33,6 +41,8 @@ static class CameraRig
                     Shoulder = shoulder,
                     HeightSmoothing = .14f,
                     Walls = new() { Mask = PhysicsLayers.Walls, Props = LayerMask.Of(PhysicsLayers.CameraIgnore) },
+                    // The cat's head and middle: whatever comes between them and the camera fades, but for walls.
+                    SeeThrough = new() { Mask = InTheWay, Marks = [default, V(0, -.16, 0)] },
                     XAxis = { Value = TownMap.Start.Yaw, Gain = .7f },
                     YAxis = { Gain = -2 },
                 }

@@ -6,9 +6,9 @@ public static class PlayerContent
     public static void Register(AssetCatalog catalog)
     {
         foreach (var skin in Enum.GetValues<CatSkinType>())
-            catalog.PoolUnit((PoolType)skin, CatUnits.Skin(skin));
+            catalog.PoolUnit(skin.Pool(), CatUnits.Skin(skin));
         foreach (var hat in Enum.GetValues<HatType>().Where(hat => hat != HatType.HAT_None))
-            catalog.PoolUnit((PoolType)hat, CatUnits.Hat(hat));
+            catalog.PoolUnit(hat.Pool(), CatUnits.Hat(hat));
         catalog.PoolUnit(PoolType.LevelUp_Cat, CatUnits.LevelUpCat);
         catalog.PoolUnit(PoolType.Grenade, SkillUnits.Grenade);
         catalog.PoolUnit(PoolType.BlackHole, SkillUnits.BlackHole);

@@ -3,14 +3,17 @@ using Raylib_cs;
 
 namespace Knockabout.Desktop;
 
-/// <summary>Streams the engine's mix to the sound card. With no card it does nothing.</summary>
+/// <summary>
+/// Lets the sound card pull the engine's mix on its own thread, so that slow frames and loading leave no gap.
+/// With no card it does nothing.
+/// </summary>
 internal sealed unsafe class Speakers : IDisposable
 {
-    /// <summary>The stream holds two blocks, together a little longer than the slowest frame of play.</summary>
-    const int BlockFrames = 1536;
     const int Channels = 2;
 
-    readonly float[] block = new float[BlockFrames * Channels];
+    // The sound card's thread knows nothing of runs, so the mixer that it pulls from is kept here.
+    static AudioMixer? pulling;
+
     readonly AudioStream? stream;
 
     public Speakers()
@@ -22,29 +25,42 @@ internal sealed unsafe class Speakers : IDisposable
             Log.Warning("No sound device was found; the game is silent.");
             return;
         }
-        Raylib.SetAudioStreamBufferSizeDefault(BlockFrames);
+        pulling = Run.Get<AudioMixer>();
         stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sizeof(float) * 8, Channels);
+        Raylib.SetAudioStreamCallback(stream.Value, &Pull);
         Raylib.PlayAudioStream(stream.Value);
         // One after another, so that the synthesis leaves the other cores to the loading game.
         Task.Run(() => Content.SoundBank.All.ToList().ForEach(clip => _ = clip.Samples)).Forget();
-    }
-
-    public void Feed()
-    {
-        for (int i = 0; i < 2 && stream is { } output && Raylib.IsAudioStreamProcessed(output); i++)
-        {
-            Run.Get<AudioMixer>().Fill(block);
-            fixed (float* samples = block)
-                Raylib.UpdateAudioStream(output, samples, BlockFrames);
-        }
     }
 
     public void Dispose()
     {
         if (stream is not { } output)
             return;
+        Raylib.StopAudioStream(output);
         Raylib.UnloadAudioStream(output);
         Raylib.CloseAudioDevice();
+        pulling = null;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    static void Pull(void* samples, uint frames)
+    {
+        var stereo = new Span<float>(samples, (int)frames * Channels);
+        if (pulling is { } mixer)
+            try
+            {
+                mixer.Fill(stereo);
+            }
+            catch (Exception fault)
+            {
+                // A fault must not cross into the sound card's thread; it leaves silence and is told once.
+                stereo.Clear();
+                pulling = null;
+                Console.Error.WriteLine($"The sound stopped: {fault}");
+            }
+        else
+            stereo.Clear();
     }
 
     // Left alone, it prints a page of complaints in the terminal for each device that it fails to open.

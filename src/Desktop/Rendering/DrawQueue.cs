@@ -20,13 +20,13 @@ internal sealed class DrawQueue(ModelCache models)
     static readonly uint Ink = Pack.Unsigned(new Vector4(Content.Palette.Ink, 1)),
         TintedInk = Pack.Unsigned(new Vector4(Content.Palette.Ink, .7f));
 
-    public readonly Batch Solids = new(),
-        Distant = new(),
-        Casters = new(),
-        Hulls = new(),
-        Veils = new(),
-        Glows = new(),
-        Sky = new();
+    public readonly Batch Solids = new(Pass.Solids),
+        Distant = new(Pass.Distant),
+        Casters = new(Pass.Shadows),
+        Hulls = new(Pass.Outlines),
+        Veils = new(Pass.SeeThrough),
+        Glows = new(Pass.SeeThrough),
+        Sky = new(Pass.Sky);
 
     readonly BlindSpots blindSpots = new();
     View view;
@@ -70,7 +70,7 @@ internal sealed class DrawQueue(ModelCache models)
                 : view.PixelAt(distance) * (1 + MathF.Min(distance / HazeDistance, 1)) / scale;
             int level = LevelFor(pixel);
             int smallest = Section.ClassOf(pixel * SmallestPixels);
-            var instance = Instance.At(world, Pack.Unsigned(look.Tint), Pack.Unsigned(look.Flash), look.Style);
+            var instance = Instance.At(world, look.PackedTint, Pack.Unsigned(look.Flash), look.Style);
             if (casts && cell.Levels[models.Demand(model, mesh, Math.Max(level, isCharacter ? 1 : 2))] is { } caster)
                 Casters.Add(caster.Solid(Math.Max(smallest, Section.ClassOf(SmallestCaster / scale))), instance);
             if (isSeen && cell.Levels[models.Demand(model, mesh, level)] is { } section)
@@ -119,13 +119,14 @@ internal sealed class DrawQueue(ModelCache models)
             AddHull(section.Solid(smallest), instance, TintedInk, 2, .014f);
     }
 
+    /// <summary>The colour's alpha is how much of it covers the mesh's own; the tint's alpha stays the mesh's cover.</summary>
     void AddHull(IndexRange range, in Instance instance, uint colour, float pixels, float metresBehind) =>
         Hulls.Add(
             range,
             instance with
             {
-                Tint = colour,
-                Style = Pack.Unsigned(new Vector4(pixels / 16, metresBehind * 10, 0, 0)),
+                Tint = colour & 0xFFFFFFu | instance.Tint & 0xFF000000u,
+                Style = Pack.Unsigned(new Vector4(pixels / 16, metresBehind * 10, (colour >> 24) / 255f, 0)),
             }
         );
 

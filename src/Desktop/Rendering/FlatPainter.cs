@@ -9,9 +9,6 @@ internal sealed class FlatPainter(UiPainter ui)
         GlyphPixels = 64,
         SpritePixels = 500;
 
-    /// <summary>Of its distance: lettering that the camera brushes past would fill the picture.</summary>
-    const float LargestTextShare = .2f;
-
     readonly List<PlacedGlyph> glyphs = [];
     readonly List<(Renderer Renderer, float Distance)> sorted = [];
     readonly List<UiQuad> quads = [];
@@ -45,20 +42,33 @@ internal sealed class FlatPainter(UiPainter ui)
         ui.Draw(quadsOnTop);
     }
 
+    /// <summary>Lettering that the camera brushes past is kept to a readable size, and fades before it fills the picture.</summary>
     void Add(Text3D text, in View view, float distance)
     {
         float height = text.Size * MathF.Abs(text.Obj.WorldScale.Y);
+        float clearness = view.IsOrthographic ? 1 : LabelFit.Clearness(distance);
         if (
             string.IsNullOrEmpty(text.Text)
+            || LabelFit.AreHidden
+            || clearness <= 0
             || height < view.PixelAt(distance) * SmallestTextPixels
-            || height > distance * LargestTextShare
             || !view.Sees(text.Obj.Position, height * text.Text.Length / 2)
         )
             return;
+        float scale = view.IsOrthographic ? 1 : LabelFit.Scale(height, distance, view.FieldOfView);
         var plane = PlaneOf(text.Obj, text.FacesCamera, view);
         text.Lay(glyphs);
         foreach (var (glyph, box, colour) in glyphs)
-            (text.IsOnTop ? quadsOnTop : quads).Add(Quad(glyph, GlyphPixels, colour, plane, box, UiBox.Unit));
+            (text.IsOnTop ? quadsOnTop : quads).Add(
+                Quad(
+                    glyph,
+                    GlyphPixels,
+                    colour.WithAlpha(colour.A * clearness),
+                    plane,
+                    new(box.Min * scale, box.Max * scale),
+                    UiBox.Unit
+                )
+            );
     }
 
     void Add(SpriteRenderer sprite, in View view)

@@ -6,6 +6,11 @@ internal readonly record struct Look(Material Material, Vector4 Tint, Colour Fla
     /// <summary>Always at the finest level, with nothing left out.</summary>
     public bool IsExact { get; init; }
 
+    /// <summary>The share of its pixels that are drawn; it rides in the alpha of the tint that the shaders get.</summary>
+    public float Cover { get; init; } = 1;
+
+    public uint PackedTint => Pack.Unsigned(Tint with { W = Tint.W * Cover });
+
     public bool IsSeeThrough => Tint.W < .995f || Material.IsAdditive || Material.Edge != Edge.Hard;
 
     /// <summary>The shaders' four switches: character, unlit, edge and additive.</summary>
@@ -26,5 +31,6 @@ internal readonly record struct Look(Material Material, Vector4 Tint, Colour Fla
         {
             Flash = renderer.Flash.A > renderer.Material.Flash.A ? renderer.Flash : renderer.Material.Flash,
             Highlight = renderer.Highlight,
+            Cover = renderer.Cover,
         };
 }

@@ -14,6 +14,9 @@ internal sealed unsafe class ShadowMap
     readonly GpuProgram program = new("depth.vert", "depth.frag");
     readonly RenderTexture2D target;
 
+    /// <summary>The benchmark's floor draws its depths here too.</summary>
+    public RenderTexture2D Target => target;
+
     public ShadowMap()
     {
         target.Id = Rlgl.LoadFramebuffer();

@@ -11,6 +11,15 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> synthesi
     public string Name => name;
     public float Length => seconds;
 
+    /// <summary>Sounds of one family, such as the breaks of one material, are only heard so many at a time.</summary>
+    public string? Family { get; init; }
+
+    /// <summary>Other recordings of the same sound, of which each playing takes one at random.</summary>
+    public IReadOnlyList<AudioClip> Takes { get; init; } = [];
+
+    /// <summary>Each playing is a little higher or lower and louder or softer, so that repeats do not sound alike.</summary>
+    public bool Varies { get; init; }
+
     /// <summary>Waits for the synthesis if it has not been done.</summary>
     public float[] Samples => samples.Value;
 

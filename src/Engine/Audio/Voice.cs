@@ -1,56 +1,49 @@
 namespace Knockabout.Engine.Audio;
 
-/// <summary>One playing of one clip.</summary>
-sealed class Voice(AudioSource source, AudioClip clip, float volume, bool isOneShot)
+/// <summary>One playing of one clip, as the game sees it. The sound card's side of it is a <see cref="MixPlan.Entry"/>.</summary>
+sealed class Voice(AudioSource source, AudioClip clip, AudioClip take, float volume, float pitch, bool isOneShot)
 {
+    // A stopped voice is handed over a little longer, so that the sound card surely hears of the stop and fades it.
+    const float LingerSeconds = .1f;
+    const int LingerFrames = 2;
+
+    static long lastId;
+
     // The game's idea of the voice follows the clock, so that it is the same with speakers and without.
     float secondsPlayed;
-    double cursor;
-    Vector2? lastGain;
+    float secondsStopped;
+    int framesStopped;
 
+    public long Id { get; } = Interlocked.Increment(ref lastId);
     public AudioSource Source => source;
+
+    /// <summary>The clip that was asked for; <see cref="Take"/> is the one heard.</summary>
     public AudioClip Clip => clip;
+
+    public AudioClip Take => take;
+    public float Volume => volume;
+    public float Pitch => pitch * source.Pitch;
     public bool IsOver { get; set; }
+
+    /// <summary>It came to its end by itself, so the sound card lets it finish rather than fading it.</summary>
+    public bool HasEnded { get; private set; }
+
     public bool IsPaused { get; set; }
 
     /// <summary>Nothing more of it will be heard.</summary>
-    public bool IsSpent => IsOver && (lastGain ?? default) == default;
+    public bool IsSpent => HasEnded || (IsOver && secondsStopped >= LingerSeconds && framesStopped >= LingerFrames);
 
-    bool Loops => source.Loop && !isOneShot;
+    public bool Loops => source.Loop && !isOneShot;
 
     public void Advance(float seconds)
     {
-        secondsPlayed += IsPaused ? 0 : seconds * source.Pitch;
-        IsOver |= !Loops && secondsPlayed >= clip.Length;
-    }
-
-    public void MixInto(Span<float> stereo, Vector2 placement)
-    {
-        if (!clip.IsReady)
+        if (IsOver)
         {
-            clip.Prepare();
+            secondsStopped += seconds;
+            framesStopped++;
             return;
         }
-        // The gain glides across the buffer, so that stops and volume changes do not click.
-        var target = IsOver || IsPaused || source.Mute ? default : placement * source.Volume * volume;
-        var gain = lastGain ?? target;
-        lastGain = target;
-        if (gain == default && target == default)
-        {
-            cursor += IsPaused ? 0 : stereo.Length / 2 * source.Pitch;
-            return;
-        }
-        var glide = (target - gain) / (stereo.Length / 2);
-        float[] samples = clip.Samples;
-        for (int i = 0; i < stereo.Length; i += 2, gain += glide, cursor += source.Pitch)
-        {
-            if (cursor >= samples.Length && !Loops)
-                return;
-            cursor %= samples.Length;
-            int at = (int)cursor;
-            float sample = float.Lerp(samples[at], samples[(at + 1) % samples.Length], (float)(cursor - at));
-            stereo[i] += sample * gain.X;
-            stereo[i + 1] += sample * gain.Y;
-        }
+        secondsPlayed += IsPaused ? 0 : seconds * Pitch;
+        HasEnded = IsOver = !Loops && secondsPlayed >= take.Length;
     }
 }

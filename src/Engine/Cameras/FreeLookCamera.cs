@@ -45,13 +45,21 @@ public sealed class Orbit(float height, float radius)
 public sealed class FreeLookCamera : VirtualCamera
 {
     const float SecondsPerDamping = 0.07f;
-    const float SteepestPitch = 72;
+    const float SteepestPitch = 59.5f;
+
+    /// <summary>Pressed in low, the camera would otherwise look up at the ceiling.</summary>
+    const float HighestPitch = -40;
+
+    /// <summary>How soon the heading comes round to a rival, and how long after the player's last turn of the view.</summary>
+    const float RivalTurnSeconds = 0.5f;
+    const float RivalReleaseSeconds = 2.5f;
 
     /// <summary>A target that has moved further than this in one frame was carried there.</summary>
     const float TeleportDistance = 4;
 
     Vector3? followed;
     Vector3 placedAt;
+    float sinceTurned = float.PositiveInfinity;
 
     /// <summary>The heading, in degrees.</summary>
     public LookAxis XAxis { get; } = new() { MaxSpeed = 300 };
@@ -64,11 +72,21 @@ public sealed class FreeLookCamera : VirtualCamera
 
     public WallAvoidance Walls { get; init; } = new();
 
+    /// <summary>What fades while it stands between the camera and its target.</summary>
+    public SeeThrough SeeThrough { get; init; } = new();
+
     /// <summary>Seconds over which it takes up the target's changes of height, so that steps and jumps do not jolt it.</summary>
     public float HeightSmoothing { get; init; }
 
     /// <summary>How far to the right of its target the camera sits and looks.</summary>
     public float Shoulder { get; init; }
+
+    /// <summary>One more to keep in the picture, such as a boss: the view comes round to show it beyond the target,
+    /// except for a while after the player has turned it.</summary>
+    public SceneObject? Rival { get; set; }
+
+    /// <summary>Comes round to the rival now, whether or not the player has just turned the view.</summary>
+    public void TurnToRival() => sinceTurned = float.PositiveInfinity;
 
     public void TakeAngleFrom(FreeLookCamera other) =>
         (XAxis.Value, YAxis.Value) = (other.XAxis.Value, other.YAxis.Value);
@@ -81,12 +99,18 @@ public sealed class FreeLookCamera : VirtualCamera
         followed = null;
     }
 
+    protected override void OnDeactivated()
+    {
+        base.OnDeactivated();
+        SeeThrough.Restore();
+    }
+
     protected override void Place(float delta)
     {
         if (Follow.OrNull() is not { } target)
             return;
         var pivot = target.Position + FollowOffset;
-        Steer(pivot);
+        Steer(pivot, delta);
         var orbit = Orbits[(int)MathF.Round(2 * (1 - YAxis.Value))];
         var heading = Rot.Yaw(XAxis.Value);
         bool isFresh = followed is not { } last || Vector3.Distance(last, pivot) > TeleportDistance;
@@ -94,21 +118,39 @@ public sealed class FreeLookCamera : VirtualCamera
 
         var ring = Ring(YAxis.Value);
         var wanted = followed.Value + heading.Rotate(new Vector3(Shoulder, ring.Y, -ring.X));
-        Obj.Position = Walls.Resolve(pivot, wanted, isFresh ? float.PositiveInfinity : delta);
+        float lookRise = (LookOffset + orbit.LookOffset).Y + followed.Value.Y - pivot.Y;
+        Obj.Position = Walls.Resolve(pivot, wanted, lookRise, isFresh ? float.PositiveInfinity : delta);
         placedAt = Obj.Position;
 
         var watched = orbit.LookAt.OrNull() ?? LookAt.OrNull() ?? target;
         var shift = watched == target ? heading.Rotate(new Vector3(Shoulder, followed.Value.Y - pivot.Y, 0)) : default;
         Aim(watched.Position + LookOffset + orbit.LookOffset + shift * Walls.Openness, orbit.DeadZoneWidth);
+        if (IsLive)
+            SeeThrough.Clear(Obj.Position, target, delta);
+        else
+            SeeThrough.Restore();
     }
 
-    void Steer(Vector3 pivot)
+    void Steer(Vector3 pivot, float delta)
     {
         // Somebody has put the camera elsewhere: it carries on from that side of the target.
         if (placedAt != Obj.Position)
             XAxis.Value = HeadingOf(pivot - Obj.Position);
-        XAxis.Value = Scalar.DeltaAngle(0, XAxis.Value + XAxis.TakeTravel());
-        YAxis.Value = Scalar.Clamp01(YAxis.Value + YAxis.TakeTravel());
+        float turn = XAxis.TakeTravel(),
+            rise = YAxis.TakeTravel();
+        sinceTurned = turn != 0 || rise != 0 ? 0 : sinceTurned + delta;
+        XAxis.Value = Scalar.DeltaAngle(0, XAxis.Value + turn);
+        YAxis.Value = Scalar.Clamp01(YAxis.Value + rise);
+
+        var toRival = (Rival.OrNull()?.Position ?? pivot) - pivot;
+        if (sinceTurned > RivalReleaseSeconds && toRival.Flat().Length() > 1)
+        {
+            float share = float.IsFinite(delta) ? 1 - MathF.Exp(-delta / RivalTurnSeconds) : 1;
+            XAxis.Value = Scalar.DeltaAngle(
+                0,
+                XAxis.Value + Scalar.DeltaAngle(XAxis.Value, HeadingOf(toRival)) * share
+            );
+        }
     }
 
     Vector3 Trail(Vector3 pivot, Quaternion heading, Vector3 damping, float delta)
@@ -135,7 +177,7 @@ public sealed class FreeLookCamera : VirtualCamera
         // From right overhead the target lies in no particular direction.
         float turn = (aside - Math.Clamp(aside, -slack, slack)) * Scalar.Clamp01(way.Flat().Length());
         float pitch = float.RadiansToDegrees(MathF.Atan2(-way.Y, way.Flat().Length()));
-        Obj.Rotation = Rot.Euler(MathF.Min(pitch, SteepestPitch), XAxis.Value + turn, 0);
+        Obj.Rotation = Rot.Euler(Math.Clamp(pitch, HighestPitch, SteepestPitch), XAxis.Value + turn, 0);
     }
 
     static float HeadingOf(Vector3 way) => float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));

@@ -19,6 +19,9 @@ public sealed class MeshRenderer : Renderer
     /// <summary>This object's own flash; the stronger of it and the material's shows.</summary>
     public Colour Flash { get; set; }
 
+    /// <summary>The share of its pixels that are drawn, so that what stands behind it shows through the gaps.</summary>
+    public float Cover { get; set; } = 1;
+
     /// <summary>The outline that now surrounds it, if any.</summary>
     public Outline? Highlight { get; internal set; }
 

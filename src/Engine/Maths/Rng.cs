@@ -1,7 +1,7 @@
 namespace Knockabout.Engine;
 
 /// <summary>The run's seeded randomness.</summary>
-public static class Rng
+public static partial class Rng
 {
     /// <summary>From 0 up to 1.</summary>
     public static float Value => Run.Current.Random.NextSingle();

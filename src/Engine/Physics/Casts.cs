@@ -59,6 +59,37 @@ public static class Casts
         return hit.Collider is not null;
     }
 
+    /// <summary>Replaces the results with every collider that a moving ball meets on its way, nearest first.</summary>
+    public static void Along(
+        Vector3 origin,
+        float radius,
+        Vector3 direction,
+        float maxDistance,
+        List<RayHit> results,
+        LayerMask mask,
+        bool triggers = true
+    )
+    {
+        results.Clear();
+        direction = direction.Normalized();
+        if (direction == Vector3.Zero)
+            return;
+        var world = Synced();
+        foreach (
+            var proxy in Collect(
+                world,
+                Bounds.Around(origin, new Vector3(radius)).Swept(direction * maxDistance),
+                mask,
+                triggers
+            )
+        )
+            if (proxy.Volume.Cast(origin, direction, radius, maxDistance, out float distance, out var normal))
+                results.Add(
+                    new RayHit(proxy.Collider, origin + direction * distance - normal * radius, normal, distance)
+                );
+        results.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+    }
+
     /// <summary>Replaces the results with every collider that reaches into a ball.</summary>
     public static void Overlap(
         Vector3 centre,

@@ -82,6 +82,9 @@ public sealed class CanvasCheatUI : Component
     {
         ExperienceManager.Instant.CheatLevelTo(BossLevel);
         GM.Instant.boss.EnterBossRoom();
+        // As the island's gate would: in the island's mode a gun pickup readies the fight and no chest falls.
+        GameManager.Instant.CurrentState = StateMode.BananaIsland;
+        CheckPointManager.Instant.SetCurrentCheckPoint(_objPlayerPosBoss, false);
         var start = _objPlayerPosBoss.Position;
         LevelManager.Instant.Tele(start.X, start.Y, start.Z);
     }

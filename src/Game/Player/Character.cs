@@ -88,7 +88,7 @@ public class Character : GameUnit
     protected void Wear(CatSkinType skin, bool onTwoFeet)
     {
         currentSkin.OrNull()?.OnDespawn();
-        currentSkin = SimplePool.Spawn<Skin>((PoolType)skin, TF);
+        currentSkin = SimplePool.Spawn<Skin>(skin.Pool(), TF);
         currentSkin.OnInit(onTwoFeet, false);
     }
 }

@@ -22,19 +22,3 @@ public sealed class PlayerSO : DataAsset
     public float maxJumpTime = 1;
     public float fallMultiplier = 2;
 }
-
-/// <summary>Keeps the speed factor of the player's level at hand.</summary>
-public sealed class Player_SpeedMultiper : ExtendBehaviour
-{
-    public float fSpeedMultiper = 1;
-
-    internal GameDataSO _gameDataSO = null!;
-
-    protected override void OnStarted()
-    {
-        GM.Instant.action.OnCatLevelChange.Add(OnCatLevelChange);
-        fSpeedMultiper = _gameDataSO.GetSpeedMultiper();
-    }
-
-    void OnCatLevelChange(int from, int to) => fSpeedMultiper = _gameDataSO.GetSpeedMultiper();
-}

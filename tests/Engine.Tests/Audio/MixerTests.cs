@@ -21,11 +21,13 @@ public sealed class MixerTests
                     PlayOnActivation = true,
                 }
             );
-        float[] stereo = new float[512];
+        float[] stereo = new float[2048];
+        run.Frames();
         mixer.Fill(stereo);
-        Assert.True(stereo[1] > 2 * stereo[0] && stereo[0] > 0);
+        Assert.True(stereo[^1] > 2 * stereo[^2] && stereo[^2] > 0);
 
         source.Stop();
+        run.Frames();
         mixer.Fill(stereo);
         Assert.Equal(.5f, stereo[1]);
         Assert.InRange(stereo[^1], 0, .01f);
@@ -40,7 +42,8 @@ public sealed class MixerTests
             .Range(0, 10)
             .Select(_ => SceneObject.Create("Source").Add(new AudioSource { Clip = Hum, PlayOnActivation = true }))
             .ToList();
-        float[] stereo = new float[64];
+        float[] stereo = new float[1024];
+        run.Frames();
         Run.Get<AudioMixer>().Fill(stereo);
         Assert.InRange(stereo.Max(), .9f, 1);
         run.Seconds(1.1f);

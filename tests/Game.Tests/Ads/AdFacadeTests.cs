@@ -113,4 +113,41 @@ public sealed class AdFacadeTests
         Assert.StartsWith("MAX", run.View!.Headline.Text);
         Assert.False(run.View.Body.Text.Contains("hush") || run.Logged("hush"));
     }
+
+    [Fact]
+    public void A_unit_index_past_the_end_is_refused_alike_by_every_call()
+    {
+        using var run = new AdRun(Banner, Admob);
+        Action[] calls =
+        [
+            () => run.Ads.ShowAd(Banner, 1),
+            () => run.Ads.HideAd(Banner, 1),
+            () => run.Ads.LoadAd(Banner, 1),
+            () => run.Ads.IsAdLoaded(Banner, 1),
+        ];
+        foreach (var call in calls)
+            Assert.Equal(
+                "your Banner only has 1 IDs! \nwhat do u mean: \"Show Banner ID number 1\"? (Parameter 'index')",
+                Assert.Throws<ArgumentOutOfRangeException>(call).Message
+            );
+    }
+
+    [Theory]
+    [InlineData(Aoa, Admob, null)]
+    [InlineData(Aoa, Max, null)]
+    [InlineData(Inter, Max, "test")]
+    [InlineData(Banner, Admob, "test")]
+    [InlineData(Banner, Max, "test")]
+    [InlineData(MRecs, Admob, "test")]
+    [InlineData(MRecs, Max, "test")]
+    [InlineData(Collapse, Admob, "test")]
+    public void The_events_of_a_show_name_its_placement(AD_TYPE format, AD_NETWORK network, string? placement)
+    {
+        using var run = new AdRun(format, network);
+        List<object?> paid = [];
+        run.Ads.Callbacks[format].Event[AdUnitEvent.OnPaid].Add((_, data) => paid.Add(data[2]));
+        run.Show();
+        run.Finish();
+        Assert.Equal([placement], paid.Distinct());
+    }
 }

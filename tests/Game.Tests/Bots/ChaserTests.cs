@@ -51,6 +51,58 @@ public sealed class ChaserTests
     }
 
     [Fact]
+    public void A_chase_stands_still_under_the_settings_screen_and_the_back_to_menu_question()
+    {
+        using var game = GameRun.AtLevel(3);
+        var dog = Find<GuardDogBot>();
+        game.Seconds(6);
+        var gate = TownMap.Garden.Gate;
+        foreach (var open in (Func<UICanvas>[])[game.Open<SettingUI>, game.Open<AskForGoBackToMenuPopup>])
+        {
+            dog.ChangeIdleState();
+            dog.agent.Warp(gate.ToWorld(new(0, 0, -7)));
+            dog.Obj.Rotation = gate.Rotation;
+            game.PutCat(gate.ToWorld(new(0, 0, -4)));
+            dog.SetTarget(Cat.Obj.Position);
+            game.Frames();
+            Assert.True(dog.IsChasing);
+            var gap = Vector3.Distance(dog.Obj.Position, Cat.Obj.Position);
+
+            var menu = open();
+            var halted = dog.Obj.Position;
+            game.Seconds(4);
+            Assert.Equal(GameState.Setting, State);
+            Assert.True(Vector3.Distance(dog.Obj.Position, halted) < .05f);
+
+            menu.CloseDirectly();
+            GameManager.Instant.ChangeState(GameState.GamePlay);
+            game.Frames(2);
+            Assert.Equal(GameState.GamePlay, State);
+            Assert.True(Vector3.Distance(dog.Obj.Position, Cat.Obj.Position) > gap - 1);
+        }
+    }
+
+    [Fact]
+    public void After_a_catch_the_cat_comes_back_clear_of_the_landlady_and_may_stand_still_there()
+    {
+        using var game = GameRun.AtLevel(2);
+        var landlady = Find<LandladyBot>();
+        var spot = CheckPointManager.Instant.currentCheckPoint!.Position;
+        game.PutCat(spot + new Vector3(0, 0, 2));
+        landlady.agent.Warp(spot + new Vector3(.8f, 0, 2));
+        landlady.SetTarget(Cat.Obj.Position);
+        game.Until(() => State == GameState.LoseGame, 5);
+
+        game.PressOnThrough();
+        Assert.True(
+            Vector3.Distance(landlady.Obj.Position, Cat.Obj.Position) > 4,
+            $"The landlady waits at {landlady.Obj.Position}, the cat at {Cat.Obj.Position}."
+        );
+        game.Seconds(landlady.botDataSO.findPlayerAfterTime + 8);
+        Assert.Equal((GameState.GamePlay, false), (State, landlady.IsChasing));
+    }
+
+    [Fact]
     public void Stray_cats_have_names_and_roam()
     {
         using var game = GameRun.AtLevel(4);

@@ -48,13 +48,29 @@ public sealed class HunterTests
         game.Press(Key.U);
         game.Until(() => !dog.Enabled, 3);
         Assert.Equal(animation, dog.anim!.currentAnim);
+        var sounds = GameSFXManager.Instant;
+        Assert.True(sounds.soundSource1.IsPlaying && sounds.soundSource1.Loop, "the dog is silent in the skill's hold");
 
         game.Until(() => dog.Enabled, 8);
+        Assert.False(sounds.soundSource1.IsPlaying || sounds.soundSource2.IsPlaying, "the cry goes on after the hold");
         game.Seconds(3.5f);
         var model = dog.anim.Obj;
         Assert.True(model.IsActive && model.Parent == dog.Obj && model.LocalScale == Vector3.One);
         Assert.False(dog.vfx_burn!.IsActive || dog.vfx_laze!.IsActive);
         game.Until(() => dog.agent.Velocity.Length() > 1, 6);
+    }
+
+    [Fact]
+    public void A_chaser_that_goes_while_held_takes_its_cry_with_it()
+    {
+        using var game = GameRun.AtLevel(4);
+        var dog = Find<GuardDogBot>();
+        dog.ResetTransform(dog.Obj, dog.Obj);
+        var cry = GameSFXManager.Instant.soundSource1;
+        Assert.True(cry.IsPlaying);
+        dog.Obj.Destroy();
+        game.Frames();
+        Assert.False(cry.IsPlaying);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed partial class ContentTests
 {
     const int TopLevel = 20;
 
-    readonly Inspector inspector = new();
+    readonly ContentInspector inspector = new();
 
     public static TheoryData<string> Scenes => [.. Shipped.Catalog().SceneNames];
 
@@ -40,7 +40,7 @@ public sealed partial class ContentTests
         using var game = GameRun.AtLevel(TopLevel, SpeakRussian);
         var placed = SceneLoader.FindComponents<EventCollectionListener>(includeInactive: true);
         inspector.InspectScenes();
-        foreach (var (name, value) in Inspector.Everything())
+        foreach (var (name, value) in ContentInspector.Everything())
             inspector.Inspect(value, name);
 
         foreach (
@@ -68,11 +68,15 @@ public sealed partial class ContentTests
         foreach (var achievement in GameManager.Instant.Collection.CollectionData.Collections)
         {
             int props = placed.Count(listener => listener.typeCollection == achievement.Type);
-            if (
-                props < achievement.Total
-                && !reportedByUnits.Contains(achievement.Type)
-                && !reportedByCode.Contains($"{achievement.Type}")
-            )
+            bool isReported =
+                reportedByUnits.Contains(achievement.Type) || reportedByCode.Contains($"{achievement.Type}");
+            if (Achievements.Unreachable.Contains(achievement.Type))
+            {
+                if (props > 0 || isReported)
+                    inspector.Faults.Add($"The achievement {achievement.Type} has a source, and is not unreachable");
+                continue;
+            }
+            if (props < achievement.Total && !isReported)
                 inspector.Faults.Add(
                     $"The achievement {achievement.Type} needs {achievement.Total}, and has {props} sources"
                 );
@@ -86,7 +90,11 @@ public sealed partial class ContentTests
         using var game = GameRun.AtLevel(TopLevel, SpeakRussian);
         game.FrameSeconds = .1f;
         foreach (
-            var template in Inspector.Everything().Select(each => each.Value).OfType<Template<CutScene>>().Distinct()
+            var template in ContentInspector
+                .Everything()
+                .Select(each => each.Value)
+                .OfType<Template<CutScene>>()
+                .Distinct()
         )
         {
             bool isOver = false;

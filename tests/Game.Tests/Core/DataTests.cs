@@ -29,6 +29,20 @@ public class DataTests
         Assert.Equal((LanguageType.English, "Shop"), (user.languageType, Localized.Text("Shop")));
     }
 
+    [Fact]
+    public void Skins_and_hats_keep_the_numbers_they_are_saved_by_and_name_the_pool_of_their_model()
+    {
+        int[] hats = [0, 14, 15, .. Enumerable.Range(23, 16), 58];
+        Assert.Equal(Enumerable.Range(40, 16), Enum.GetValues<CatSkinType>().Select(skin => (int)skin));
+        Assert.Equal(hats, Enum.GetValues<HatType>().Select(hat => (int)hat));
+
+        foreach (var skin in Enum.GetValues<CatSkinType>())
+            Assert.Equal(skin.ToString(), skin.Pool().ToString());
+        foreach (var hat in Enum.GetValues<HatType>().Skip(1))
+            Assert.Equal(hat.ToString(), hat.Pool().ToString(), ignoreCase: true);
+        Assert.Equal(PoolType.None, HatType.HAT_None.Pool());
+    }
+
     [Theory]
     [InlineData(WeaponType.Ak, 0, 3, WeaponType.Pistol)]
     [InlineData(WeaponType.Ak, 1, 3, WeaponType.Ak)]
@@ -98,4 +112,18 @@ public class DataTests
                 Assert.Single(texts.Select(text => text.Count('{')).Distinct());
             }
         );
+
+    [Fact]
+    public void Fish_and_experience_stop_at_the_largest_count_instead_of_wrapping_round()
+    {
+        using var game = GameRun.AtLevel(3);
+        MoneySystem.Instant.AddMoney(int.MaxValue - 5);
+        MoneySystem.Instant.AddMoney(int.MaxValue);
+        ExperienceManager.Instant.AddExperience(int.MaxValue);
+        ExperienceManager.Instant.AddExperience(int.MaxValue);
+
+        Assert.Equal(int.MaxValue, Prefs.GetInt(UserData.Key_Money));
+        Assert.Equal(5, Prefs.GetInt(UserData.Key_Level));
+        Assert.True(Prefs.GetInt(UserData.Key_EXP) > 0);
+    }
 }

@@ -1,8 +1,11 @@
+using static Knockabout.Game.Tests.WorldPlay;
+
 namespace Knockabout.Game.Tests;
 
 public class SoundTests
 {
     static readonly AudioClip Beep = new("Beep", .5f, () => new float[AudioClip.SampleRate / 2]);
+    static readonly AudioClip Hum = new("Hum", 1, () => [.. Enumerable.Repeat(.2f, AudioClip.SampleRate)]);
 
     static GameSFXManager Manager(List<AudioClip> started)
     {
@@ -13,7 +16,17 @@ public class SoundTests
             {
                 musicSource = obj.Add<AudioSource>(),
                 soundSource1 = obj.Add<AudioSource>(),
-                soundConfig = new() { sounds = [new(SFXType.SFX_Popup, Beep), new(SFXType.SFX_Dead, Beep)] },
+                soundSource2 = obj.Add<AudioSource>(),
+                alarmSource = obj.Add<AudioSource>(),
+                soundConfig = new()
+                {
+                    sounds =
+                    [
+                        new(SFXType.SFX_Popup, Beep),
+                        new(SFXType.SFX_Dead, Beep),
+                        new(SFXType.SFX_Punch1, Hum, preferedAudioSource: 2),
+                    ],
+                },
                 musicConfig = new() { sounds = [new(MusicType.BG, Beep)] },
             }
         );
@@ -34,6 +47,58 @@ public class SoundTests
         run.Seconds(.1f);
         GameSFXManager.PlaySFXByType(SFXType.SFX_Popup);
         Assert.Equal(3, started.Count);
+    }
+
+    [Fact]
+    public void Muting_all_sound_pauses_the_effects_under_way_and_unmuting_drops_them_for_new_ones()
+    {
+        using var run = new GameRun();
+        _ = Hum.Samples;
+        List<AudioClip> started = [];
+        var music = Manager(started).musicSource;
+        GameSFXManager.PlayMusicByType(MusicType.BG);
+        GameSFXManager.PlaySFXByType(SFXType.SFX_Punch1);
+        run.Frames();
+        Assert.InRange(Heard()[^1], .15f, .25f);
+
+        GameSFXManager.SetAllSoundEnabled(false);
+        run.Seconds(.1f);
+        GameSFXManager.PlaySFXByType(SFXType.SFX_Dead);
+        run.Frames();
+        Assert.Equal((0f, false, 2), (Heard()[^1], music.IsPlaying, started.Count));
+
+        GameSFXManager.SetAllSoundEnabled(true);
+        run.Frames();
+        Assert.Equal((0f, true), (Heard()[^1], music.IsPlaying));
+        GameSFXManager.PlaySFXByType(SFXType.SFX_Punch1);
+        run.Frames();
+        Assert.InRange(Heard()[^1], .15f, .25f);
+
+        static float[] Heard()
+        {
+            float[] stereo = new float[4096];
+            Run.Get<AudioMixer>().Fill(stereo);
+            return stereo;
+        }
+    }
+
+    [Fact]
+    public void The_opening_is_heard_while_the_game_is_muted_and_effects_come_back_after_it()
+    {
+        using var game = GameRun.FreshInstall();
+        List<AudioClip> started = [];
+        Run.Get<AudioMixer>().Started.Add(started.Add);
+        game.Seconds(.5f);
+        game.Press(Key.Enter);
+        game.Until(() => SceneLoader.FindComponents<CutSceneTutorial>().Any(scene => scene.IsActive), 10);
+        game.Seconds(4);
+        Assert.Contains(SoundBank.ClipOf(SFXType.SFX_CatMew1)!, started);
+        Assert.True(GameSFXManager.Instant.soundSource2.IsPaused);
+
+        game.Until(() => !SceneLoader.FindComponents<CutSceneTutorial>().Any(scene => scene.IsActive), 30);
+        started.Clear();
+        GameSFXManager.PlaySFXByType(SFXType.SFX_Popup);
+        Assert.Equal([SoundBank.ClipOf(SFXType.SFX_Popup)!], started);
     }
 
     [Fact]

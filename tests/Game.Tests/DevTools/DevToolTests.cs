@@ -36,6 +36,27 @@ public sealed class DevToolTests
     }
 
     [Fact]
+    public void The_boss_room_button_enters_the_island_as_its_gate_does()
+    {
+        using var game = new GameRun(adjust: settings => settings with { IsDevelopmentBuild = true });
+        GameRun.SkipFirstSteps(2);
+        WorldPlay.SetRemote(("Time_Chest_Fall", 3));
+        game.Boot().EnterStory();
+        var panel = SceneLoader.FindComponent<CanvasCheatUI>()!;
+        game.Click(panel._btnOpenCheatPopup);
+        game.Seconds(.5f);
+        game.Click(panel._btnEnterBossRoom);
+        game.Seconds(2);
+        Assert.Equal(StateMode.BananaIsland, GameManager.Instant.CurrentState);
+
+        int chests = SceneLoader.FindComponents<Chest>().Count;
+        game.PutCat(IslandMap.CampGuns[0]);
+        game.Seconds(5);
+        Assert.Equal(EBossSceneState.Prepare, SceneLoader.FindComponent<SceneManager_Boss>()!.eCurrentBossState);
+        Assert.Equal(chests, SceneLoader.FindComponents<Chest>().Count);
+    }
+
+    [Fact]
     public void The_prototype_cat_runs_jumps_and_keeps_facing_the_view_while_it_aims()
     {
         using var game = new GameRun();

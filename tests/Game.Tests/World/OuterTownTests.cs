@@ -5,20 +5,26 @@ namespace Knockabout.Game.Tests;
 public sealed class OuterTownTests
 {
     [Theory]
-    [InlineData(-36.6f, -8.1f, 270, 0, EItemCollection.Climb_Up_3)]
-    [InlineData(6.1f, 39.4f, 0, 270, EItemCollection.Climb_Up_4)]
-    [InlineData(-33.4f, 40.9f, 90, 0, EItemCollection.Climb_Up_2)]
-    [InlineData(38.7f, 12.4f, 0, 270, null)]
-    [InlineData(40.4f, -34.9f, 90, 180, null)]
-    [InlineData(21, 42.1f, 270, 180, null)]
+    [InlineData(-36.6f, -7.57f, 270, 0, EItemCollection.Climb_Up_3)]
+    [InlineData(5.57f, 39.4f, 0, 270, EItemCollection.Climb_Up_4)]
+    [InlineData(-33.4f, 41.43f, 90, 0, EItemCollection.Climb_Up_2)]
+    [InlineData(38.17f, 12.4f, 0, 270, null)]
+    [InlineData(40.4f, -35.43f, 90, 180, null)]
+    [InlineData(21, 41.57f, 270, 180, null)]
     public void StepsLeadOntoEveryRoof(float x, float z, float yaw, float roofward, EItemCollection? award)
     {
         using var game = Unhunted();
         var stair = new Spot(x, z, yaw);
+        // A gap between the top step and the wall is one that a cat falls into.
+        var top = stair.ToWorld(new(0, 2.5f * Site.StepHeight, 2 * .89f));
+        Assert.True(
+            Casts.Ray(top, new Spot(top, roofward).ToWorld(Vec.Forward) - top, out var wall, 2, triggers: false)
+        );
+        Assert.InRange(wall.Distance, 0, Site.StepHeight / 2 + .05f);
         game.PutCat(stair.ToWorld(new(0, 0, -1)));
         for (int step = 0; step < 3; step++)
             game.Hop(stair.ToWorld(new(0, (step + 1) * Site.StepHeight, step * .89f)));
-        game.Hop(new Spot(Cat.Obj.Position.WithY(3.45f), roofward).ToWorld(new(0, 0, 1.8f)));
+        game.Hop(new Spot(Cat.Obj.Position.WithY(3.45f), roofward).ToWorld(new(0, 0, 1.3f)));
         if (award is { } kind)
             Assert.True(GameManager.Instant.Collection.CheckItemUnlocked(kind));
     }
@@ -119,6 +125,25 @@ public sealed class OuterTownTests
 
         zone.InitZone();
         Assert.Equal((false, false, true), (Shows("Standing"), Shows("Working"), Shows("Fallen")));
+    }
+
+    [Theory]
+    [InlineData(-400, 0)]
+    [InlineData(0, -400)]
+    [InlineData(-120, 20)]
+    [InlineData(20, 130)]
+    public void BeyondTheTownIsNothingToStandOnAndAFallingCatComesBackToItsCheckPoint(float x, float z)
+    {
+        using var game = Unhunted();
+        var outside = new Vector3(x, 0, z);
+        if (Casts.Ray(outside + Vec.Up * 100, -Vec.Up, out var floor, 200, triggers: false))
+            Assert.Fail($"{floor.Obj} lies beyond the town.");
+        var home = CheckPointManager.Instant.currentCheckPoint!.Position;
+
+        game.PutCat(outside + Vec.Up);
+        game.Seconds(4);
+        Assert.InRange(Vector3.Distance(Cat.Obj.Position, home), 0, .5f);
+        Assert.Equal(GameState.GamePlay, State);
     }
 
     static GameRun Unhunted(int level = 18)

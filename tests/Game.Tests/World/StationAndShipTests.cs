@@ -31,6 +31,7 @@ public sealed class StationAndShipTests
         game.Until(() => Pistol.enableGetGun);
         game.PutCat(AtPistol);
         Assert.Equal((30, "Cool Down: 29"), (UserData.Ins.pistolAmmo, Pistol.textCount.Text));
+        AssertNoErrorLogged(game);
     }
 
     [Fact]
@@ -72,6 +73,7 @@ public sealed class StationAndShipTests
         game.PutCat(AtShip);
         game.Until(() => GM.Instant.ui.GetUI<BaseScreenLoading>().IsActive);
         Assert.Equal([true, false], shown);
+        AssertNoErrorLogged(game);
     }
 
     [Fact]
@@ -99,6 +101,10 @@ public sealed class StationAndShipTests
                 Prefs.SetInt(UserData.Key_MoneyUnlockShip, deposit);
             }
         );
+
+    /// <summary>Paying, running dry, unlocking and cooling down are all part of the game, not faults.</summary>
+    static void AssertNoErrorLogged(GameRun game) =>
+        Assert.Empty(game.Log.Where(entry => entry.Level >= LogLevel.Error).Select(entry => entry.Text));
 
     static void StepInAndOut(GameRun game, Vector3 inside)
     {

@@ -1,11 +1,15 @@
 using Knockabout.Content;
 using Knockabout.Game;
+using Knockabout.Services;
 using static Knockabout.Playtest.Session;
 
 namespace Knockabout.Playtest;
 
-/// <summary>Does anything that a hand could do, in any order, and checks that the game holds up.</summary>
-internal sealed partial class Monkey(Session game)
+/// <summary>
+/// Does anything that a hand could do, in any order, and checks that the game holds up; with a remote file, under
+/// whatever settings that file gives.
+/// </summary>
+internal sealed partial class Monkey(Session game, string? remoteConfig = null)
 {
     const float SecondsPerSave = 360;
     const float DeadEndSeconds = 30;
@@ -13,7 +17,7 @@ internal sealed partial class Monkey(Session game)
     static readonly int[] SavedLevels = [1, 2, 3, 4, 6, 7, 9, 10, 13, 14, 15, 17, 19, 30];
 
     readonly Autopilot pilot = new(game) { AnswersPopups = false };
-    readonly Inspector inspector = new(game);
+    readonly MonkeyWatch watch = new(game);
     readonly List<int> levels = [];
     readonly HashSet<string> buttonsClicked = [];
     readonly float[] secondsIn = new float[Enum.GetValues<StateMode>().Length];
@@ -22,7 +26,7 @@ internal sealed partial class Monkey(Session game)
 
     public string Play(float minutes)
     {
-        game.Played += inspector.Check;
+        game.Played += watch.Check;
         for (float end = minutes * 60; game.Elapsed < end; )
         {
             LoadAnotherSave();
@@ -39,7 +43,7 @@ internal sealed partial class Monkey(Session game)
         }
         var modes = Enum.GetValues<StateMode>().Select(mode => $"{mode} {secondsIn[(int)mode] / 60:0.0} min");
         return $"saves of level {string.Join(", ", levels)}; {string.Join(", ", modes)}; {relaunches} relaunches; "
-            + $"{buttonsClicked.Count} different buttons; {inspector.Peaks}";
+            + $"{buttonsClicked.Count} different buttons; {watch.Peaks}";
     }
 
     void LoadAnotherSave()
@@ -47,7 +51,11 @@ internal sealed partial class Monkey(Session game)
         const int MostFish = 3000;
         int level = Any(SavedLevels);
         levels.Add(level);
-        game.Relaunch(whileClosed: () => Array.ForEach(Directory.GetFiles(game.Folder), File.Delete));
+        game.Relaunch(whileClosed: () =>
+        {
+            Array.ForEach(Directory.GetFiles(game.Folder), File.Delete);
+            PlantRemoteConfig();
+        });
         if (level > 1)
         {
             SaveAt(level, game.Dice.Next(MostFish));
@@ -62,7 +70,7 @@ internal sealed partial class Monkey(Session game)
         const float LongestAbsenceHours = 40;
         var before = Progress.Now();
         relaunches++;
-        game.Relaunch(TimeSpan.FromHours(game.Between(0, LongestAbsenceHours)));
+        game.Relaunch(TimeSpan.FromHours(game.Between(0, LongestAbsenceHours)), PlantRemoteConfig);
         Boot();
         if (Progress.Now() is var after && !after.Keeps(before))
             throw new PlayFailure($"A relaunch turned {before} into {after}");
@@ -71,7 +79,7 @@ internal sealed partial class Monkey(Session game)
     void Boot()
     {
         game.Boot();
-        inspector.StartCounting();
+        watch.StartCounting();
         pilot.ForgetFailures();
         controlledAt = game.Elapsed;
     }
@@ -117,6 +125,12 @@ internal sealed partial class Monkey(Session game)
                 return;
         }
         throw new PlayFailure(hasMoved ? "The HUD or the cat is out of sight" : "The cat does not answer the keys");
+    }
+
+    void PlantRemoteConfig()
+    {
+        if (remoteConfig is not null)
+            File.WriteAllText(Path.Combine(game.Folder, RemoteConfigService.FileName), remoteConfig);
     }
 
     T Any<T>(IReadOnlyList<T> choices) => choices[game.Dice.Next(choices.Count)];

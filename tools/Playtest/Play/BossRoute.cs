@@ -24,6 +24,7 @@ internal sealed class BossRoute(Autopilot pilot)
     {
         SaveAt(BossRoom.OpensAt);
         game.Boot();
+        game.Camera?.Rival = () => IsFighting ? King.Obj.GetInChildren<Collider>()!.Bounds.Centre : null;
         LoseEveryWay();
         Room.OnCutSceneMonkeyBossEnd.Add(() => (fights, fightBegan) = (fights + 1, game.Elapsed));
         GM.Instant.action.OnBossDie.Add(_ =>

@@ -27,6 +27,9 @@ internal static class PlayVerb
                 game =>
                 {
                     Autopilot pilot = new(game);
+                    var camera = new CameraReport(game);
+                    game.Camera = camera;
+                    game.Footnote = camera.ToString;
                     return $"{Routes[name](pilot)}; {pilot.Losses} lives lost";
                 }
             );

@@ -28,6 +28,12 @@ internal sealed class Session(int seed) : TestRun(Shipped.Catalog(), settings =>
 
     public Random Dice { get; } = new(seed);
 
+    /// <summary>What the view showed, when it is being watched.</summary>
+    public CameraReport? Camera { get; set; }
+
+    /// <summary>Printed just before the verdict, whether the session passes or fails.</summary>
+    public Func<string>? Footnote { get; set; }
+
     /// <summary>The time played, over all launches.</summary>
     public float Elapsed { get; private set; }
 

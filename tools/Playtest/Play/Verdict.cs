@@ -14,6 +14,8 @@ internal static class Verdict
         try
         {
             string figures = play(game);
+            if (game.Footnote is { } footnote)
+                Console.WriteLine(footnote());
             Console.WriteLine($"{name}, seed {seed}: passed in {game.Elapsed / 60:0.0} game minutes; {figures}");
             return 0;
         }
@@ -22,6 +24,8 @@ internal static class Verdict
             Console.WriteLine(string.Join('\n', game.Trail));
             if (fault is not PlayFailure)
                 Console.WriteLine(fault);
+            if (game.Footnote is { } footnote)
+                Console.WriteLine(footnote());
             Console.WriteLine($"{name}, seed {seed}: FAILED. {fault.Message.Split('\n')[0]} ({game.Describe()})");
             return 1;
         }

@@ -19,6 +19,9 @@ internal sealed class WayFinder
     const float JumpCost = 2;
     const float FlatCosine = .75f;
 
+    /// <summary>How far in from an edge the middle of the feet must be to stand.</summary>
+    const float Footing = .1f;
+
     /// <summary>Overrating the distance left visits far fewer cells, for slightly longer ways.</summary>
     const float Greed = 1.5f;
 
@@ -121,7 +124,24 @@ internal sealed class WayFinder
             if (solid.Volume.Cast(feet + Vec.Up * Radius, -Vec.Up, Radius, drop, out float distance, out var normal))
                 (drop, flatness) = (distance, normal.Y);
         var rest = feet - Vec.Up * drop;
-        return drop < DeepestDrop && (flatness > FlatCosine || rest.Y < comingFrom) ? rest : null;
+        if (drop >= DeepestDrop)
+            return null;
+        return (flatness > FlatCosine && IsUnderfoot(rest)) || rest.Y < comingFrom ? rest : null;
+    }
+
+    /// <summary>
+    /// Whether the ground bears the middle of the feet, as it must for the cat to stay where it lands: the ball that
+    /// finds the ground also stops on a crate's edge that the cat would slide off.
+    /// </summary>
+    bool IsUnderfoot(Vector3 rest)
+    {
+        foreach (var solid in solids)
+            if (
+                solid.Volume.Cast(rest + Vec.Up * Footing, -Vec.Up, Footing / 2, Footing * 2, out _, out var normal)
+                && normal.Y > FlatCosine
+            )
+                return true;
+        return false;
     }
 
     bool IsBlocked(Vector3 feet)

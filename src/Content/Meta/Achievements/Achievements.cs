@@ -8,6 +8,7 @@ public static class Achievements
 {
     static readonly Collection[] All =
     [
+        Of(General, General_Bug_3, 3, Icons.Bug, "Creepy Crawly", "Let the bug loose"),
         Of(General, Fashionista, 5, Icons.Hat, "Fashionista", "Get new hats or skins"),
         Of(General, Grumbix, 3, Icons.Pistol, "Grumpy Bunch", "Shoot different hunters"),
         Of(General, Boss_of_Boss, 5, Icons.Shield, "Boss of Bosses", "Shoot a police dog or the king"),
@@ -48,6 +49,7 @@ public static class Achievements
         Of(Police, Run_Now, 3, Icons.Alert, "Run for It", "Outrun a police dog"),
         Smash(Police, Outlaw, 3, "Outlaw", "Smash patrol cars"),
         Smash(Police, Police_Giuong_5, 5, "No Rest for the Wicked", "Smash the beds in the cells"),
+        Of(Park, Park_BlackHole_1, 1, Icons.BlackHole, "Into the Void", "Open a black hole at the fair"),
         Of(Park, Fantastic_View, 1, Icons.Rocket, "Fantastic View", "Sky-dive from the tower"),
         Smash(Park, Airport_Vali_5, 5, "Lost Luggage", "Smash suitcases at the airstrip"),
         Smash(Park, Park_DuQuay_1, 1, "Wheel of Misfortune", "Smash the Ferris wheel"),
@@ -59,6 +61,12 @@ public static class Achievements
         Of(Kong_Island, God_Of_Dame, 1, Icons.Crown, "Not a Scratch", "Beat the monkey king unhurt"),
         Of(Kong_Island, No_Reload, 1, Icons.Banana, "Every Shot Counts", "Beat the monkey king without reloading"),
     ];
+
+    /// <summary>
+    /// Listed, and locked for good: no skill picker offers the bug, and nothing at the fair tells a black hole from
+    /// any other. The list shows every kind all the same.
+    /// </summary>
+    public static readonly EItemCollection[] Unreachable = [General_Bug_3, Park_BlackHole_1];
 
     public static readonly Asset<CollectionItemSO> Asset = new(() => new() { Collections = [.. All], iconBadges = Icons.Trophy });
 

@@ -23,7 +23,7 @@ public static class ModeScreens
                     textLevelRequired = picture.Obj.Title("", 38, 380).Tinted(Gold).At(0, -160),
                     lockObj = padlock.Obj,
                     selectObj = highlight.Obj,
-                    button = face.Obj.Add<ButtonBase>(),
+                    button = face.Obj.Add<ButtonBase>().Numbered(root),
                 }
             );
             root.Add(new Mascot(cell, mascot));
@@ -73,7 +73,7 @@ public static class ModeScreens
             popup.Body.Icon(ScreenPictures.CryingCat, 290).At(-290, -10);
             var footer = popup.Footer();
             var (yes, no) = (footer.Button<UiButton>("Yes", Kit.Go), footer.Button<UiButton>("No", Kit.Stop));
-            return root.Add(
+            var question = root.Add(
                 new AskForGoBackToMenuPopup
                 {
                     transitionBase = popup.Transition,
@@ -84,6 +84,15 @@ public static class ModeScreens
                     noText = no.Label(),
                 }
             );
+            (question.yesKey, question.noKey) = (Keyed(yes), Keyed(no));
+            return question;
+
+            // Which key is whose depends on the question asked.
+            UiText Keyed(UiButton button)
+            {
+                button.Obj.Add(new ButtonRelay(() => Devices.IsDown(question.KeyOf(button))));
+                return button.Obj.KeyCap("Enter").At(Anchor.Bottom, 0, -2).Obj.FindDeep("Key")!.Require<UiText>();
+            }
         }
     );
 

@@ -17,8 +17,8 @@ static class ShopScreen
         var stage = popup.Body.Panel(Sky, 500, 600, 44).At(-560, 50).Obj;
         var scroll = popup.Body.Scroll(1090, 612).At(250, -92);
         var actions = popup.Body.Area("Actions", 460, 108).At(-560, -330);
-        var buy = actions.Button("Buy", Kit.Go, 460, Icons.Fish);
-        var watch = actions.AdButton("Get it free", 460);
+        var buy = actions.Button("Buy", Kit.Go, 460, Icons.Fish).WithKey(Key.Enter);
+        var watch = actions.AdButton("Get it free", 460).WithKey(Key.Enter);
 
         var shop = root.Add(
             new UIShop

@@ -10,6 +10,7 @@ static class CrossHair
     static void Build(SceneObject root)
     {
         root.Add(new Canvas { SortOrder = HubInstaller.LabelOrder + 1 });
+        root.Add<HiddenDuringCutScenes>();
         var sight = root.Icon(Sight, 84).Named("Sight").At(AimAssis.AimPoint);
         sight.Obj.Add(new UI_Gameplay_CrossHair { objDebug = sight.Obj.Child("Debug") });
         root.Add(

@@ -90,7 +90,7 @@ public sealed partial class AirstripZone() : TownZone(TownMap.Airstrip, 5)
         site.Edge(Boundaries.Railings.In(White), District.Plot.Inset(.15f), Side.South, District.Gate);
         site.Hang(RestaurantFittings.DoorCanopy.In(Tomato), 21, 3.12, 33.85, 180);
         Security(site.At(18.2, 37.5, 90));
-        site.Steps(21, 42.1, 270, 3);
+        site.Steps(21, 41.57, 270, 3);
         site.Dot(Greenery.Tree, (13, 28.8));
         site.Dot(Greenery.Bush, (16.6, 27.3), (25.6, 27.3), (34, 27.4), (40, 27.5), (11.8, 32.4), (11.8, 44));
     }

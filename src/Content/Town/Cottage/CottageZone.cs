@@ -67,7 +67,7 @@ public sealed partial class CottageZone() : TownZone(TownMap.Cottage, 0)
         site.Put(CottageFittings.Chimney, -43.6, -37.8, y: House.RoofHeightAt(-37.8f));
         site.Edge(Boundaries.Pickets, District.Plot.Inset(.1f), Side.North, District.Gate);
 
-        site.Steps(-35.6, -31.9, 270, 3);
+        site.Steps(-35.6, -32.43, 270, 3);
         site.Summit(EItemCollection.Climb_Up_1, House.Plot.Inset(.5f), House.Height + .4f);
 
         site.Dot(Greenery.CherryTree, (-48.8, -29.3), (-27.2, -46.8));

@@ -57,7 +57,7 @@ public sealed partial class FairgroundZone() : TownZone(TownMap.Fairground, 4)
         LiftingBarrier(site.At(30, CarPark.North));
         site.Hang(RestaurantFittings.DoorCanopy.In(Plum), 32.8, 3.12, 8.25, 180);
         site.Put(RideProps.CarouselBase, new Spot(CarouselAt));
-        site.Steps(38.7, 12.4, 0, 3);
+        site.Steps(38.17, 12.4, 0, 3);
         site.Dot(Greenery.CherryTree, (49.6, 13.4));
         site.Dot(Greenery.Bush, (27.2, 7), (50.6, 9.6), (47.4, 15), (27.2, -5.2));
     }

@@ -49,7 +49,7 @@ public sealed partial class PaddockZone() : TownZone(TownMap.Paddock, 7)
             site.Line(Rails, (x, -44.8), (x, -42.6));
         site.Line(Rails, (11, -33), (17, -33));
         site.Line(Rails, (17, -33), (17, -30));
-        site.Steps(40.4, -34.9, 90, 3, FarmProps.BigBale);
+        site.Steps(40.4, -35.43, 90, 3, FarmProps.BigBale);
 
         site.Dot(Greenery.AppleTree, (49.4, -28.6), (28, -28.4), (12.4, -37));
         site.Dot(Greenery.Tree, (32, -47.8));

@@ -76,7 +76,7 @@ public sealed partial class PoliceZone() : TownZone(TownMap.Police, 3)
                 site.Line(Bars, (CellX(cell - .5f), 48.3), (CellX(cell - .5f), 50.9));
         }
         site.Hang(HeightChart, -6.5, 1.2, 45.12, 0);
-        site.Steps(6.1, 39.4, 0, 3);
+        site.Steps(5.57, 39.4, 0, 3);
         site.Summit(EItemCollection.Climb_Up_4, Station.Plot.Inset(.3f), RoofTop);
 
         site.Dot(Greenery.Fir, (7.8, 52), (7.8, 47.6), (-14.4, 52.4));

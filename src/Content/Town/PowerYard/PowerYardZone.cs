@@ -53,7 +53,7 @@ public sealed partial class PowerYardZone() : TownZone(TownMap.PowerYard, 6)
         site.Edge(Boundaries.Railings.In(Gold), District.Plot.Inset(.15f), Side.South, District.Gate);
         site.Row(Pipe, 4, (-40.8, 50.88), (-34.8, 50.88), 180, y: 2.5);
         site.Row(Pipe.In(Blue), 4, (-41.88, 43.5), (-41.88, 49.5), 90, y: 2.75);
-        site.Steps(-33.4, 40.9, 90, 3);
+        site.Steps(-33.4, 41.43, 90, 3);
         site.Summit(EItemCollection.Climb_Up_2, PowerHouse.Plot.Inset(.3f), RoofTop);
         site.Dot(Greenery.Bush, (-39.6, 27.4), (-50.4, 43), (-40, 52.5), (-32, 52.5));
         site.Dot(Greenery.Rock, (-43.4, 43));

@@ -55,7 +55,7 @@ public sealed partial class RestaurantZone() : TownZone(TownMap.Restaurant, 2)
         site.Put(Carpet, -33.8, 0, 90);
         site.Hang(DoorCanopy, -35.85, 3.12, 0, 90);
         site.Hang(Hood, -48.88, 1.95, 3.4, 90);
-        site.Steps(-36.6, -8.1, 270, 3);
+        site.Steps(-36.6, -7.57, 270, 3);
         site.Summit(EItemCollection.Climb_Up_3, House.Plot.Inset(.3f), RoofTop);
 
         site.Row(Vegetables.RaisedBed, 2, (-47.6, 11.2), (-47.6, 13.6));

@@ -10,7 +10,7 @@ internal sealed class GpuProgram(string? vertex, string fragment, string defines
     public Raylib_cs.Shader Shader { get; } =
         Raylib.LoadShaderFromMemory(
             vertex is null ? null : Source(defines + Read("instance.glsl") + Read(vertex)),
-            Source(defines + Read(fragment))
+            Source(defines + Read("fade.glsl") + Read(fragment))
         );
 
     public void Use() => Rlgl.EnableShader(Shader.Id);

@@ -2,6 +2,7 @@
 uniform vec3 eye, toSun, sun, shade, bounce, fog;
 uniform float fogDistance;
 out vec3 colour;
+out float cover;
 
 void main() {
     vec3 world = worldPosition(), n = worldNormal();
@@ -13,5 +14,6 @@ void main() {
 
     float far = max(distance(eye, world) - 11., 0.) / fogDistance;
     colour = mix(colour, fog, min((.85 - .6 * unlit) * far / (far + .75) * 1.3, 1.));
+    cover = tint.a;
     gl_Position = toClip * vec4(world, 1);
 }

@@ -1,4 +1,8 @@
 in vec3 colour;
+in float cover;
 out vec4 pixel;
 
-void main() { pixel = vec4(colour, 1); }
+void main() {
+    screenDoor(cover);
+    pixel = vec4(colour, 1);
+}

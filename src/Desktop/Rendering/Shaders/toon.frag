@@ -1,8 +1,6 @@
 in vec4 litAndFacing, shadeAndGloss, normalAndRim, toEyeAndHaze;
 in vec3 shadowPoint;
-#ifdef SEE_THROUGH
-in vec3 cover; // alpha, edge, additive
-#endif
+in vec3 cover; // alpha or the share of pixels drawn, edge, additive
 uniform sampler2D shadowMap;
 uniform vec3 toKey, fog;
 uniform float shadowPixels, fogDistance;
@@ -20,6 +18,9 @@ float sunlight() {
 }
 
 void main() {
+#ifndef SEE_THROUGH
+    screenDoor(cover.x);
+#endif
     float range = length(toEyeAndHaze.xyz);
     vec3 n = normalize(normalAndRim.xyz), v = toEyeAndHaze.xyz / range;
     vec3 colour = mix(shadeAndGloss.rgb, litAndFacing.rgb, smoothstep(0., .24, litAndFacing.w) * sunlight());

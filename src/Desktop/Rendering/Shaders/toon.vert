@@ -7,9 +7,7 @@ uniform vec4 lampPlaces[4], lampColours[4];
 // Both tones are worked out here, so that a pixel only has to choose between them.
 out vec4 litAndFacing, shadeAndGloss, normalAndRim, toEyeAndHaze;
 out vec3 shadowPoint;
-#ifdef SEE_THROUGH
-out vec3 cover;
-#endif
+out vec3 cover; // alpha or the share of pixels drawn, edge, additive
 
 void main() {
     vec3 world = worldPosition(), n = worldNormal();
@@ -38,7 +36,5 @@ void main() {
     // Characters look for shadow well toward the sun, and so never shade their own faces.
     shadowPoint = (toShadow * vec4(world + n * shadowTexel * 2.2 + toSun * mix(shadowTexel * 2.6, 1.3, character), 1)).xyz * .5 + .5;
     gl_Position = toClip * vec4(world, 1);
-#ifdef SEE_THROUGH
     cover = vec3(tint.a, style.zw);
-#endif
 }

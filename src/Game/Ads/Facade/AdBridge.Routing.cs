@@ -51,11 +51,8 @@ public sealed partial class AdBridge
             GetModule(AD_NETWORK.Admob).AdUnitModule.GetValueOrDefault(AD_TYPE.Native) as AdUnitModuleNative_Admob
         )?.NativeObjects;
 
-    /// <summary>A unit that the settings lack has nothing to hide.</summary>
     public void HideAd(AD_TYPE adType, int ID = 0)
     {
-        if (!WEXA_Data.HasUnit(adType, ID))
-            return;
         var network = GetModule(adType, ID);
         if (network.isInitDone())
             network.Hide(adType, ID);
@@ -68,11 +65,8 @@ public sealed partial class AdBridge
 
     public void LoadAd(AD_TYPE adType, int ID = 0) => GetModule(adType, ID).Load(adType, ID);
 
-    /// <summary>A unit that the settings lack is not loaded.</summary>
     public bool IsAdLoaded(AD_TYPE adType, int ID = 0)
     {
-        if (!WEXA_Data.HasUnit(adType, ID))
-            return false;
         var network = GetModule(adType, ID);
         LibLog.Info($"==>check ad loaded {network.adNetWork}");
         return network.IsAdLoaded(adType, ID);

@@ -49,7 +49,8 @@ public abstract class AdUnitModule : Component
         }
         LibLog.Info($" ==> {adFomart}-{ID} register Reload on INterrupt");
         KeepCallback(ID, callback + ReloadOnInterrupt);
-        _placement = adFomart is AD_TYPE.Inter or AD_TYPE.Reward ? placement : null;
+        // App-open ads are asked for at moments rather than places, and report none.
+        _placement = adFomart == AD_TYPE.Aoa ? null : placement;
         Display(ID);
 
         void ReloadOnInterrupt(int _, AdUnitState state)

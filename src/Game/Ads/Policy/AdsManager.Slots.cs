@@ -39,7 +39,7 @@ public sealed partial class AdsManager
 
     public void CloseMrecAds()
     {
-        for (int unit = 0; unit < RectangleUnits; unit++)
+        for (int unit = 0; unit < RectangleUnits && Ads.WEXA_Data.HasUnit(AD_TYPE.MRecs, unit); unit++)
             Ads.HideAd(AD_TYPE.MRecs, unit);
         bMrecShowing = false;
     }

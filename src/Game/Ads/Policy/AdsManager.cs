@@ -121,11 +121,12 @@ public sealed partial class AdsManager : CatUtilities.Singleton<AdsManager>
     {
         for (int unit = 0; unit < 2; unit++)
             if (
-                Ads.IsAdLoaded(format, unit)
+                Ads.WEXA_Data.HasUnit(format, unit)
+                && Ads.IsAdLoaded(format, unit)
                 && (format == AD_TYPE.MRecs || FirebaseKeys.enable_logic_backfill_ads.BooleanValue)
             )
             {
-                Log.Error($"Id Ads {format} Ready ===> {unit}");
+                Log.Info($"Id Ads {format} Ready ===> {unit}");
                 return unit;
             }
         return 0;

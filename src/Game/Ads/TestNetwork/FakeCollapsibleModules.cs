@@ -11,7 +11,7 @@ public abstract class FakeCollapsibleModule() : FakeBannerModule("AD/Mrecs", Lar
 
     public override void Load(int ID = 0)
     {
-        Log.Error($"{Obj.Name}---{ID}");
+        Log.Info($"{Obj.Name}---{ID}");
         isLoadeds[ID] = isFullSizes[ID] = false;
         base.Load(ID);
     }

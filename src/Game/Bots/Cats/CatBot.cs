@@ -15,8 +15,8 @@ public class CatBot : PassiveBot
     public override void OnInit()
     {
         nameText.Text = NameUtilities.GetRandomName();
-        catSkinType = GameUtilities.RandomEnumValue<CatSkinType>();
-        hatType = GameUtilities.RandomEnumValue<HatType>();
+        catSkinType = Rng.EnumValue<CatSkinType>();
+        hatType = Rng.EnumValue<HatType>();
         finalSpeed = botDataSO.moveSpeed;
         ChangeClothes();
         StartRoutine(BarePaws());
@@ -31,14 +31,14 @@ public class CatBot : PassiveBot
     public override void ChangeClothes()
     {
         ChangeSkin(catSkinType);
-        if (GameUtilities.Chance(HatPercent))
+        if (Rng.Chance(HatPercent))
             ChangeHat(hatType);
     }
 
     public override void ChangeSkin(CatSkinType skinType)
     {
         currentSkin!.OrNull()?.OnDespawn();
-        currentSkin = SimplePool.Spawn<Skin>((PoolType)skinType, Obj);
+        currentSkin = SimplePool.Spawn<Skin>(skinType.Pool(), Obj);
         currentSkin!.OnInit(false, false);
         anim = currentSkin!.CurrentPlayerState!.anim;
     }
@@ -57,7 +57,7 @@ public class CatBot : PassiveBot
     {
         if (!GameManager.Instant.IsState(GameState.GamePlay))
             return;
-        if (GameUtilities.Chance(FlamePercent))
+        if (Rng.Chance(FlamePercent))
             SimplePool.Spawn<ThrowFlame>(PoolType.ThrowFlame, currentSkin!.GetThrowFlamePoint()).OnInit(false);
         else
         {

@@ -38,9 +38,7 @@ public class PassiveBotPatrolState : PassiveBotState
     public override void OnExecute(PassiveBot bot)
     {
         if (bot.IsDestination)
-            bot.ChangeState(
-                GameUtilities.Chance(RestPercent) ? new PassiveBotIdleState() : new PassiveBotAttackState()
-            );
+            bot.ChangeState(Rng.Chance(RestPercent) ? new PassiveBotIdleState() : new PassiveBotAttackState());
         base.OnExecute(bot);
     }
 }

@@ -10,10 +10,14 @@ public partial class AggressionBot
     internal SceneObject? vfx_burn;
     internal SceneObject? vfx_laze;
 
+    /// <summary>Its looping cry is sounding, until the skill lets go of it.</summary>
+    bool isWailing;
+
     /// <summary>Freezes the bot at a target, and hands its model to a parent that may whirl it about.</summary>
     public void ResetTransform(SceneObject target, SceneObject parent)
     {
         GameSFXManager.PlaySFXByType(SFXType.SFX_Granny_Ohno, 1, true);
+        isWailing = true;
         Enabled = false;
         agent.Enabled = false;
         Obj.Position = target.Position;
@@ -27,12 +31,21 @@ public partial class AggressionBot
             return;
         Enabled = true;
         GameSFXManager.Instant.StopSFX();
+        isWailing = false;
         // The skill may have carried the bot far from any ground that it can walk on.
         if (Walkable.Sample(Obj.Position, out var ground))
             Obj.Position = ground;
         ChangeIdleState();
         lastTimeFindPlayer -= FindTimeLostToSkill;
         PutModelUnder(Obj);
+    }
+
+    // A bot that goes while held, as when the scene changes, would otherwise leave its cry looping for ever.
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (isWailing)
+            GameSFXManager.Existing?.StopSFX();
     }
 
     public void InteractWithBullet()

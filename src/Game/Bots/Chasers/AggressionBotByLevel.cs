@@ -24,7 +24,7 @@ public class LandladyBot : AggressionBotByLevel
 {
     internal SceneObject? targetHead;
 
-    public override void PlaySFXAttack() => GameSFXManager.PlaySFXByType(SFXType.SFX_Punch1);
+    public override void PlaySFXAttack() => GameSFXManager.PlaySFXFrom(Obj.Position, SFXType.SFX_Punch1);
 
     public override void UpdateDestination(int level) => PickPatrolPoint(CottageFloorHeight);
 
@@ -45,7 +45,7 @@ public class GuardDogBot : AggressionBotByLevel
 
     Action? bark;
 
-    public override void PlaySFXAttack() => GameSFXManager.PlayRandomAudioClip(Barks);
+    public override void PlaySFXAttack() => GameSFXManager.PlayRandomAudioClipFrom(Obj.Position, Barks);
 
     public override void UpdateDestination(int level) => PickPatrolPoint(CottageFloorHeight);
 

@@ -8,7 +8,7 @@ public class AggressiveCowBot : AggressionBot
 {
     static readonly SFXType[] Moos = [SFXType.SFX_Cow1, SFXType.SFX_Cow2, SFXType.SFX_Cow3];
 
-    public override void PlaySFXAttack() => GameSFXManager.PlayRandomAudioClip(Moos);
+    public override void PlaySFXAttack() => GameSFXManager.PlayRandomAudioClipFrom(Obj.Position, Moos);
 }
 
 /// <summary>A chaser that catches with its fists.</summary>
@@ -16,7 +16,7 @@ public abstract class PunchingBot : AggressionBot
 {
     static readonly SFXType[] Punches = [SFXType.SFX_Punch1, SFXType.SFX_Punch2, SFXType.SFX_Punch3];
 
-    public override void PlaySFXAttack() => GameSFXManager.PlayRandomAudioClip(Punches);
+    public override void PlaySFXAttack() => GameSFXManager.PlayRandomAudioClipFrom(Obj.Position, Punches);
 }
 
 /// <summary>The restaurant's chaser.</summary>
@@ -38,10 +38,10 @@ public class WitchBot : AggressionBot
     {
         _objWitchAttackEffect?.SetActive(true);
         Tween.Delay(SpellTime, () => _objWitchAttackEffect?.SetActive(false));
-        GameSFXManager.PlaySFXByType(SFXType.SFX_Punch1);
+        GameSFXManager.PlaySFXFrom(Obj.Position, SFXType.SFX_Punch1);
     }
 
-    public override void PlayChasingSound() => GameSFXManager.PlaySFXByType(SFXType.SFX_Witch2);
+    public override void PlayChasingSound() => GameSFXManager.PlaySFXFrom(Obj.Position, SFXType.SFX_Witch2);
 
     protected override void OnStarted()
     {

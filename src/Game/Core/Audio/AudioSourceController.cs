@@ -26,7 +26,7 @@ public sealed class AudioSourceController : RecycleObject
     /// <summary>The sound's own volume, before the player's setting.</summary>
     float volume;
 
-    AudioClip? AnyClip => _arrClips.Length > 0 ? GameUtilities.RandomInMember(_arrClips) : _audioSource.Clip;
+    AudioClip? AnyClip => _arrClips.Length > 0 ? Rng.Pick(_arrClips) : _audioSource.Clip;
 
     protected override void OnCreated()
     {

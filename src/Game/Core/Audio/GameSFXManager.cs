@@ -24,7 +24,20 @@ public sealed class GameSFXManager : CatUtilities.Singleton<GameSFXManager>
         Obj.KeepAcrossScenes();
     }
 
-    public static void PlaySFXByType(SFXType type, float volumeFadeMultiplier = 1, bool isLoop = false)
+    public static void PlaySFXByType(SFXType type, float volumeFadeMultiplier = 1, bool isLoop = false) =>
+        PlayChecked(type, volumeFadeMultiplier, isLoop, nearness: 1);
+
+    /// <summary>An effect made at a place, softer the farther it is from the player's ears.</summary>
+    public static void PlaySFXFrom(Vector3 position, SFXType type) => PlayChecked(type, 1, false, Nearness(position));
+
+    /// <summary>One of the effects, made at a place.</summary>
+    public static void PlayRandomAudioClipFrom(Vector3 position, params IReadOnlyList<SFXType> types)
+    {
+        if (types.Count > 0)
+            PlaySFXFrom(position, Rng.PickOrDefault(types));
+    }
+
+    static void PlayChecked(SFXType type, float volumeFadeMultiplier, bool isLoop, float nearness)
     {
         if (
             Existing is not { } manager
@@ -35,14 +48,14 @@ public sealed class GameSFXManager : CatUtilities.Singleton<GameSFXManager>
             return;
         if (manager.lastTimePlayASound.TryGetValue(type, out float last) && Clock.Time - last < RepeatSeconds)
             return;
-        manager.PlaySFX(type, volumeFadeMultiplier, isLoop);
+        manager.PlaySFX(type, volumeFadeMultiplier, isLoop, nearness);
         manager.lastTimePlayASound[type] = Clock.Time;
     }
 
     public static void PlayRandomAudioClip(params IReadOnlyList<SFXType> types)
     {
         if (types.Count > 0)
-            PlaySFXByType(GameUtilities.RandomInList(types));
+            PlaySFXByType(Rng.PickOrDefault(types));
     }
 
     public static void PlayMusicByType(MusicType type)
@@ -81,33 +94,42 @@ public sealed class GameSFXManager : CatUtilities.Singleton<GameSFXManager>
         manager.musicSource.Volume = volume;
     }
 
-    /// <summary>False pauses everything; true resumes only the music.</summary>
+    /// <summary>
+    /// False pauses everything, with the effects that are playing. True resumes only the music: the effects that were
+    /// paused are dropped rather than resumed, and the effect sources take new effects again.
+    /// </summary>
     public static void SetAllSoundEnabled(bool enabled)
     {
         if (Existing is not { } manager)
             return;
-        if (enabled)
-            manager.musicSource.Resume();
-        else
-            foreach (
-                var source in new[]
-                {
-                    manager.musicSource,
-                    manager.alarmSource,
-                    manager.soundSource1,
-                    manager.soundSource2,
-                }
-            )
+        if (!enabled)
+        {
+            manager.musicSource.Pause();
+            foreach (var source in manager.EffectSources)
                 source.Pause();
+            return;
+        }
+        manager.musicSource.Resume();
+        // Left paused, the effect sources would stay mute for the rest of the game, since effects start no paused source.
+        foreach (var source in manager.EffectSources)
+            if (source.IsPaused)
+            {
+                source.Stop();
+                source.Resume();
+            }
     }
 
+    /// <summary>How loud a sound made at a place is where the player hears it.</summary>
+    public static float Nearness(Vector3 position) => Run.Get<AudioMixer>().Nearness(position);
+
     /// <summary>Plays without the checks of <see cref="PlaySFXByType"/>.</summary>
-    public void PlaySFX(SFXType type, float volumeFadeMultiplier = 1, bool isLoop = false)
+    public void PlaySFX(SFXType type, float volumeFadeMultiplier = 1, bool isLoop = false, float nearness = 1)
     {
         if (soundConfig.sounds.FindLast(entry => entry.type == type) is not { } sound)
             return;
 
-        var source = sound.preferedAudioSource == 2 ? soundSource2 : soundSource1;
+        // A loop goes where StopSFX can end it.
+        var source = sound.preferedAudioSource == 2 && !isLoop ? soundSource2 : soundSource1;
         source.Volume = UserData.Ins.soundValue * volumeFadeMultiplier;
         source.Loop = isLoop;
         if (isLoop)
@@ -116,7 +138,8 @@ public sealed class GameSFXManager : CatUtilities.Singleton<GameSFXManager>
             source.Play();
         }
         else
-            source.PlayOneShot(sound.clip);
+            // Distance softens this one sound, not the source that others share.
+            source.PlayOneShot(sound.clip, nearness);
     }
 
     public void PlayMusic(MusicType type)
@@ -128,6 +151,8 @@ public sealed class GameSFXManager : CatUtilities.Singleton<GameSFXManager>
         musicSource.Clip = music.clip;
         musicSource.Play();
     }
+
+    AudioSource[] EffectSources => [alarmSource, soundSource1, soundSource2];
 
     public void StopSFX()
     {

@@ -12,7 +12,7 @@ public static class NameUtilities
         Theo Tilly Toby Vera Watson Willow Ziggy Bella Felix Luna Milo Oscar Poppy
         """.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
-    public static string GetRandomName() => GameUtilities.RandomInMember(names);
+    public static string GetRandomName() => Rng.Pick(names);
 
-    public static List<string> GetNames(int amount) => GameUtilities.SortOrder(names, amount);
+    public static List<string> GetNames(int amount) => Rng.Sample(names, amount);
 }

@@ -52,7 +52,7 @@ public sealed class GM : WEXA.Singleton<GM>
         }
         bCanPlay = true;
         ftime = ftimeCD;
-        Log.Error("cooldown end => enable get new ");
+        Log.Info("cooldown end => enable get new ");
     }
 
     void OnObjStarted(SceneObject obj)

@@ -47,18 +47,25 @@ public sealed partial class FireBaseBridge
 
     void LogFinish(string eventName, int level, int worldID, LevelState? state)
     {
-        List<Parameter> parameters = [new("level", level)];
-        if (state is not null)
-            parameters.Add(new("status", $"{state}"));
-        parameters.Add(new("world_id", worldID));
-        parameters.Add(new("time_play", (float)(Clock.Now - _timePlay).TotalSeconds));
-        parameters.Add(new("time_stamp", _timeStamp));
-        if (state is not null)
-            parameters.Add(new("success", state == LevelState.win ? "true" : "false"));
-        parameters.Add(new("play_mode", $"{worldID}_{level}"));
-        parameters.Add(new("error", level == CurrentLevel ? "none" : $"{level}_not_start!"));
+        try
+        {
+            List<Parameter> parameters = [new("level", level)];
+            if (state is not null)
+                parameters.Add(new("status", $"{state}"));
+            parameters.Add(new("world_id", worldID));
+            parameters.Add(new("time_play", (float)(Clock.Now - _timePlay).TotalSeconds));
+            parameters.Add(new("time_stamp", _timeStamp));
+            if (state is not null)
+                parameters.Add(new("success", state == LevelState.win ? "true" : "false"));
+            parameters.Add(new("play_mode", $"{worldID}_{level}"));
+            parameters.Add(new("error", level == CurrentLevel ? "none" : $"{level}_not_start!"));
 
-        LogEventWithParameterAsync(eventName, parameters.ToArray());
-        CurrentLevel = CurrentWorldID = 0;
+            LogEventWithParameterAsync(eventName, parameters.ToArray());
+            CurrentLevel = CurrentWorldID = 0;
+        }
+        catch (ArgumentException)
+        {
+            LibLog.Error(" ==> Error on log end level!");
+        }
     }
 }

@@ -38,7 +38,7 @@ public sealed class SurpritePackReward : Component
 
     ShopItemData? Roll(List<object> available, UiImage image, ref SkillType replacement)
     {
-        var item = (ShopItemData?)GameUtilities.RandomInList(available);
+        var item = (ShopItemData?)Rng.PickOrDefault(available);
         if (item is null)
             replacement = GetRandomSkillType();
         image.Sprite = item?.icon ?? IconOf(replacement);

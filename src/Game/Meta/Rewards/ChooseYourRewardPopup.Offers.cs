@@ -64,7 +64,7 @@ public sealed partial class ChooseYourRewardPopup
         }
 
         if (!TryFirstOffer(rewardAttemptCounter++, forCoins, forAds))
-            (rewardFree, rewardAds) = (Rng.Pick(forCoins), GameUtilities.RandomInList(forAds));
+            (rewardFree, rewardAds) = (Rng.Pick(forCoins), Rng.PickOrDefault(forAds));
         Log.Info($"Assigning rewards: {rewardFree} and {rewardAds}");
         Prefs.SetInt(RewardAttemptKey, rewardAttemptCounter);
 

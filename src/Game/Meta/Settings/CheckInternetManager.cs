@@ -18,23 +18,3 @@ public sealed class CheckInternetManager : CatUtilities.Singleton<CheckInternetM
             UIManager.Instant.OpenUI_Immediately<NoInternetPopup>();
     }
 }
-
-/// <summary>Stays up until the network is back.</summary>
-public sealed class NoInternetPopup : UICanvas
-{
-    internal ButtonBase reloadBtn = null!;
-
-    protected override void OnCreated() => reloadBtn.AddListener(UpdateInternet);
-
-    public override void Open()
-    {
-        base.Open();
-        FireBaseBridge.Instant.LogEventWithOneParam(FirebaseEventLogger.CONNECTION_ERROR);
-    }
-
-    public void UpdateInternet()
-    {
-        if (App.Device.IsNetworkReachable)
-            Close(CloseDelay);
-    }
-}

@@ -20,7 +20,7 @@ public sealed class PlayerViewShop : Component
     public void ChangeCatSkin(CatSkinType skin)
     {
         currentSkin?.OnDespawn();
-        currentSkin = SimplePool.Spawn<Skin>((PoolType)(catSkinType = skin), Obj);
+        currentSkin = SimplePool.Spawn<Skin>((catSkinType = skin).Pool(), Obj);
         currentSkin.OnInit(isTwoFoot: false, isPlayer: false);
         ChangeHat(hatType);
     }

@@ -38,7 +38,7 @@ public sealed class SkillData : DataAsset
     {
         unownedSkills.Clear();
         unownedSkills.AddRange(skillDetails.Where(skill => skill != except));
-        return GameUtilities.RandomInList(unownedSkills);
+        return Rng.PickOrDefault(unownedSkills);
     }
 
     public void LoadAllSkills() => skillDetails.ForEach(skill => skill.Load());

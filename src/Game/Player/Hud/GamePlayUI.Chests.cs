@@ -74,6 +74,23 @@ public sealed partial class GamePlayUI
         GM.Instant.dynamicData.iChestOpenedCount++;
     }
 
+    /// <summary>Whether a point of the world is seen beneath the joystick or a chest button's place, where a chest could be neither seen nor tapped.</summary>
+    public bool IsUnderControl(Vector3 point)
+    {
+        if (Camera.Main is not { } camera)
+            return false;
+        var seen = camera.WorldToScreenPoint(point);
+        if (seen.Z <= 0)
+            return false;
+        var pixel = seen.AsVector2();
+        return IsUnder(joyStickMove.Obj, pixel)
+            || IsUnder(chestBtn.Obj, pixel)
+            || IsUnder(chestSilverBtn.Obj, pixel)
+            || IsUnder(chestGoldBtn.Obj, pixel);
+    }
+
+    static bool IsUnder(SceneObject control, Vector2 pixel) => control.Rect().ShownScreenBox().Contains(pixel);
+
     ButtonBase ButtonOf(PoolType chestType) =>
         chestType switch
         {

@@ -30,7 +30,7 @@ public class PlayerState : Component
         if (hat == HatType.HAT_None || !isCanChange)
             return;
         DespawnHat();
-        currentHat = SimplePool.Spawn<Hat>((PoolType)hat, head);
+        currentHat = SimplePool.Spawn<Hat>(hat.Pool(), head);
     }
 
     public void DespawnHat()

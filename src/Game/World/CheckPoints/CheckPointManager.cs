@@ -100,7 +100,9 @@ public sealed class CheckPointManager : CatUtilities.Singleton<CheckPointManager
     {
         try
         {
-            var data = CheckPointData.FromJson(File.ReadAllText(DataFolder.PathOf(FileName)));
+            var data = CheckPointData.FromJson(
+                DataFolder.ReadText(FileName) ?? throw new FileNotFoundException("There is no checkpoint file.")
+            );
             if (!isInWorld(data.position))
                 throw new InvalidDataException("The position lies outside the world.");
             var loaded = SceneObject.Create("LoadedCheckPoint");

@@ -12,7 +12,7 @@ public sealed class CutSceneMonkeyIsland() : CutSceneByTimeLine("Skip_Cut_Scene_
     public override void OnInit()
     {
         base.OnInit();
-        currentSkin = SimplePool.Spawn<Skin>((PoolType)catSkinType, spawnCatPoint);
+        currentSkin = SimplePool.Spawn<Skin>(catSkinType.Pool(), spawnCatPoint);
         currentSkin.OnInit(UserData.Ins.isTwoFoot, false);
         currentSkin.ChangeHat(hatType);
         currentSkin.DespawnWeaponHead();

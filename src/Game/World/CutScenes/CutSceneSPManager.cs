@@ -11,7 +11,12 @@ public sealed class CutSceneSPManager : CatUtilities.Singleton<CutSceneSPManager
 
     CutScene? instance;
 
-    public bool IsShowCutScene { get; internal set; }
+    /// <summary>Labels in the world step aside with the interface.</summary>
+    public bool IsShowCutScene
+    {
+        get;
+        internal set => field = LabelFit.AreHidden = value;
+    }
 
     public void InitCutScene()
     {

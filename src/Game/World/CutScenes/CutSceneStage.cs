@@ -36,7 +36,7 @@ public static class CutSceneStage
         var player = LevelManager.Instant.player.Obj;
         if (playerLayers.Value.Count == 0)
             RememberLayers(player);
-        GameUtilities.SetLayer(player, Constants.Layer_CameraIgnore, true);
+        player.SetLayer(Constants.Layer_CameraIgnore, true);
     }
 
     /// <summary>The cat's melee and collect areas have layers of their own, so each part gets back the one it had.</summary>

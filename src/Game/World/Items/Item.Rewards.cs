@@ -18,7 +18,7 @@ public partial class Item
     public void PlaySound(SoundItem sound)
     {
         if (BreakSounds.TryGetValue(sound, out var effects))
-            GameSFXManager.PlayRandomAudioClip(effects);
+            GameSFXManager.PlayRandomAudioClipFrom(Obj.Position, effects);
         else
             Log.Warning("SoundItem not recognized");
     }

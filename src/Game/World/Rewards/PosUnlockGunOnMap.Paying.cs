@@ -15,7 +15,7 @@ public sealed partial class PosUnlockGunOnMap
     internal Curve? ease;
 
     bool canCalMoney;
-    RecycleObject? countingSound;
+    readonly FishPayment payment = new();
 
     public int currentCoin { get; private set; }
 
@@ -57,7 +57,7 @@ public sealed partial class PosUnlockGunOnMap
     IEnumerator Count()
     {
         int goal = Math.Min(targetCoin, UserData.Ins.money);
-        countingSound = GM.Instant.pool.SpawnObject(_sfxUnlock, Obj);
+        payment.StartSound(GM.Instant.pool.SpawnObject(_sfxUnlock, Obj));
         while (currentCoin < goal)
         {
             currentCoin = Math.Min(goal, currentCoin + CoinsPerTick);
@@ -71,29 +71,27 @@ public sealed partial class PosUnlockGunOnMap
             UIManager.Instant.OpenUI_Immediately<WatchAdsGetCoinPopup>().Init(targetCoin, OnMissingCoinsEarned);
     }
 
-    IEnumerator ThrowCoins()
-    {
-        while (canCalMoney && currentCoin < targetCoin)
-        {
-            var from = LevelManager.Instant.player.coinSpawnTF.Position;
-            var coin = GM.Instant.pool.SpawnObject(_prefabVFX, from, Rot.Look(coinTarget.Position - from));
-            coin.Obj.TweenMove(coinTarget.Position, durCountMoney).WithEase(ease).OnComplete(coin.Recycle);
-            yield return Wait.Seconds(durCountMoney);
-        }
-    }
+    IEnumerator ThrowCoins() =>
+        FishPayment.Throw(
+            _prefabVFX,
+            coinTarget,
+            durCountMoney,
+            () => canCalMoney && currentCoin < targetCoin,
+            (coin, _, to) => coin.TweenMove(to, durCountMoney).WithEase(ease),
+            facesTarget: true
+        );
 
     void OnMissingCoinsEarned()
     {
         SetUpUnlock();
-        Log.Error("Unlocked");
+        Log.Info("Unlocked");
     }
 
     void StopCounting()
     {
         canCalMoney = false;
         StopAllRoutines();
-        countingSound.OrNull()?.Recycle();
-        countingSound = null;
+        payment.StopSound();
     }
 
     void ShowCount() => textCount.Text = $"{currentCoin}/{targetCoin}";

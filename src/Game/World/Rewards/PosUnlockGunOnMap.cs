@@ -113,6 +113,6 @@ public sealed partial class PosUnlockGunOnMap : Component
         time = timeCD;
         textCount.Obj.SetActive(false);
         enableGetGun = true;
-        Log.Error("cooldown end => enable get new ");
+        Log.Info("cooldown end => enable get new ");
     }
 }

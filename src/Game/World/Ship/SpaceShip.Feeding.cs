@@ -18,7 +18,7 @@ public sealed partial class SpaceShip
 
     Routine? depositing;
     Routine? throwing;
-    RecycleObject? feedingSound;
+    readonly FishPayment payment = new();
 
     public bool isIn { get; private set; }
 
@@ -31,7 +31,7 @@ public sealed partial class SpaceShip
             return 1;
         while (money >= 10)
             money /= 10;
-        Log.Error($"{money}");
+        Log.Info($"{money}");
         return money;
     }
 
@@ -61,7 +61,7 @@ public sealed partial class SpaceShip
 
     IEnumerator Deposit()
     {
-        feedingSound = GM.Instant.pool.SpawnObject(_templateSFX, coinTarget.Position, Quaternion.Identity);
+        payment.StartSound(GM.Instant.pool.SpawnObject(_templateSFX, coinTarget.Position, Quaternion.Identity));
         while (CanFeed)
         {
             int amount = GetCoinUpgrade(playerTotalCoin);
@@ -70,37 +70,27 @@ public sealed partial class SpaceShip
             MoneySystem.Instant.AddMoney(-amount);
             yield return Wait.Seconds(fDurCoin);
         }
-        StopFeedingSound();
+        payment.StopSound();
         if (currentCoin >= iCoinTarget)
             OnEnoughMoney();
         else
             OnNotEnoughMoney();
     }
 
-    IEnumerator ThrowFish()
-    {
-        while (CanFeed)
-        {
-            Vector3 from = player.coinSpawnTF.Position,
-                to = coinTarget.Position;
-            var fish = GM.Instant.pool.SpawnObject(_templateVFX, from, Quaternion.Identity);
-            fish.Obj.TweenPath([(from + to) / 2 + Vec.Up * fFlyHeight, to], fFlyTime)
-                .OnComplete(fish.Recycle)
-                .OnComplete(Gulp);
-            yield return Wait.Seconds(fDurSpawnCoin);
-        }
-    }
+    IEnumerator ThrowFish() =>
+        FishPayment.Throw(
+            _templateVFX,
+            coinTarget,
+            fDurSpawnCoin,
+            () => CanFeed,
+            (fish, from, to) => fish.TweenPath([(from + to) / 2 + Vec.Up * fFlyHeight, to], fFlyTime),
+            landed: Gulp
+        );
 
     /// <summary>One shake at a time, since each swings around the scale that it finds.</summary>
     void Gulp()
     {
         if (!Tween.IsRunning(objSpaceShip))
             objSpaceShip.TweenShakeScale(vShake, fDur, iVibrato, 0).WithDelay(fDurCoin);
-    }
-
-    void StopFeedingSound()
-    {
-        feedingSound.OrNull()?.Recycle();
-        feedingSound = null;
     }
 }

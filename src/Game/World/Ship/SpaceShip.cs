@@ -24,10 +24,10 @@ public sealed partial class SpaceShip : Component
         UserData.Ins.SetIntData(
             UserData.Key_MoneyUnlockShip,
             ref UserData.Ins.moneyUnlockShip,
-            UserData.Ins.moneyUnlockShip + amount
+            int.CreateSaturating((long)UserData.Ins.moneyUnlockShip + amount)
         );
 
-    public void OnNotEnoughMoney() => Log.Error("NOt Enough Money");
+    public void OnNotEnoughMoney() => Log.Info("NOt Enough Money");
 
     public void OnEnoughMoney()
     {
@@ -50,7 +50,7 @@ public sealed partial class SpaceShip : Component
 
     public void ResetCity()
     {
-        Log.Error("Reset Item in City");
+        Log.Info("Reset Item in City");
         LevelManager.Instant.TurnOnBaseScreenFrom(RebuildTown, null);
     }
 

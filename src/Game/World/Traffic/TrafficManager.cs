@@ -65,7 +65,7 @@ public sealed class TrafficManager : Component
 
     public void CreateTrafficCar(Vector3 spawnPoint, SceneObject[] wayPoints, int currentPoint)
     {
-        var kind = GameUtilities.RandomInMember(PoolType.Traffic_Car_2, PoolType.Traffic_Car_3);
+        var kind = Rng.OneOf(PoolType.Traffic_Car_2, PoolType.Traffic_Car_3);
         var car = SimplePool.Spawn<TrafficCar>(kind, spawnPoint, Quaternion.Identity);
         car.SetData(wayPoints, currentPoint);
         trafficCars.Add(car);

@@ -29,7 +29,7 @@ public sealed class UnlockWallZone : Component
             }
             else
                 item.Obj.Get<CapsuleCollider>()?.Destroy();
-            Log.Error(item.itemTier.ToString());
+            Log.Info(item.itemTier.ToString());
         }
     }
 }

@@ -1,0 +1,76 @@
+namespace Knockabout.Engine.Cameras;
+
+/// <summary>Fades whatever comes between a camera and the points that it must keep in sight, and brings it back after.</summary>
+public sealed class SeeThrough
+{
+    /// <summary>What is left of something in the way: enough to show its shape and outline, little enough to see past.</summary>
+    public const float FadedCover = 0.3f;
+
+    /// <summary>A little wider than a ray, so that what grazes the line of sight fades before it covers the target.</summary>
+    const float SightRadius = 0.06f;
+
+    const float FadeSeconds = 0.08f;
+    const float ReturnSeconds = 0.25f;
+
+    readonly List<RayHit> hits = [];
+    readonly List<MeshRenderer> found = [];
+    readonly List<MeshRenderer> faded = [];
+    readonly HashSet<MeshRenderer> inTheWay = [];
+
+    /// <summary>The layers of things that fade; the rest stop the camera or are not seen.</summary>
+    public LayerMask Mask { get; init; }
+
+    /// <summary>The points to keep in sight, from the followed object.</summary>
+    public Vector3[] Marks { get; init; } = [Vector3.Zero];
+
+    /// <summary>Everything that is drawn for a collider: the meshes on its object and below it.</summary>
+    public static void DrawnFor(Collider collider, List<MeshRenderer> renderers)
+    {
+        renderers.Clear();
+        collider.Obj.CollectInChildren(renderers);
+    }
+
+    internal void Clear(Vector3 eye, SceneObject target, float delta)
+    {
+        inTheWay.Clear();
+        if (Mask != LayerMask.None)
+            foreach (var mark in Marks)
+                Mark(eye, target.Position + mark);
+        for (int i = faded.Count - 1; i >= 0; i--)
+        {
+            var renderer = faded[i];
+            renderer.Cover = inTheWay.Contains(renderer)
+                ? Ease(renderer.Cover, FadedCover, FadeSeconds, delta)
+                : MathF.Min(1, Ease(renderer.Cover, 1.05f, ReturnSeconds, delta));
+            if (renderer.Cover >= 1 || renderer.IsDestroyed)
+            {
+                renderer.Cover = 1;
+                faded.RemoveAt(i);
+            }
+        }
+    }
+
+    /// <summary>Shows at once everything that was faded.</summary>
+    public void Restore()
+    {
+        foreach (var renderer in faded)
+            renderer.Cover = 1;
+        faded.Clear();
+    }
+
+    void Mark(Vector3 eye, Vector3 point)
+    {
+        var way = point - eye;
+        Casts.Along(eye, SightRadius, way, way.Length(), hits, Mask, triggers: false);
+        foreach (var hit in hits)
+        {
+            DrawnFor(hit.Collider, found);
+            foreach (var renderer in found)
+                if (inTheWay.Add(renderer) && renderer.Cover >= 1)
+                    faded.Add(renderer);
+        }
+    }
+
+    static float Ease(float value, float target, float seconds, float delta) =>
+        target + (value - target) * MathF.Exp(-delta / seconds);
+}

@@ -1,0 +1,85 @@
+using static Knockabout.Engine.Tests.Physics.Yard;
+
+namespace Knockabout.Engine.Tests;
+
+public sealed class FreeLookCameraTests : IDisposable
+{
+    const int PropLayer = 3;
+
+    readonly TestRun run = new();
+    readonly Camera lens;
+    readonly SceneObject cat = SceneObject.Create("Cat");
+    readonly FreeLookCamera rig;
+
+    public FreeLookCameraTests()
+    {
+        var eye = SceneObject.Create("Camera");
+        eye.Add<CameraBrain>();
+        lens = eye.Add<Camera>();
+        cat.Position = new(0, .4f, 0);
+        rig = SceneObject
+            .Create("Rig")
+            .Add(
+                new FreeLookCamera
+                {
+                    Orbits = [new(2.7f, 1.4f), new(.95f, 2.45f), new(-.12f, 1.7f)],
+                    Follow = cat,
+                    LookAt = cat,
+                    LookOffset = new(0, .35f, 0),
+                    Walls = new() { Mask = LayerMask.Of(0) },
+                    SeeThrough = new() { Mask = LayerMask.Of(PropLayer) },
+                }
+            );
+    }
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void WhatStandsBetweenTheCameraAndTheCatFadesWhileItIsInTheWay()
+    {
+        var between = Prop(new(0, .6f, -1.3f));
+        var beside = Prop(new(1.2f, .6f, -1.3f));
+        run.Seconds(.5f);
+        Assert.Equal(SeeThrough.FadedCover, between.Cover, .02f);
+        Assert.Equal(1, beside.Cover);
+
+        between.Obj.Position = new(-1.2f, .6f, -1.3f);
+        run.Seconds(.15f);
+        Assert.InRange(between.Cover, SeeThrough.FadedCover + .05f, .99f);
+        run.Seconds(1);
+        Assert.Equal(1, between.Cover);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BackedAgainstAWallTheCameraSwingsAsideAndNeverLooksStraightDown(bool isCorner)
+    {
+        Box(new(0, 2, -.7f), new(12, 4, .2f));
+        if (isCorner)
+            Box(new(-.7f, 2, 0), new(.2f, 4, 12));
+        for (int frame = 0; frame < 90; frame++)
+        {
+            run.Frames();
+            var pitch = lens.Obj.Rotation.ToEuler().X;
+            Assert.True(pitch <= 60.01f, $"The view looks down at {pitch:0}° in frame {frame}.");
+            var seen = lens.WorldToViewportPoint(cat.Position + rig.LookOffset);
+            Assert.True(
+                seen is { Z: > 0, X: > .2f and < .8f, Y: > .2f and < .8f },
+                $"The cat is at {seen} in frame {frame}."
+            );
+        }
+        Assert.True(
+            Vector3.Distance(lens.Obj.Position, cat.Position) > 1,
+            $"The camera is pressed in at {lens.Obj.Position}."
+        );
+        Assert.True(lens.Obj.Position.Z > -.6f && (!isCorner || lens.Obj.Position.X > -.6f));
+    }
+
+    static MeshRenderer Prop(Vector3 at)
+    {
+        var body = Box(at, new(.4f, 1.2f, .4f)).Obj;
+        body.Layer = PropLayer;
+        return body.Add(new MeshRenderer());
+    }
+}
