@@ -22,6 +22,7 @@ public static class Shipped
         Graveyard.Register(catalog);
         BossRoom.Register(catalog);
         AdContent.Register(catalog);
+        catalog.Screen(SaveProblemScreen.Template);
         catalog.Scene(AdDemoScene.Name, AdDemoScene.Build);
         catalog.Scene(PrototypeScene.Name, PrototypeScene.Build);
         catalog.Scene(PhasedBossScene.Name, PhasedBossScene.Build);

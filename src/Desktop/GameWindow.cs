@@ -26,6 +26,7 @@ public sealed class GameWindow : IDisposable
         if (!Raylib.IsWindowReady())
             throw new StartupException("The window could not be opened: OpenGL 3.3 is needed.");
         Raylib.SetExitKey(KeyboardKey.Null);
+        WindowIcon.Show();
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         painter = new();
         painter.Models.BuildsAhead = !isForPictures;
@@ -45,6 +46,15 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.BeginDrawing();
         Guard.Invoke(static painter => painter.Paint(Size), painter);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Paints and shows a frame of the given triangles at the least cost that the GPU allows, as a yardstick.</summary>
+    /// <param name="casters">How many of them are drawn into a shadow map first.</param>
+    public void DrawFloor(int triangles, int casters)
+    {
+        Raylib.BeginDrawing();
+        painter.PaintFloor(Size, triangles, casters);
         Raylib.EndDrawing();
     }
 

@@ -21,13 +21,18 @@ internal static class Launcher
                 $"There is no scene \"{options.Scene}\" to start in. The scenes are: {string.Join(", ", Shipped.StartingScenes)}."
             );
         string folder = WritableFolder(options.DataFolder);
+        using var hold = OnlyCopy(folder);
 
         Warmup.Start();
         using var log = new CappedFile(Path.Combine(folder, LogFile));
+        using var lastChance = LastChance.Report(fault =>
+            Write(new(LogLevel.Error, $"The game stops on a fault that nothing caught: {fault}"))
+        );
         using var window = new GameWindow();
         using var stop = new CancellationTokenSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInGoodOrder);
         using var run = new Run(
             new()
             {
@@ -69,12 +74,31 @@ internal static class Launcher
         try
         {
             string folder = Directory.CreateDirectory(path).FullName;
-            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            DataFolder.Probe(folder);
             return folder;
         }
         catch (Exception fault) when (DataFolder.IsFileFault(fault) || fault is ArgumentException)
         {
-            throw new StartupException($"The data folder \"{path}\" cannot be written: {fault.Message}");
+            throw new StartupException(
+                DataFolder.ProblemOf(fault) == SaveProblem.DiskFull
+                    ? $"The disk of the data folder \"{path}\" is full: free some room, or give another folder with --data-dir."
+                    : $"The data folder \"{path}\" cannot be written: {fault.Message}"
+            );
+        }
+    }
+
+    static FolderLock OnlyCopy(string folder)
+    {
+        try
+        {
+            return FolderLock.TryTake(folder)
+                ?? throw new StartupException(
+                    $"Another copy of the game is using the data folder \"{folder}\": close it, or give another folder with --data-dir."
+                );
+        }
+        catch (Exception fault) when (DataFolder.IsFileFault(fault))
+        {
+            throw new StartupException($"The data folder \"{folder}\" cannot be locked: {fault.Message}");
         }
     }
 }

@@ -2,6 +2,8 @@ using System.CommandLine;
 using Knockabout.Content;
 using Knockabout.Desktop;
 
+ParentConsole.Attach();
+
 Option<string> dataFolder = new("--data-dir")
 {
     Description = "The folder for saves and the log.",

@@ -27,6 +27,11 @@ public sealed class RemoteConfigService : StandIn
 {
     public const string FileName = "remote-config.json";
 
+    /// <summary>Larger files, or longer values, are refused whole: no sound setting comes near either.</summary>
+    public const int MostFileBytes = 1 << 20;
+
+    public const int MostValueLength = 4 << 10;
+
     Dictionary<string, string> fetched = [];
 
     public string AppName => "Knockabout (local)";
@@ -68,32 +73,53 @@ public sealed class RemoteConfigService : StandIn
     }
 
     /// <summary>Reads a JSON object as texts; a number or a switch may be written without quotes.</summary>
-    public static bool TryParse(string json, out Dictionary<string, string> values)
+    public static bool TryParse(string json, out Dictionary<string, string> values) => Parse(json, out values) is null;
+
+    /// <summary>As <see cref="TryParse"/>, giving what is wrong, or nothing; what is wrong leaves no values.</summary>
+    public static string? Parse(string json, out Dictionary<string, string> values)
     {
         values = [];
         try
         {
             using var document = JsonDocument.Parse(json);
             foreach (var member in document.RootElement.EnumerateObject())
-                values[member.Name] =
+            {
+                string value =
                     member.Value.ValueKind == JsonValueKind.String
                         ? member.Value.GetString()!
                         : member.Value.GetRawText();
-            return true;
+                if (member.Name.Length > MostValueLength || value.Length > MostValueLength)
+                {
+                    values = [];
+                    return $"a key or value is longer than {MostValueLength} characters";
+                }
+                values[member.Name] = value;
+            }
+            return null;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             values = [];
-            return false;
+            return "it is not a JSON object";
         }
     }
 
     static Dictionary<string, string> ReadFile()
     {
-        if (DataFolder.ReadText(FileName) is not { } json)
-            return [];
-        if (!TryParse(json, out var values))
-            Log.Warning($"{FileName} is not a JSON object and was ignored: the shipped values stand.");
+        string? problem;
+        Dictionary<string, string> values = [];
+        try
+        {
+            if (DataFolder.ReadText(FileName, MostFileBytes) is not { } json)
+                return [];
+            problem = Parse(json, out values);
+        }
+        catch (Exception fault) when (DataFolder.IsFileFault(fault))
+        {
+            problem = fault.Message;
+        }
+        if (problem is not null)
+            Log.Warning($"{FileName} was ignored whole, as {problem}: the shipped values stand.");
         return values;
     }
 }

@@ -9,5 +9,6 @@ RootCommand verbs = new("Plays, measures and photographs the shipped game.")
     DriveVerb.Create(),
     ShotsVerb.Create(),
     BenchVerb.Create(),
+    IconVerb.Create(),
 };
 return verbs.Parse(args).Invoke();

@@ -15,7 +15,7 @@ static class HouseAdViews
             var frame = root.With(new Canvas { SortOrder = OverTheGameOrder }).With(new HoldsTheGame()).Group("Frame");
             var background = frame.Add(new UiImage { BlocksPointer = true });
             frame.Rays(1700).Tinted(Colour.White.WithAlpha(.5f)).At(0, 170);
-            frame.Tag(HouseAd.Mark, Slate, 220).At(Anchor.TopLeft, 150, 70);
+            frame.Tag(HouseAd.Mark, Slate, 220).At(Anchor.TopLeft, 150, -70);
             var pending = frame.Area("Reward pending", 620, 130).At(Anchor.Bottom, 0, 100);
             pending.Title("Your reward is on its way", 36, 620).At(0, 40);
             return root.Add(
@@ -26,7 +26,7 @@ static class HouseAdViews
                     Icon = frame.Icon(null, 400).At(0, 200).With(new ScalePulse { Amount = .06f }),
                     Headline = frame.Title("", 120, 1400).At(0, -70),
                     Body = frame.Title("", 52, 1400).At(0, -180),
-                    ActionButton = frame.Button<UiButton>("", Blue).Named("Ad action").At(0, -295),
+                    ActionButton = frame.Button<UiButton>("", Blue).Named("Ad action").At(0, -295).WithKey(Key.O),
                     CloseButton = frame.CloseButton<UiButton>().At(Anchor.TopRight, -90, -90).WithKey(Key.Escape),
                     RewardPending = pending.Hidden(),
                     RewardBar = pending.Bar(Lime, 620, 50).At(0, -20).Fill,
@@ -51,8 +51,13 @@ static class HouseAdViews
                     Icon = frame.Icon(null, 46).At(Anchor.Left, 34),
                     Headline = frame.Title("", 22, 370).Left().At(-28, 11),
                     Body = frame.Note("", 18, 370).Left().Tinted(Ink).At(-28, -14),
-                    ActionButton = frame.Area("Ad action", 46, 46).At(Anchor.Left, 34).With(new UiImage { Colour = Colour.Clear }).Add<UiButton>(),
-                    CloseButton = frame.RoundButton<UiButton>(Icons.Cross, Kit.Stop, 52).At(Anchor.Right, 30, 4),
+                    ActionButton = frame
+                        .Area("Ad action", 46, 46)
+                        .At(Anchor.Left, 34)
+                        .With(new UiImage { Colour = Colour.Clear })
+                        .Add<UiButton>()
+                        .WithKey(Key.O, scale: .6f, onTop: true),
+                    CloseButton = frame.RoundButton<UiButton>(Icons.Cross, Kit.Stop, 52).At(Anchor.Right, 30, 4).WithKey(Key.X, scale: .6f, onTop: true),
                 }
             );
         }
@@ -75,7 +80,7 @@ static class HouseAdViews
                     Icon = card.Icon(null, 200).At(0, 120),
                     Headline = card.Title("", 58, 540).At(0, -14),
                     Body = card.Note("", 30, 540).Tinted(Ink).At(0, -72),
-                    ActionButton = card.Button<UiButton>("", Blue, 300).Named("Ad action").At(0, -166),
+                    ActionButton = card.Button<UiButton>("", Blue, 300).Named("Ad action").At(0, -166).WithKey(Key.O),
                 }
             );
         }

@@ -13,6 +13,7 @@ public static class HubInstaller
         hub.action = obj.Add<GM_Action>();
         hub.actionQueue = obj.Add<GM_ActionQueue>();
         hub.dynamicData = obj.Add<GM_DynamicData>();
+        obj.Add<SaveProblemWatch>();
         hub.packageStaticData = obj.Add<GM_PackageStaticData>();
         hub.gameplayMode = obj.Add(new GM_GameplayMode { ammunitionData = CoreAssets.Ammunition, _eGamepalyModeValue = EGameplayMode.Normal });
         hub.soData = obj.Add(

@@ -47,20 +47,22 @@ public static partial class Graveyard
         Furnish(new Site(items) { Level = UserData.Ins.level, Location = ELocationType.Inside });
 
         HalloweenGate.Build(root.Child("WayHome", WayHome.Position, WayHome.Yaw)).Add<ComeHome>();
-        root.Child("Sign", WayHome.ToWorld(V(0, 1.5, .5))).Add(new Text3D(Localized.Text("Back to town"), .24f) { MaxWidth = 2 });
+        var sign = root.Child("Sign", WayHome.ToWorld(V(0, 1.5, .5))).Add(new Text3D("Back to town", .24f) { MaxWidth = 2 });
+        sign.Obj.Add(new LocalisedLabel(sign, sign.Text));
 
         var hunter = yard.Child("Hunter");
         BotPlaces.Surface(root, TownMap.GraveyardOrigin, Yard.Size);
         Chasers.PlaceWitch(hunter, new(0, 7, 180), Yard.Inset(3));
+        var intro = root.Child("Intro");
         root.Add(
             new HalloweenEvent
             {
                 checkPoint = root.Child("Arrival", Arrival.Position, Arrival.Yaw),
                 boss = hunter.Hidden(),
+                intro = intro,
                 cameraPosition = Arrival.ToWorld(V(0, 1.2, -2.4)),
             }
         );
-        var intro = root.Child("Intro");
         var (director, skip) = Script.Attach(intro, new(TownMap.GraveyardOrigin), CutSceneLibrary.WitchWelcome);
         intro.Add(new HalloweenCutScene_Witch { timeline = director, btnCutScene = skip });
     }

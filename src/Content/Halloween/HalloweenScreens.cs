@@ -58,7 +58,7 @@ public static class HalloweenScreens
             body.Note("Revive to keep your tally, or go back to town.", 38, 800, lines: 2).At(0, -195);
             var buttons = body.Row(36).At(Anchor.Bottom, 0, 14);
             screen._btnNoThanks = buttons.QuietButton("No thanks", 340).WithKey(Key.Escape);
-            screen._btnRevive = buttons.AdButton("Revive", 420);
+            screen._btnRevive = buttons.AdButton("Revive", 420).WithKey(Key.Enter);
             return screen;
         }
     );

@@ -55,7 +55,7 @@ public static class MetaHud
     public static UI_Ele_Btn_BossCD BossButton(this SceneObject parent)
     {
         var holder = parent.Area("BossButton", 102, 110);
-        var button = holder.IconButton<UiButton>(Icons.Banana, Teal);
+        var button = holder.IconButton<UiButton>(Icons.Banana, Teal).WithKey(Key.K);
         var wiggle = new TweenAnimation(icon => icon.TweenScale(1.18f, .45f).WithLoops(Tween.Forever, LoopMode.BackAndForth)) { PlayOnStart = true };
         return holder.Add(
             new UI_Ele_Btn_BossCD

@@ -8,13 +8,13 @@ public static partial class SoundBank
     public static readonly AudioClip Patter = Clip(
         .64f,
         t => t.Repeat(4, .64f, (at, i) => t.Thump(at + .02f, 150 + i % 2 * 30, .07f, 1 - i % 2 * .3f).Noise(at + .02f, .05f, .25f, Fades.Struck, [1100])),
-        .07f,
+        Small,
         loops: true
     );
 
-    public static readonly AudioClip JumpWhoosh = Clip(.28f, t => t.Noise(0, .28f, 1, Fades.Swell, [500, 1700], 1.8f), Quiet);
+    public static readonly AudioClip JumpWhoosh = Clip(.28f, t => t.Noise(0, .28f, 1, Fades.Swell, [500, 1700], 1.8f), Small);
     public static readonly AudioClip PistolShot = Clip(.3f, t => t.Punch(170).Tone(0, .2f, .7f, Fades.Struck, [1300, 420, 260], .4f).Room(.25f));
-    public static readonly AudioClip ShellClink = Clip(.4f, t => t.Scatter(0, .26f, 3, 3300, Timbres.Bell, .1f), .07f);
+    public static readonly AudioClip ShellClink = Clip(.4f, t => t.Scatter(0, .26f, 3, 3300, Timbres.Bell, .1f), Small);
     public static readonly AudioClip RifleShot = Clip(.16f, t => t.Punch(140).Tone(0, .09f, .6f, Fades.Struck, [900, 300], .6f));
 
     /// <summary>A loop under the rifle's shots.</summary>

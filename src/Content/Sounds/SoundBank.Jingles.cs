@@ -16,7 +16,8 @@ public static partial class SoundBank
             new(SFX_Button, .16f, t => t.Figure(0, .04f, Timbres.Marimba, "E5 A5", .11f), Quiet),
             new(SFX_Popup, .4f, t => t.Tone(0, .12f, .8f, Fades.Swell, [300, 700]).Figure(.07f, .06f, Timbres.Marimba, "G5 C6", .25f), .15f),
             new(SFX_Progress, .7f, t => t.Figure(0, .065f, Timbres.Marimba, "C5 D5 E5 G5 A5 C6 D6 E6", .2f), Quiet),
-            new(SFX_CoinClaim, .28f, t => t.Figure(0, .05f, Timbres.Bell, "B5 E6", .22f), .09f),
+            // Heard at every fish picked up, so it must carry over the music.
+            new(SFX_CoinClaim, .28f, t => t.Figure(0, .05f, Timbres.Bell, "B5 E6", .22f), Small),
             new(SFX_Collect, .55f, t => t.Figure(0, .06f, Timbres.Bell, "E6 G6 C7", .4f), .13f),
             new(SFX_CatCollecItem, .65f, t => t.Tone(0, .09f, .8f, Fades.Swell, [380, 190], .3f).Figure(.09f, .07f, Timbres.Marimba, "F5 A5 C6", .38f), .16f),
             new(SFX_SwitchSkin, .7f, t => t.Swish(0, .22f, 2000, .5f).Figure(.14f, .045f, Timbres.Bell, "A5 C#6 E6 A6", .38f), .15f),

@@ -8,18 +8,18 @@ public static partial class SoundBank
     const float UsualLoudness = .2f;
     const float Quiet = .11f;
 
-    static readonly Lazy<Dictionary<SFXType, AudioClip>> Effects = new(() =>
-        ((Effect[])[.. Voices(), .. Breakages(), .. Fighting(), .. Jingles()]).ToDictionary(
-            effect => effect.Type,
-            effect => Clip(effect.Seconds, effect.Recipe, effect.Loudness, name: $"{effect.Type}")
-        )
-    );
+    /// <summary>The little sounds that the cat makes as it goes, which must be heard over the music.</summary>
+    const float Small = .14f;
+
+    static readonly Lazy<Effect[]> Recipes = new(() => [.. Voices(), .. Breakages(), .. Fighting(), .. Jingles()]);
+    static readonly Lazy<Dictionary<SFXType, AudioClip>> Effects = new(() => Recipes.Value.ToDictionary(effect => effect.Type, Made));
 
     /// <summary>The music first, since it is wanted first and takes longest.</summary>
     public static IEnumerable<AudioClip> All =>
         [
             Music.Town,
             .. Effects.Value.Values,
+            .. Effects.Value.Values.SelectMany(clip => clip.Takes),
             Alarm,
             Patter,
             JumpWhoosh,
@@ -35,6 +35,13 @@ public static partial class SoundBank
             Music.Halloween,
         ];
 
+    /// <summary>Each effect and its other takes, with the loudness that they are levelled to.</summary>
+    internal static IEnumerable<(AudioClip Clip, float Loudness)> Levelled =>
+        Recipes.Value.SelectMany(effect => ((AudioClip[])[ClipOf(effect.Type)!, .. ClipOf(effect.Type)!.Takes]).Select(clip => (clip, effect.Loudness)));
+
+    /// <summary>The small sounds of the cat, at their loudness.</summary>
+    internal static IEnumerable<(AudioClip Clip, float Loudness)> CatsOwn => [(Patter, Small), (JumpWhoosh, Small), (ShellClink, Small)];
+
     /// <summary>Nothing for silence.</summary>
     public static AudioClip? ClipOf(SFXType type) => Effects.Value.GetValueOrDefault(type);
 
@@ -47,7 +54,33 @@ public static partial class SoundBank
         float loudness = UsualLoudness,
         bool loops = false,
         [CallerMemberName] string name = ""
-    ) => new(name, seconds, () => recipe(new(seconds, name.Aggregate(17, (hash, letter) => hash * 31 + letter), loops)).Master(loudness));
+    ) => new(name, seconds, Synthesis(seconds, recipe, loudness, loops, name));
 
-    sealed record Effect(SFXType Type, float Seconds, Func<Track, Track> Recipe, float Loudness = UsualLoudness);
+    static Func<float[]> Synthesis(float seconds, Func<Track, Track> recipe, float loudness, bool loops, string name) =>
+        () => recipe(new(seconds, name.Aggregate(17, (hash, letter) => hash * 31 + letter), loops)).Master(loudness);
+
+    static AudioClip Made(Effect effect)
+    {
+        string name = $"{effect.Type}";
+        return new(name, effect.Seconds, Synthesis(effect.Seconds, effect.Recipe, effect.Loudness, false, name))
+        {
+            Family = effect.Family,
+            Varies = effect.Family is not null,
+            Takes =
+            [
+                .. effect.Takes.Select(
+                    (recipe, i) => new AudioClip($"{name}{i + 2}", effect.Seconds, Synthesis(effect.Seconds, recipe, effect.Loudness, false, $"{name}{i + 2}"))
+                ),
+            ],
+        };
+    }
+
+    sealed record Effect(SFXType Type, float Seconds, Func<Track, Track> Recipe, float Loudness = UsualLoudness)
+    {
+        /// <summary>The breaks of one material are a family: only a few are heard at a time, and each a little differently.</summary>
+        public string? Family { get; init; }
+
+        /// <summary>Other takes of the same sound, one of which each playing chooses.</summary>
+        public Func<Track, Track>[] Takes { get; init; } = [];
+    }
 }

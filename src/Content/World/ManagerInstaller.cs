@@ -6,16 +6,17 @@ static class ManagerInstaller
     /// <summary>The levels that end with a choice of rewards.</summary>
     static readonly int[] RewardLevels = [3, 5, 7, 10, 13, 16, 20, 25, 30];
 
+    /// <summary>Said by whoever minds the place, the guard dog as well as the landlady or the chef, so no line is anyone's own.</summary>
     static readonly string[] Complaints =
     [
-        "Hey! That was mine!",
+        "Hey! Stop that!",
         "Bad kitty!",
         "What was that noise?",
-        "Who is going to pay for that?",
-        "I just cleaned there!",
+        "I can see you!",
+        "You little rascal!",
         "Not again!",
         "Wait till I catch you!",
-        "That was an antique!",
+        "Come back here!",
     ];
 
     public static void Install(BaseSceneParts scene)

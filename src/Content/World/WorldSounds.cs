@@ -9,10 +9,12 @@ static class WorldSounds
         t => .3f * (Tone(58, t) + .6f * Tone(116, t) + .35f * Tone(174, t) + .15f * Tone(290, t)) * (.7f + .3f * Tone(13, t))
     );
 
-    public static readonly AudioClip Horn = Clip(
-        "CarHorn",
+    /// <summary>Two hoots of a third, reedy as a small car's horn is.</summary>
+    public static readonly AudioClip Horn = SoundBank.Clip(
         .5f,
-        t => .22f * (Tone(392, t) + Tone(494, t) + .4f * Tone(784, t) + .3f * Tone(988, t)) * Min(1, 4 * Sin(t * 4 % 1 * PI)) * Min(1, (.5f - t) * 40)
+        t => t.Repeat(2, .5f, (at, _) => t.Tone(at, .23f, 1, Fades.Held, [392], .75f).Tone(at, .23f, .9f, Fades.Held, [494], .75f)),
+        .17f,
+        name: "CarHorn"
     );
 
     static readonly float[] CountingNotes = [1047, 1175, 1319, 1568, 1319, 1568, 1760, 2093];

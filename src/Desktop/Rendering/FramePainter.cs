@@ -20,6 +20,7 @@ internal sealed class FramePainter
     readonly Surface scene = new();
     readonly GpuProgram finish = new(null, "finish.frag");
     readonly List<Renderer> renderers = [];
+    FloorPass? floor;
     int frames;
 
     public FramePainter()
@@ -41,12 +42,13 @@ internal sealed class FramePainter
             PrepareHiddenMeshes();
         Models.Receive(UploadTime, waits: false);
         ui.Prepare();
+        Store.IsPicturing = true;
         Studio.TakePictures(world);
+        Store.IsPicturing = false;
 
         if (Camera.Main is { } camera)
         {
-            float scale = Gl.IsSoftware ? MathF.Min(1, MathF.Sqrt(SoftwarePixels / (size.X * size.Y))) : 1;
-            world.Draw(camera, scene.Sized(size * scale));
+            world.Draw(camera, scene.Sized(WorldSize(size)));
             finish.Set("texel", Vector2.One / new Vector2(scene.Texture.Width, scene.Texture.Height));
             Raylib.BeginShaderMode(finish.Shader);
             scene.CopyOut(size, flipped: true);
@@ -57,6 +59,14 @@ internal sealed class FramePainter
         ui.DrawScreen();
         Rlgl.DrawRenderBatchActive();
     }
+
+    /// <summary>Paints a frame of the given triangles at the least cost that the GPU allows, as a yardstick.</summary>
+    public void PaintFloor(Vector2 size, int triangles, int casters) =>
+        (floor ??= new()).Draw(world.Shadows, scene, size, triangles, casters);
+
+    /// <summary>How many pixels the world is drawn at, for a window of the given size.</summary>
+    public static Vector2 WorldSize(Vector2 size) =>
+        size * (Gl.IsSoftware ? MathF.Min(1, MathF.Sqrt(SoftwarePixels / (size.X * size.Y))) : 1);
 
     /// <summary>Has the meshes of hidden objects and idle effects built, so that they are there when first shown.</summary>
     void PrepareHiddenMeshes()

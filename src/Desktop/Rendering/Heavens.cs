@@ -14,7 +14,7 @@ internal sealed class Heavens
     static readonly Mesh[] Clouds = [.. Enumerable.Range(0, 3).Select(seed => new Mesh(m => BuildCloud(m, new(seed))))];
     static readonly Mesh NightSky = new(BuildNight);
 
-    public readonly Batch Dome = new();
+    public readonly Batch Dome = new(Pass.Sky);
 
     public void Queue(DrawQueue queue, Lighting light)
     {

@@ -16,6 +16,8 @@ internal sealed class WorldRenderer
     readonly ToonPasses passes;
     readonly FlatPainter flats;
     readonly ShadowMap shadows = new();
+
+    public ShadowMap Shadows => shadows;
     readonly Heavens heavens = new();
     readonly Ambience ambience = new();
 

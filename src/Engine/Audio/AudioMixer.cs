@@ -6,6 +6,9 @@ namespace Knockabout.Engine.Audio;
 /// </summary>
 public sealed class AudioMixer : IFrameSystem
 {
+    /// <summary>No sample of the mix goes past this.</summary>
+    public const float Ceiling = Limiter.Ceiling;
+
     const int MostVoices = 48;
 
     /// <summary>So many sounds of one family at a time; a new one takes the place of the oldest.</summary>

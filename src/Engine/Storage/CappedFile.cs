@@ -2,19 +2,29 @@ using System.Text;
 
 namespace Knockabout.Engine.Storage;
 
-/// <summary>A file of lines that never grows past its cap: when full, it replaces its ".old" and starts again.</summary>
-public sealed class CappedFile(string path, long maxBytes = 1 << 20) : IDisposable
+/// <summary>
+/// A file of lines that never grows past its cap: when full, it replaces its ".old" and starts again. A line too
+/// long for a reader to make sense of is cut short.
+/// </summary>
+public sealed class CappedFile(string path, long maxBytes = 1 << 20, int mostLineLength = 8 << 10) : IDisposable
 {
+    const string Cut = " …";
+
     readonly Lock gate = new();
     FileStream? file;
+    bool refused;
 
     /// <summary>Callable from any thread. Gives false when the line could not be written.</summary>
     public bool AppendLine(string line)
     {
+        if (line.Length > mostLineLength)
+            line = string.Concat(line.AsSpan(0, mostLineLength - Cut.Length), Cut);
         byte[] bytes = Encoding.UTF8.GetBytes(line + "\n");
         lock (gate)
             try
             {
+                if (refused)
+                    return false;
                 file ??= Open();
                 if (file.Position > 0 && file.Position + bytes.Length > maxBytes)
                 {
@@ -40,6 +50,17 @@ public sealed class CappedFile(string path, long maxBytes = 1 << 20) : IDisposab
         }
     }
 
-    FileStream Open() =>
-        new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+    /// <summary>A file that is not plain stays so: it is not tried again for every line.</summary>
+    FileStream Open()
+    {
+        try
+        {
+            return PlainFile.OpenAppend(path);
+        }
+        catch (Exception fault) when (DataFolder.IsFileFault(fault))
+        {
+            refused = true;
+            throw;
+        }
+    }
 }

@@ -7,16 +7,29 @@ namespace Knockabout.Engine.Storage;
 /// <summary>The preferences on disk, with a second copy to fall back on.</summary>
 sealed partial class PrefsFile
 {
-    const string Name = "preferences.json";
+    public const string Name = "preferences.json";
     const string LastGoodName = "preferences.last-good.json";
 
     static readonly JsonTypeInfo<Contents> Format = FileFormat.Default.Contents;
 
-    readonly string[] paths = [DataFolder.PathOf(Name), DataFolder.PathOf(LastGoodName)];
+    // The copy to fall back on goes first, so that it holds the latest progress whenever the main file cannot.
+    readonly string[] paths = [DataFolder.PathOf(LastGoodName), DataFolder.PathOf(Name)];
 
-    public Dictionary<string, object> Read() => TryRead(Name) ?? TryRead(LastGoodName) ?? [];
+    /// <summary>
+    /// The later of the two copies. The main file is written last, so it is the later unless it could not be
+    /// written, as when it is held read-only.
+    /// </summary>
+    public Dictionary<string, object> Read()
+    {
+        var main = TryRead(Name);
+        var lastGood = TryRead(LastGoodName);
+        if (main is null || lastGood is null)
+            return main ?? lastGood ?? [];
+        return WrittenAt(LastGoodName) > WrittenAt(Name) ? lastGood : main;
+    }
 
-    public void Write(KeyValuePair<string, object>[] values)
+    /// <summary>Writes both copies, each whatever befalls the other. Gives the first fault, or none.</summary>
+    public Exception? Write(KeyValuePair<string, object>[] values)
     {
         Dictionary<string, T> Only<T>() =>
             values
@@ -25,16 +38,20 @@ sealed partial class PrefsFile
                 .ToDictionary(pair => pair.Key, pair => (T)pair.Value);
 
         string text = JsonSerializer.Serialize(new Contents(Only<int>(), Only<float>(), Only<string>()), Format);
-        try
-        {
-            foreach (string path in paths)
+        Exception? first = null;
+        foreach (string path in paths)
+            try
+            {
                 DataFolder.Replace(path, text);
-        }
-        catch (Exception exception) when (DataFolder.IsFileFault(exception))
-        {
-            Log.Error($"The preferences could not be saved: {exception.Message}");
-        }
+            }
+            catch (Exception exception) when (DataFolder.IsFileFault(exception))
+            {
+                first ??= exception;
+            }
+        return first;
     }
+
+    static DateTime WrittenAt(string name) => File.GetLastWriteTimeUtc(DataFolder.PathOf(name));
 
     static Dictionary<string, object>? TryRead(string name)
     {

@@ -4,10 +4,15 @@ namespace Knockabout.Engine.Storage;
 sealed class PrefsStore : IDisposable
 {
     const float SaveDelay = .8f;
+    const float RetryDelay = 5;
+
+    static readonly Task<Exception?> Written = Task.FromResult<Exception?>(null);
 
     readonly PrefsFile file = new();
-    Task writing = Task.CompletedTask;
+
+    Task<Exception?> writing = Written;
     float? saveAt;
+    bool failing;
 
     public PrefsStore() => Values = file.Read();
 
@@ -28,14 +33,22 @@ sealed class PrefsStore : IDisposable
 
     public void SaveIfDue()
     {
-        if (saveAt <= Clock.RealTime && writing.IsCompleted)
+        if (!writing.IsCompleted)
+            return;
+        if (writing.Result is not null)
+        {
+            saveAt ??= Clock.RealTime + RetryDelay;
+            writing = Written;
+        }
+        if (saveAt <= Clock.RealTime)
             BeginWriting();
     }
 
     public void Flush()
     {
         writing.Wait();
-        if (saveAt is not null)
+        // A write that failed is owed again, even before the next frame has seen that it failed.
+        if (saveAt is not null || writing.Result is not null)
             BeginWriting();
         writing.Wait();
     }
@@ -46,6 +59,18 @@ sealed class PrefsStore : IDisposable
     {
         saveAt = null;
         var snapshot = Values.ToArray();
-        writing = Task.Run(() => file.Write(snapshot));
+        writing = Task.Run(() => Report(file.Write(snapshot)));
+    }
+
+    /// <summary>A failed save is tried again, and logged only when it begins to fail or stops failing.</summary>
+    Exception? Report(Exception? fault)
+    {
+        DataFolder.Note(PrefsFile.Name, fault);
+        if (fault is not null && !failing)
+            Log.Error($"The preferences could not be saved, and will be tried again: {fault.Message}");
+        else if (fault is null && failing)
+            Log.Info("The preferences are being saved again.");
+        failing = fault is not null;
+        return fault;
     }
 }

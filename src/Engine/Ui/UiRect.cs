@@ -62,6 +62,14 @@ public sealed partial class UiRect : Component
         }
     }
 
+    /// <summary>The upright box that the rectangle has on screen when shown. A hidden one is not kept in place, so it is placed first.</summary>
+    public UiBox ShownScreenBox()
+    {
+        if (!Obj.IsActive)
+            Follow(ParentBox);
+        return ScreenBox;
+    }
+
     public Vector2 ScreenToLocal(Vector2 pixel) => Obj.ToLocal(new(pixel, Obj.Position.Z)).AsVector2();
 
     public bool ContainsScreenPoint(Vector2 pixel) => ScreenBox.Contains(pixel) && Local.Contains(ScreenToLocal(pixel));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Knockabout.Game;
 
 /// <summary>The cheat panel. It switches itself off in any build but a development build.</summary>
@@ -71,17 +73,24 @@ public sealed class CanvasCheatUI : Component
     void OnClickTele()
     {
         if (
-            int.TryParse(_inputFieldX.Text, out int x)
-            && int.TryParse(_inputFieldY.Text, out int y)
-            && int.TryParse(_inputFieldZ.Text, out int z)
+            Coordinate(_inputFieldX, out float x)
+            && Coordinate(_inputFieldY, out float y)
+            && Coordinate(_inputFieldZ, out float z)
         )
             LevelManager.Instant.Tele(x, y, z);
     }
+
+    // Places are given to the centimetre, with a point whatever the machine's language.
+    static bool Coordinate(UiTextField field, out float value) =>
+        float.TryParse(field.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out value);
 
     void OnClickEnterBossRoom()
     {
         ExperienceManager.Instant.CheatLevelTo(BossLevel);
         GM.Instant.boss.EnterBossRoom();
+        // As the island's gate would: in the island's mode a gun pickup readies the fight and no chest falls.
+        GameManager.Instant.CurrentState = StateMode.BananaIsland;
+        CheckPointManager.Instant.SetCurrentCheckPoint(_objPlayerPosBoss, false);
         var start = _objPlayerPosBoss.Position;
         LevelManager.Instant.Tele(start.X, start.Y, start.Z);
     }

@@ -140,13 +140,14 @@ public sealed class AdFormatTests
     }
 
     [Fact]
-    public void A_click_on_a_banner_is_not_revenue_and_a_width_of_zero_is_ignored()
+    public void A_click_on_a_banner_is_checked_but_is_not_revenue_and_a_width_of_zero_is_ignored()
     {
         using var run = new AdRun(Banner, Max, configure: settings => settings.IsAdptiveBanner = true);
         run.Show();
         run.Press(run.View!.ActionButton);
         Assert.Contains(AdUnitState.Click, run.States);
-        Assert.Single(run.Analytics("CHECK_REV"));
+        Assert.Equal(2, run.Analytics("CHECK_REV").Count);
+        Assert.Single(run.Analytics("ad_revenue_sdk"));
     }
 
     [Theory]
@@ -164,6 +165,23 @@ public sealed class AdFormatTests
         run.Seconds(25);
         Assert.Equal(3, run.Requests);
         Assert.Single(SceneLoader.FindComponents<HouseAdView>(includeInactive: true));
+    }
+
+    [Theory]
+    [InlineData(Admob)]
+    [InlineData(Max)]
+    public void Rectangles_that_fail_together_each_try_again(AD_NETWORK network)
+    {
+        AdFaults? faults = null;
+        using var run = new AdRun(
+            MRecs,
+            network,
+            misbehave: given => (faults = given).FailsLoads = true,
+            configure: settings => settings.UnitsOf(MRecs).Add(new(network, "second"))
+        );
+        faults!.FailsLoads = false;
+        run.Seconds(5);
+        Assert.True(run.Ads.IsAdLoaded(MRecs, 0) && run.Ads.IsAdLoaded(MRecs, 1));
     }
 
     [Fact]

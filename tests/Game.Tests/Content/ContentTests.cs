@@ -68,11 +68,15 @@ public sealed partial class ContentTests
         foreach (var achievement in GameManager.Instant.Collection.CollectionData.Collections)
         {
             int props = placed.Count(listener => listener.typeCollection == achievement.Type);
-            if (
-                props < achievement.Total
-                && !reportedByUnits.Contains(achievement.Type)
-                && !reportedByCode.Contains($"{achievement.Type}")
-            )
+            bool isReported =
+                reportedByUnits.Contains(achievement.Type) || reportedByCode.Contains($"{achievement.Type}");
+            if (Achievements.Unreachable.Contains(achievement.Type))
+            {
+                if (props > 0 || isReported)
+                    inspector.Faults.Add($"The achievement {achievement.Type} has a source, and is not unreachable");
+                continue;
+            }
+            if (props < achievement.Total && !isReported)
                 inspector.Faults.Add(
                     $"The achievement {achievement.Type} needs {achievement.Total}, and has {props} sources"
                 );
@@ -108,7 +112,15 @@ public sealed partial class ContentTests
                 .Invoke(game, null);
             inspector.InspectScenes();
             FindEnglish();
+            FindKeylessButtons(template.Name);
             UIManager.Instant.CloseAll();
+        }
+        foreach (var popup in GM.Instant.ui._listObjUI)
+        {
+            popup.SetActive(true);
+            game.Seconds(.5f);
+            FindKeylessButtons(popup.Name);
+            popup.SetActive(false);
         }
         Conclude(game);
     }

@@ -112,4 +112,18 @@ public class DataTests
                 Assert.Single(texts.Select(text => text.Count('{')).Distinct());
             }
         );
+
+    [Fact]
+    public void Fish_and_experience_stop_at_the_largest_count_instead_of_wrapping_round()
+    {
+        using var game = GameRun.AtLevel(3);
+        MoneySystem.Instant.AddMoney(int.MaxValue - 5);
+        MoneySystem.Instant.AddMoney(int.MaxValue);
+        ExperienceManager.Instant.AddExperience(int.MaxValue);
+        ExperienceManager.Instant.AddExperience(int.MaxValue);
+
+        Assert.Equal(int.MaxValue, Prefs.GetInt(UserData.Key_Money));
+        Assert.Equal(5, Prefs.GetInt(UserData.Key_Level));
+        Assert.True(Prefs.GetInt(UserData.Key_EXP) > 0);
+    }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics;
 
 namespace Knockabout.Game.Tests;
 
@@ -95,6 +96,88 @@ public class RemoteConfigTests
         Assert.Equal(2, (double)won["time_play"]!, .05);
         Assert.Equal(("true", "1_7", "none"), (won["success"], won["play_mode"], won["error"]));
         Assert.Equal(("false", "7_not_start!"), (lost["success"], lost["error"]));
+    }
+
+    static IEnumerable<string> NumberKeys =>
+        RemoteDefaults.Make().Where(pair => !bool.TryParse(pair.Value, out _)).Select(pair => pair.Key);
+
+    [Fact]
+    public void Every_number_of_the_catalogue_is_held_to_a_range_that_takes_its_shipped_value()
+    {
+        var shipped = RemoteDefaults.Make();
+        Assert.All(
+            NumberKeys,
+            key =>
+            {
+                Assert.Contains(key, RemoteValueCheck.RangedKeys);
+                Assert.Null(RemoteValueCheck.Misfit(key, shipped[key], shipped[key]));
+            }
+        );
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-1")]
+    [InlineData("0.0001")]
+    [InlineData("1e12")]
+    [InlineData("1e308")]
+    public void Hostile_numbers_leave_play_as_it_was(string number)
+    {
+        string hostile = $"{{ {string.Join(", ", NumberKeys.Select(key => $"\"{key}\": {number}"))} }}";
+        using var game = new GameRun();
+        GameRun.SkipFirstSteps(8);
+        DataFolder.WriteAtomic(RemoteConfigService.FileName, hostile);
+        // The ad policy sets itself up from the values that the last launch fetched.
+        for (int launch = 0; launch < 2; launch++)
+        {
+            game.Relaunch();
+            game.Boot();
+            // Counting launches from 0 is a fair setting: it shows the app-open ad at once.
+            if (SceneLoader.FindComponents<HoldsTheGame>().Any())
+                game.WatchAd();
+            game.EnterStory();
+        }
+        game.FrameSeconds = .05f;
+        game.Seconds(60);
+
+        Assert.False(UIManager.Instant.IsOpened<SpecialOfferPopup>());
+        Assert.InRange(SceneLoader.FindComponents<Chest>().Count(chest => chest.IsActive), 0, 1);
+        Assert.Equal(
+            2,
+            game.Log.Count(entry =>
+                entry.Text.Contains($"'{number}' of reward_gift_capping_time lies outside 10..604800")
+            )
+        );
+    }
+
+    [Theory]
+    [InlineData(2000, 1000)]
+    [InlineData(1, RemoteConfigService.MostValueLength + 1)]
+    public void A_remote_file_too_large_or_with_too_long_a_value_is_refused_whole(int keys, int length)
+    {
+        using var run = new GameRun();
+        string padding = new('x', length);
+        string json =
+            $"{{ \"aoa_session\": 2, {string.Join(", ", Enumerable.Range(0, keys).Select(n => $"\"pad{n}\": \"{padding}\""))} }}";
+        DataFolder.WriteAtomic(RemoteConfigService.FileName, json);
+        Fetch(run);
+
+        Assert.Equal(5, FirebaseKeys.aoa_session.TruncatedValue);
+        Assert.DoesNotContain("pad0", FireBaseBridge.WEXA_Data.FirebaseRemoteDatas.Keys);
+        Assert.InRange(Prefs.GetString(FireBaseBridge.CacheKey).Length, 2, 10_000);
+        Assert.Single(run.Log, entry => entry.Text.Contains("was ignored whole"));
+    }
+
+    [Fact]
+    public void A_pipe_in_place_of_the_remote_file_holds_nothing_up()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using var run = new GameRun();
+        Process.Start("mkfifo", DataFolder.PathOf(RemoteConfigService.FileName)).WaitForExit();
+        Fetch(run);
+        Assert.Equal(RemoteDefaults.Make(), FireBaseBridge.WEXA_Data.FirebaseRemoteDatas);
+        Assert.True(run.Logged("not a plain file"));
     }
 
     [Fact]

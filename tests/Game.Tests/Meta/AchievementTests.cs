@@ -57,6 +57,39 @@ public class AchievementTests
     }
 
     [Fact]
+    public void Only_the_cats_own_fire_and_laser_count_and_not_a_stray_cats_harmless_show()
+    {
+        using var game = GameRun.AtLevel(3);
+        var mouth = LevelManager.Instant.player.Obj;
+        foreach (bool isTheCats in (bool[])[false, false, true])
+        {
+            SimplePool.Spawn<ThrowFlame>(PoolType.ThrowFlame, mouth).OnInit(isTheCats);
+            SimplePool.Spawn<Laze>(PoolType.Laze, mouth).OnInit(isTheCats);
+            game.Seconds(6);
+        }
+        Assert.Equal(
+            (1, 1),
+            (Manager.GetCollectionProgress(General_Fire_3), Manager.GetCollectionProgress(General_Laze_3))
+        );
+    }
+
+    [Fact]
+    public void Every_kind_is_listed_once_and_one_that_nothing_reports_shows_locked()
+    {
+        using var game = GameRun.AtLevel(3);
+        Assert.Equal(
+            Enum.GetValues<EItemCollection>(),
+            Manager.CollectionData.Collections.Select(entry => entry.Type).Order()
+        );
+        var rows = game.Open<CollectionPopup>().content.Obj.GetAllInChildren<CollectionElement>(includeInactive: true);
+        foreach (var kind in (EItemCollection[])[Park_BlackHole_1, General_Bug_3])
+        {
+            var row = rows.Single(row => row.collectionItem?.Type == kind);
+            Assert.True(row.lockObj.IsSelfActive && !row.unlockObj.IsSelfActive, $"{kind} does not show locked.");
+        }
+    }
+
+    [Fact]
     public void The_list_scrolls_to_the_header_of_a_zone()
     {
         using var game = GameRun.AtLevel(3);

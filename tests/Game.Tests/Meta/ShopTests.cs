@@ -103,4 +103,32 @@ public class ShopTests
         Assert.Equal(((HatType)hat.hatType, false), (UserData.Ins.playerHat, hat.IsActive));
         Assert.True(GameManager.Instant.IsState(GameState.GamePlay));
     }
+
+    [Fact]
+    public void The_ship_waits_for_the_new_look_to_be_taken_before_it_is_introduced()
+    {
+        using var game = GameRun.AtLevel(
+            3,
+            () =>
+            {
+                Prefs.Delete("StartTutCoreLoop");
+                Prefs.SetInt(UserData.Key_Money, 2000);
+            }
+        );
+        var shop = OpenHats(game);
+        game.Click(CellOf(shop, HatType.HAT_1));
+        game.Click(shop.getItBtn);
+        game.Seconds(.5f);
+        Assert.Equal(
+            (true, false),
+            (UIManager.Instant.IsOpened<SkinCongratulationPopup>(), UIManager.Instant.IsOpened<CoreLoopTutPopup>())
+        );
+
+        game.Click(UIManager.Instant.GetUI<SkinCongratulationPopup>().getItBtn);
+        game.Seconds(.5f);
+        Assert.Equal(
+            (false, true),
+            (UIManager.Instant.IsOpened<SkinCongratulationPopup>(), UIManager.Instant.IsOpened<CoreLoopTutPopup>())
+        );
+    }
 }

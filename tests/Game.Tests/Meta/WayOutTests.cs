@@ -28,8 +28,8 @@ public class WayOutTests
                 game.Press(key);
                 game.Seconds(.5f);
             }
-        // The toast has no buttons: it goes by itself after each achievement.
-        bool isLeft = !screen.IsActive || screen is CollectionNotification;
+        // The toasts have no buttons: each goes by itself.
+        bool isLeft = !screen.IsActive || screen is CollectionNotification or SaveProblemNotice;
         UIManager.Instant.CloseAllExcept(typeof(GamePlayUI));
         game.Seconds(2);
         return isLeft;

@@ -24,4 +24,38 @@ public sealed class SoundBankTests
         );
         Assert.Distinct(SoundBank.All.Select(clip => clip.Samples.Sum(MathF.Abs)));
     }
+
+    [Fact]
+    public void Effects_meant_to_be_equally_loud_are_heard_within_3_dB_of_each_other()
+    {
+        var groups = SoundBank.Levelled.Concat(SoundBank.CatsOwn).GroupBy(pair => pair.Loudness);
+        Assert.All(
+            groups,
+            group =>
+            {
+                var heard = group
+                    .Select(pair => (pair.Clip.Name, Decibels: Loudness.DecibelsOf(pair.Clip.Samples)))
+                    .OrderBy(pair => pair.Decibels)
+                    .ToList();
+                Assert.True(
+                    heard[^1].Decibels - heard[0].Decibels < 3,
+                    $"{heard[0].Name} is {heard[^1].Decibels - heard[0].Decibels:F1} dB under {heard[^1].Name}"
+                );
+            }
+        );
+    }
+
+    [Fact]
+    public void The_weighting_hears_deep_bass_as_quieter_and_highs_as_louder_than_the_middle()
+    {
+        static float[] Sine(float hertz) =>
+            [
+                .. Enumerable
+                    .Range(0, AudioClip.SampleRate)
+                    .Select(i => .5f * MathF.Sin(MathF.Tau * hertz * i / AudioClip.SampleRate)),
+            ];
+        float middle = Loudness.DecibelsOf(Sine(1000));
+        Assert.InRange(middle - Loudness.DecibelsOf(Sine(40)), 5, 7.5);
+        Assert.InRange(Loudness.DecibelsOf(Sine(5000)) - middle, 3, 5);
+    }
 }

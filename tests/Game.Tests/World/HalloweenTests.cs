@@ -99,6 +99,23 @@ public sealed class HalloweenTests : IDisposable
         Assert.True(IsInGraveyard && Popup<UI_Halloween_Gameplay>().IsActive);
     }
 
+    [Fact]
+    public void TwentySecondsInTheGraveyardCountNeitherTheLoadingNorTheWelcome()
+    {
+        var collection = GameManager.Instant.Collection;
+        game.PutCat(Graveyard.WayHome.Position);
+        AssertBackInTown();
+        Prefs.Delete("HalloweenCutScene_WitchShowed");
+
+        game.PutCat(TownMap.HalloweenGate.Position);
+        game.Until(() => Find<HalloweenCutScene_Witch>().IsActive, 5);
+        game.Until(() => !Find<HalloweenCutScene_Witch>().IsActive, 20);
+        game.Seconds(19);
+        Assert.False(collection.CheckItemUnlocked(EItemCollection.Garden_Halloween_1));
+        game.Seconds(1.5f);
+        Assert.True(collection.CheckItemUnlocked(EItemCollection.Garden_Halloween_1));
+    }
+
     static T Popup<T>()
         where T : Component => GM.Instant.ui.GetUI<T>();
 

@@ -53,6 +53,44 @@ public sealed class PickupTests
         Assert.Equal([chests.chest!], SceneLoader.FindComponents<Chest>());
     }
 
+    [Theory]
+    [InlineData(0, -2.5f)]
+    [InlineData(-2.5f, 0)]
+    [InlineData(2.5f, 0)]
+    [InlineData(1.8f, 1.8f)]
+    public void ChestsFallingBesideAStillCatLandApartAndClearOfTheJoystickAndTheChestButton(
+        float cameraX,
+        float cameraZ
+    )
+    {
+        using var game = GameRun.AtLevel(4, () => SetRemote(("Time_Chest_Fall", 10)));
+        game.PutCat(QuietSpot);
+        CameraSingleton.Instant.SetPositionFreeLookCamera(QuietSpot + new Vector3(cameraX, 1.35f, cameraZ));
+        // One may have fallen at the start, before the cat was put here.
+        List<Chest> Besides() => SceneLoader.FindComponents<Chest>().FindAll(chest => chest.IsNear);
+        game.Until(() => Besides().Count == 4, 50);
+        game.Seconds(1.5f);
+
+        var chests = Besides();
+        var hud = UIManager.Instant.GetUI<GamePlayUI>();
+        Assert.True(hud.chestGoldBtn.IsActive);
+        UiBox[] controls = [hud.joyStickMove.Obj.Rect().ScreenBox, hud.chestGoldBtn.Obj.Rect().ScreenBox];
+        foreach (var chest in chests)
+        {
+            Assert.All(
+                chests,
+                other => Assert.True(other == chest || (other.Obj.Position - chest.Obj.Position).Flat().Length() > 1)
+            );
+            var box = chest.Obj.Require<Collider>().Bounds;
+            var (low, high) = (Camera.Main!.WorldToScreenPoint(box.Min), Camera.Main.WorldToScreenPoint(box.Max));
+            var seen = new UiBox(
+                Vector2.Min(low.AsVector2(), high.AsVector2()),
+                Vector2.Max(low.AsVector2(), high.AsVector2())
+            );
+            Assert.DoesNotContain(controls, control => control.Overlaps(seen));
+        }
+    }
+
     [Fact]
     public void SkillOffersTakeTurnsAndOneThatCannotOpenStaysDue()
     {

@@ -10,30 +10,43 @@ internal static class BenchVerb
 {
     const int SlowestShown = 8;
 
+    /// <summary>How much dearer than the floor a frame may be: the figure that holds on a busy machine.</summary>
+    const double FloorRatio = 1.25;
+
     static readonly Option<bool> WithWindow = new("--window") { Description = "Draws every frame, at 1280 x 720." };
+    static readonly Option<DirectoryInfo?> Shots = new("--shots")
+    {
+        Description = "With a window, saves a picture of the walk and of the riot here.",
+    };
 
     public static Command Create()
     {
-        Command command = new("bench", "Measures frames, allocation, launch and memory.") { WithWindow };
-        command.SetAction(given => Execute(given.GetValue(WithWindow)));
+        Command command = new("bench", "Measures frames, allocation, launch and memory.") { WithWindow, Shots };
+        command.SetAction(given => Execute(given.GetValue(WithWindow), given.GetValue(Shots)));
         return command;
     }
 
-    static int Execute(bool withWindow)
+    static int Execute(bool withWindow, DirectoryInfo? shots)
     {
         Warmup.Start();
         using var window = withWindow ? new GameWindow() : null;
         var meter = new FrameMeter(window);
         using var launch = new Launch { Step = meter.Step };
         var tour = new Tour(launch);
-        var loads = new Workloads(launch, tour, meter);
+        Action<string>? shoot =
+            window is null || shots is null
+                ? null
+                : name => window.SavePicture(Path.Combine(shots.FullName, name + ".png"));
+        var loads = new Workloads(launch, tour, meter, shoot);
 
         tour.Boot();
         double modeScreen = FrameMeter.ProcessAge;
         tour.Enter(StateMode.StoryMode);
         var firsts = meter.Measure("", loads.Firsts);
+        meter.DrawsFloor = window is not null;
         var walk = meter.Measure("the quiet walk", loads.QuietWalk);
         var riot = meter.Measure("the riot", loads.Riot);
+        meter.DrawsFloor = false;
 
         List<FrameSample> slowest = [.. firsts.Concat(walk).Concat(riot).OrderByDescending(frame => frame.Whole)];
         foreach (var frame in slowest.Take(SlowestShown))
@@ -58,10 +71,12 @@ internal static class BenchVerb
                 [
                     new("walk frame median", Percentile(walk, frame => frame.Whole, 50), 33, "ms"),
                     new("riot frame median", Percentile(riot, frame => frame.Whole, 50), 33, "ms"),
+                    new("walk over its floor", Floor.Ratio("the quiet walk", walk), FloorRatio, "times"),
+                    new("riot over its floor", Floor.Ratio("the riot", riot), FloorRatio, "times"),
                     new("most draw calls", slowest.Max(frame => frame.Cost.Calls), 400, "a frame"),
                     new("first picture", meter.FirstFrame, 2, "s"),
                     new("mode screen", modeScreen, 7, "s"),
-                    new("peak memory", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, 600, "MB"),
+                    new("peak memory", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, 400, "MB"),
                 ]
         );
         Console.WriteLine($"{string.Join("; ", figures)}; {launch.Faults} faults");
@@ -69,7 +84,7 @@ internal static class BenchVerb
     }
 
     static double Percentile(List<FrameSample> frames, Func<FrameSample, double> measure, int percent) =>
-        frames.Select(measure).Order().ElementAt(frames.Count * percent / 100);
+        Floor.Percentile(frames, measure, percent);
 
     sealed record Figure(string Name, double Value, double Target, string Unit)
     {

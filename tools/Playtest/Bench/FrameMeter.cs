@@ -11,7 +11,8 @@ internal readonly record struct FrameSample(
     long Bytes,
     FrameCost Cost,
     string Scene,
-    string? Screen
+    string? Screen,
+    double Floor
 );
 
 /// <summary>Plays and times frames: at 60 Hz as fast as they go, or with a window by the wall clock, as a player has them.</summary>
@@ -22,6 +23,9 @@ internal sealed class FrameMeter(GameWindow? window)
 
     /// <summary>Names the frames from now on.</summary>
     public string Scene { get; set; } = "";
+
+    /// <summary>Follows each frame with its floor, which the game's clock does not see.</summary>
+    public bool DrawsFloor { get; set; }
 
     /// <summary>Seconds from the start of the process to the end of the first frame.</summary>
     public double FirstFrame { get; private set; }
@@ -50,10 +54,16 @@ internal sealed class FrameMeter(GameWindow? window)
         double whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
 
+        var cost = window?.Cost ?? default;
+        long floorStart = Stopwatch.GetTimestamp();
+        if (DrawsFloor)
+            window?.DrawFloor(cost.Triangles - cost.ByPass[(int)Pass.Pictures], cost.ByPass[(int)Pass.Shadows]);
+        double floor = Stopwatch.GetElapsedTime(floorStart).TotalMilliseconds;
+
         string? screen = UIManager.Existing is { IsPopupOpening: true } screens ? screens.currentPopup!.Name : null;
-        samples.Add(new(simulation, whole, bytes, window?.Cost ?? default, Scene, screen));
+        samples.Add(new(simulation, whole, bytes, cost, Scene, screen, floor));
         if (lastStart == 0)
             FirstFrame = ProcessAge;
-        lastStart = start;
+        lastStart = start + (Stopwatch.GetTimestamp() - floorStart);
     }
 }

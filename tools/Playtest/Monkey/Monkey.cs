@@ -1,11 +1,15 @@
 using Knockabout.Content;
 using Knockabout.Game;
+using Knockabout.Services;
 using static Knockabout.Playtest.Session;
 
 namespace Knockabout.Playtest;
 
-/// <summary>Does anything that a hand could do, in any order, and checks that the game holds up.</summary>
-internal sealed partial class Monkey(Session game)
+/// <summary>
+/// Does anything that a hand could do, in any order, and checks that the game holds up; with a remote file, under
+/// whatever settings that file gives.
+/// </summary>
+internal sealed partial class Monkey(Session game, string? remoteConfig = null)
 {
     const float SecondsPerSave = 360;
     const float DeadEndSeconds = 30;
@@ -47,7 +51,11 @@ internal sealed partial class Monkey(Session game)
         const int MostFish = 3000;
         int level = Any(SavedLevels);
         levels.Add(level);
-        game.Relaunch(whileClosed: () => Array.ForEach(Directory.GetFiles(game.Folder), File.Delete));
+        game.Relaunch(whileClosed: () =>
+        {
+            Array.ForEach(Directory.GetFiles(game.Folder), File.Delete);
+            PlantRemoteConfig();
+        });
         if (level > 1)
         {
             SaveAt(level, game.Dice.Next(MostFish));
@@ -62,7 +70,7 @@ internal sealed partial class Monkey(Session game)
         const float LongestAbsenceHours = 40;
         var before = Progress.Now();
         relaunches++;
-        game.Relaunch(TimeSpan.FromHours(game.Between(0, LongestAbsenceHours)));
+        game.Relaunch(TimeSpan.FromHours(game.Between(0, LongestAbsenceHours)), PlantRemoteConfig);
         Boot();
         if (Progress.Now() is var after && !after.Keeps(before))
             throw new PlayFailure($"A relaunch turned {before} into {after}");
@@ -117,6 +125,12 @@ internal sealed partial class Monkey(Session game)
                 return;
         }
         throw new PlayFailure(hasMoved ? "The HUD or the cat is out of sight" : "The cat does not answer the keys");
+    }
+
+    void PlantRemoteConfig()
+    {
+        if (remoteConfig is not null)
+            File.WriteAllText(Path.Combine(game.Folder, RemoteConfigService.FileName), remoteConfig);
     }
 
     T Any<T>(IReadOnlyList<T> choices) => choices[game.Dice.Next(choices.Count)];

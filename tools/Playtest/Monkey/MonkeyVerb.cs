@@ -8,10 +8,23 @@ internal static class MonkeyVerb
     public static Command Create()
     {
         Option<float> minutes = new("--minutes") { Description = "Game minutes.", DefaultValueFactory = _ => 30 };
+        Option<FileInfo> remote = new("--remote-config")
+        {
+            Description = "A remote-configuration file to plant in the data folder of every launch.",
+            HelpName = "FILE",
+        };
+        remote.AcceptExistingOnly();
         var seed = Verdict.SeedOption();
-        Command command = new("monkey", "Random keys, clicks, minimising and relaunches.") { minutes, seed };
+        Command command = new("monkey", "Random keys, clicks, minimising and relaunches.") { minutes, seed, remote };
         command.SetAction(given =>
-            Verdict.Of("monkey", given.GetValue(seed), game => new Monkey(game).Play(given.GetValue(minutes)))
+            Verdict.Of(
+                "monkey",
+                given.GetValue(seed),
+                game =>
+                    new Monkey(game, given.GetValue(remote) is { } file ? File.ReadAllText(file.FullName) : null).Play(
+                        given.GetValue(minutes)
+                    )
+            )
         );
         return command;
     }

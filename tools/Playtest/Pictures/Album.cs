@@ -13,6 +13,9 @@ internal sealed class Album(Launch launch, string folder) : IDisposable
 
     public int Count => taken.Count;
 
+    /// <summary>Skips the places, characters and cut-scenes.</summary>
+    public bool ScreensOnly { get; init; }
+
     /// <summary>Screens are caught as the game shows them, with their prizes in; the rest are then opened by name.</summary>
     public void Fill()
     {
@@ -26,8 +29,13 @@ internal sealed class Album(Launch launch, string folder) : IDisposable
         {
             if (level > 1)
                 tour.LevelUp();
-            foreach (var place in TownMap.Places.Where(place => place.OpensAt == level))
+            foreach (var place in TownMap.Places.Where(place => place.OpensAt == level && !ScreensOnly))
                 TakePlace(place.Name, place.Plot.Centre, place.Plot.Width, place.Gate.Yaw);
+        }
+        if (ScreensOnly)
+        {
+            TakeOtherScreens(tour);
+            return;
         }
         foreach (
             var zone in TownScene.Zones.Where(zone =>

@@ -8,6 +8,7 @@ public static class Achievements
 {
     static readonly Collection[] All =
     [
+        Of(General, General_Bug_3, 3, Icons.Bug, "Creepy Crawly", "Let the bug loose"),
         Of(General, Fashionista, 5, Icons.Hat, "Fashionista", "Get new hats or skins"),
         Of(General, Grumbix, 3, Icons.Pistol, "Grumpy Bunch", "Shoot different hunters"),
         Of(General, Boss_of_Boss, 5, Icons.Shield, "Boss of Bosses", "Shoot a police dog or the king"),
@@ -23,6 +24,8 @@ public static class Achievements
         Of(General, Big_Fish, 5, Icons.FishPile, "Big Fish", "Pick up big fish"),
         Of(General, Freedom, 3, Icons.ChestGold, "Finders Keepers", "Open chests"),
         Of(General, Escape_God, 5, Icons.Pawprint, "Escape Artist", "Shake off a hunter"),
+        // It belongs to no place in town, whatever its name says.
+        Of(General, Garden_Halloween_1, 1, Icons.Pumpkin, "Trick or Treat", "Last 20 seconds in the graveyard"),
         Of(General, Fish_Lover, 500, Icons.Fish, "Fish Lover", "Pick up fish"),
         Of(General, Warm_Up, 50, Icons.Paw, "Warm-Up", "Smash anything"),
         Of(InHouse, Knock_Out_Granny, 1, Icons.Skull, "Rent Is Due", "Knock out the landlady"),
@@ -33,7 +36,6 @@ public static class Achievements
         Smash(InHouse, InHouse_CayNuoc_1, 1, "Water Works", "Smash the water dispenser"),
         Smash(InHouse, InHouse_ChauCay_5, 5, "Leaf Me Alone", "Smash house plants"),
         Smash(InHouse, InHouse_BongBay_3, 3, "Party's Over", "Pop balloons"),
-        Of(Garden, Garden_Halloween_1, 1, Icons.Pumpkin, "Trick or Treat", "Last 20 seconds in the graveyard"),
         Of(Garden, Garden_Grenade_1, 1, Icons.Grenade, "Rough Weeding", "Throw a grenade in the garden"),
         Smash(Garden, Garden_DogHouse_1, 1, "Eviction Notice", "Smash the dog house"),
         Smash(Garden, Potted_Plant, 10, "Gone to Pot", "Smash flower pots"),
@@ -48,6 +50,7 @@ public static class Achievements
         Of(Police, Run_Now, 3, Icons.Alert, "Run for It", "Outrun a police dog"),
         Smash(Police, Outlaw, 3, "Outlaw", "Smash patrol cars"),
         Smash(Police, Police_Giuong_5, 5, "No Rest for the Wicked", "Smash the beds in the cells"),
+        Of(Park, Park_BlackHole_1, 1, Icons.BlackHole, "Into the Void", "Open a black hole at the fair"),
         Of(Park, Fantastic_View, 1, Icons.Rocket, "Fantastic View", "Sky-dive from the tower"),
         Smash(Park, Airport_Vali_5, 5, "Lost Luggage", "Smash suitcases at the airstrip"),
         Smash(Park, Park_DuQuay_1, 1, "Wheel of Misfortune", "Smash the Ferris wheel"),
@@ -59,6 +62,12 @@ public static class Achievements
         Of(Kong_Island, God_Of_Dame, 1, Icons.Crown, "Not a Scratch", "Beat the monkey king unhurt"),
         Of(Kong_Island, No_Reload, 1, Icons.Banana, "Every Shot Counts", "Beat the monkey king without reloading"),
     ];
+
+    /// <summary>
+    /// Listed, and locked for good: no skill picker offers the bug, and nothing at the fair tells a black hole from
+    /// any other. The list shows every kind all the same.
+    /// </summary>
+    public static readonly EItemCollection[] Unreachable = [General_Bug_3, Park_BlackHole_1];
 
     public static readonly Asset<CollectionItemSO> Asset = new(() => new() { Collections = [.. All], iconBadges = Icons.Trophy });
 

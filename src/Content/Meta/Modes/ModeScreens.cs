@@ -23,7 +23,7 @@ public static class ModeScreens
                     textLevelRequired = picture.Obj.Title("", 38, 380).Tinted(Gold).At(0, -160),
                     lockObj = padlock.Obj,
                     selectObj = highlight.Obj,
-                    button = face.Obj.Add<ButtonBase>(),
+                    button = face.Obj.Add<ButtonBase>().Numbered(root),
                 }
             );
             root.Add(new Mascot(cell, mascot));
@@ -70,10 +70,10 @@ public static class ModeScreens
         root =>
         {
             var popup = root.Hidden().Popup("Leaving?", 980, 480, Blue);
-            popup.Body.Icon(ScreenPictures.CryingCat, 290).At(-290, -10);
+            popup.Body.Cat(ScreenPictures.CryingCat, 290).At(-290, -10);
             var footer = popup.Footer();
             var (yes, no) = (footer.Button<UiButton>("Yes", Kit.Go), footer.Button<UiButton>("No", Kit.Stop));
-            return root.Add(
+            var question = root.Add(
                 new AskForGoBackToMenuPopup
                 {
                     transitionBase = popup.Transition,
@@ -84,6 +84,17 @@ public static class ModeScreens
                     noText = no.Label(),
                 }
             );
+            (question.yesKey, question.noKey) = (Keyed(yes, "Enter"), Keyed(no, "Esc"));
+            return question;
+
+            // Which key is whose depends on the question asked.
+            UiText Keyed(UiButton button, string cap)
+            {
+                button.Obj.Add(new ButtonRelay(() => Devices.IsDown(question.KeyOf(button))));
+                var key = button.Obj.KeyCap("Enter").At(Anchor.Bottom, 0, -2).Obj.FindDeep("Key")!.Require<UiText>();
+                key.Text = cap;
+                return key;
+            }
         }
     );
 
@@ -108,7 +119,7 @@ public static class ModeScreens
         root =>
         {
             var popup = root.Hidden().Popup("Once more?", 900, 540, Teal);
-            popup.Body.Icon(ScreenPictures.PouncingCat, 360).At(0, -10);
+            popup.Body.Cat(ScreenPictures.PouncingCat, 360).At(0, -10);
             var footer = popup.Footer();
             return root.Add(
                 new ReplayPopup
@@ -127,7 +138,7 @@ public static class ModeScreens
         root =>
         {
             var backdrop = root.Screen().Backdrop(Vistas.Town);
-            root.Icon(ScreenPictures.PouncingCat, 520).At(0, -70).With(new UiBob { Reach = new(0, 14), Period = .7f });
+            root.Cat(ScreenPictures.PouncingCat, 520).At(0, -70).With(new UiBob { Reach = new(0, 14), Period = .7f });
             var bar = root.Bar(Gold, 1000, 68).At(Anchor.Bottom, 0, 150);
             return root.Add(
                 new BaseScreenLoading
@@ -154,13 +165,21 @@ public static class ModeScreens
     /// <summary>Puts the mode's star in front of its painting.</summary>
     sealed class Mascot(ModeItem cell, UiImage image) : Component
     {
-        protected override void OnStarted() =>
-            image.Sprite = cell.modeItem!.stateMode switch
+        protected override void OnStarted()
+        {
+            switch (cell.modeItem!.stateMode)
             {
-                StateMode.BananaIsland => ScreenPictures.MonkeyKing,
-                StateMode.EventMode => ScreenPictures.Witch,
-                _ => ScreenPictures.PouncingCat,
-            };
+                case StateMode.BananaIsland:
+                    image.Sprite = ScreenPictures.MonkeyKing;
+                    break;
+                case StateMode.EventMode:
+                    image.Sprite = ScreenPictures.Witch;
+                    break;
+                default:
+                    Obj.Add(new WornCat(image, ScreenPictures.PouncingCat));
+                    break;
+            }
+        }
     }
 
     /// <summary>Keeps a group out of sight while the loading bar lies in its place.</summary>

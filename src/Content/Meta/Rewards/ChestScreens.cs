@@ -51,7 +51,7 @@ public static class ChestScreens
                         .Button("Take", Kit.Go, 320)
                         .At(Anchor.Bottom, 0, 6)
                         .WithKey(Key.Enter),
-                    adsBtn = Gun(Gold, ScreenPictures.Rifle, ammunition.akAmmoChest).AdButton("Watch ad", 360).At(Anchor.Bottom, 0, 6),
+                    adsBtn = Gun(Gold, ScreenPictures.Rifle, ammunition.akAmmoChest).AdButton("Watch ad", 360).At(Anchor.Bottom, 0, 6).WithKey(Key.V),
                 }
             );
 
@@ -76,7 +76,7 @@ public static class ChestScreens
         screen.UpdateSkillInterfaceEvent = CoreAssets.SkillChanged;
         screen.reward_free = free.Picture;
         screen.getItBtn = free.Obj.Button("Take", Kit.Go, 300).At(Anchor.Bottom, 0, 6).WithKey(Key.Enter);
-        screen.randomBtn = pack.AdButton("Watch ad", 400).At(Anchor.Bottom, 0, 6);
+        screen.randomBtn = pack.AdButton("Watch ad", 400).At(Anchor.Bottom, 0, 6).WithKey(Key.V);
         return pack;
     }
 

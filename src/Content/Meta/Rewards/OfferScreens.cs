@@ -63,7 +63,7 @@ public static class OfferScreens
                     imgHeader = header,
                     imgGlow = glow,
                     btnNothank = decline,
-                    btnClaimByAds = footer.AdButton<UiButton>("Claim all", 420),
+                    btnClaimByAds = footer.AdButton<UiButton>("Claim all", 420).WithKey(Key.V),
                     btnEquiptRandom = footer.Button<UiButton>("Wear one", Kit.Go, 460, Icons.Dice).WithKey(Key.Enter),
                     UpdateSkillInterfaceEvent = CoreAssets.SkillChanged,
                 }
@@ -80,9 +80,9 @@ public static class OfferScreens
         screen.desPanel = popup.Body.Area("Description", 840, 140).At(0, -240);
         screen.iconImage = screen.desPanel.Icon(null, 130).At(Anchor.Left, 70);
         screen.desText = screen.desPanel.Note("", 42, 670, 2).Left().At(80, 0);
-        screen.freeBtn = popup.Footer().Button<UiButton>(action, Kit.Go, 400);
+        screen.freeBtn = popup.Footer().Button<UiButton>(action, Kit.Go, 400).WithKey(Key.Enter);
         screen.noAdsText = screen.freeBtn.Obj.Find("Caption")!;
-        screen.closeBtn = popup.CloseButton<UiButton>().With(new Hotkey(Key.Escape));
+        screen.closeBtn = popup.CloseButton<UiButton>().WithKey(Key.Escape);
     }
 
     static (SceneObject Content, SceneObject Cards) Listing(SceneObject body, string name)

@@ -32,7 +32,7 @@ public static class RewardScreens
             var forAd = offers.Card(Gold, 400, 420, null);
             var purse = popup.Body.Pill(Icons.Fish, 220).At(Anchor.BottomLeft, 190, 84);
             purse.With(new MoneyCount { moneyText = purse.Text, OnMoneyChange = CoreAssets.MoneyChanged });
-            var buy = forFish.Obj.Button("", Kit.Go, 320, Icons.Fish).Named("Buy").At(Anchor.Bottom, 0, 14);
+            var buy = forFish.Obj.Button("", Kit.Go, 320, Icons.Fish).Named("Buy").At(Anchor.Bottom, 0, 14).WithKey(Key.Enter);
             return root.Add(
                 new ChooseYourRewardPopup
                 {
@@ -43,7 +43,7 @@ public static class RewardScreens
                     moneyText = buy.Label(),
                     adsOffer = forAd.Obj,
                     rewardAds_Icon = forAd.Picture,
-                    rewardAdsBtn = forAd.Obj.AdButton("Watch ad", 360).At(Anchor.Bottom, 0, 14),
+                    rewardAdsBtn = forAd.Obj.AdButton("Watch ad", 360).At(Anchor.Bottom, 0, 14).WithKey(Key.V),
                     loseItBt = popup.Footer().QuietButton("No thanks", 340).WithKey(Key.Escape),
                     notEnoughCoin = popup.Body.Toast("Not enough fish"),
                 }

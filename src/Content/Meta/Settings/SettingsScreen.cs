@@ -7,6 +7,7 @@ static class SettingsScreen
 {
     const float ControlX = 230;
     const float ControlWidth = 460;
+    const float LanguageWidth = 400;
 
     public static readonly Template<SettingUI> Template = new(nameof(SettingUI), Build);
 
@@ -26,9 +27,9 @@ static class SettingsScreen
             .With(new UiImage { Colour = Colour.Clear });
         screen.vibrationOn = Switch(toggle, Lime, 42);
         screen.vibrationOff = Switch(toggle, Slate, -42);
-        screen.vibrationBtn = toggle.Add<ButtonBase>();
+        screen.vibrationBtn = toggle.Add<ButtonBase>().WithKey(Key.V);
 
-        var language = Row(Icons.Globe, "Language").Dropdown(190).At(ControlX + ControlWidth / 2 - 95, -4);
+        var language = Row(Icons.Globe, "Language").Dropdown(LanguageWidth).At(ControlX + (ControlWidth - LanguageWidth) / 2, -4).WithKey(Key.L);
         language.Obj.Add(
             new LanguageSelect
             {
@@ -36,14 +37,14 @@ static class SettingsScreen
                 OnLanguageChange = CoreAssets.LanguageChanged,
                 languageDatas =
                 [
-                    new(LanguageType.English, Icons.FlagEnglish),
-                    new(LanguageType.Russian, Icons.FlagRussian),
-                    new(LanguageType.Spanish, Icons.FlagSpanish),
+                    new(LanguageType.English, Icons.FlagEnglish, "English"),
+                    new(LanguageType.Russian, Icons.FlagRussian, "Русский"),
+                    new(LanguageType.Spanish, Icons.FlagSpanish, "Español"),
                 ],
             }
         );
 
-        screen.homeBtn = popup.Footer().Button<UiButton>("Menu", Blue, 340, Icons.Home);
+        screen.homeBtn = popup.Footer().Button<UiButton>("Menu", Blue, 340, Icons.Home).WithKey(Key.M);
         screen.exitBtn = popup.CloseButton().WithKey(Key.Escape);
         return screen.Hidden();
 

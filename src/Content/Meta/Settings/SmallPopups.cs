@@ -18,12 +18,19 @@ static class SmallPopups
                         [
                             .. Enumerable
                                 .Range(0, 5)
-                                .Select(i => popup.Body.Icon(Icons.Star, 150).At(-330 + i * 165, -40).Named($"Star {i + 1}").Obj.Add<ButtonBase>()),
+                                .Select(i =>
+                                    popup
+                                        .Body.Icon(Icons.Star, 150)
+                                        .At(-330 + i * 165, -40)
+                                        .Named($"Star {i + 1}")
+                                        .Obj.Add<ButtonBase>()
+                                        .WithKey(Key.Digit1 + i)
+                                ),
                         ],
                         starActiveSpt = Icons.Star,
                         starDeActiveSpt = Icons.StarEmpty,
                         laterBtn = footer.QuietButton("Later").WithKey(Key.Escape),
-                        yesBtn = footer.Button("Rate", Kit.Go),
+                        yesBtn = footer.Button("Rate", Kit.Go).WithKey(Key.Enter),
                     }
                 )
                 .Hidden();
@@ -61,7 +68,7 @@ static class SmallPopups
                     {
                         transitionBase = popup.Transition,
                         text = popup.Body.Title("", 76, 700).At(0, -70),
-                        adsBtn = popup.Footer().AdButton("Get it free", 460),
+                        adsBtn = popup.Footer().AdButton("Get it free", 460).WithKey(Key.Enter),
                         closeBtn = popup.CloseButton().WithKey(Key.Escape),
                     }
                 )

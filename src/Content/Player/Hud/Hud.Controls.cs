@@ -32,6 +32,8 @@ public static partial class Hud
         var skills = panel.Group("Skills");
         var picker = skills.SkillPicker().At(Anchor.BottomRight, AttackSpot.X, 398);
         picker.skillBtn.Works(actions.UseSkill, "U").Add<SkillBtn>();
+        // The ad that refills a spent skill lies over its button, and takes its key.
+        picker.skillBtnAds.Obj.PressedBy(actions.UseSkill, "U", face: picker.skillBtnAds.Obj);
         view.objAttackPanel_SkillBtn = picker.Obj;
 
         hud._objHandMode = panel.Group("HandMode");

@@ -63,23 +63,28 @@ public static partial class Hud
                 Enabled = false,
             }
         );
-        hud.badgesAdsBtn = plate.IconButton(Icons.Video, Kit.Ad, SmallButton).At(Anchor.Right, 48).Hidden();
+        hud.badgesAdsBtn = plate.IconButton(Icons.Video, Kit.Ad, SmallButton).At(Anchor.Right, 48).WithKey(Key.V).Hidden();
         plate.Add(new SkipOffer(hud));
     }
 
     static void AddMenus(SceneObject top, SceneObject normal, GamePlayUI hud, GamePlayUI_View view, CoinRewardEffect coins)
     {
-        hud.settingBtn = top.IconButton(Icons.Gear, Blue).At(Anchor.TopRight, -84, -78);
+        hud.settingBtn = top.IconButton(Icons.Gear, Blue).At(Anchor.TopRight, -84, -78).WithKey(Key.Escape);
         view.objBtnSetting = hud.settingBtn.Obj;
 
         var menus = view.objTop_SkinBtn = normal.Group("Menus");
-        hud.badgesBtn = menus.IconButton(Icons.Medal, Plum).At(Anchor.TopRight, -84 - ButtonPitch, -78);
-        hud.skinBtn = menus.IconButton(Icons.Shop, Gold).At(Anchor.TopRight, -84 - 2 * ButtonPitch, -78);
+        hud.badgesBtn = menus.IconButton(Icons.Medal, Plum).At(Anchor.TopRight, -84 - ButtonPitch, -78).WithKey(Key.N);
+        hud.skinBtn = menus.IconButton(Icons.Shop, Gold).At(Anchor.TopRight, -84 - 2 * ButtonPitch, -78).WithKey(Key.B);
         hud.skinBtn.onClick.Add(hud.OnShopBtn);
 
-        menus.IconButton<UiButton>(Icons.Flag, Slate, SmallButton).Named("Respawn").At(Anchor.TopRight, -84, -194).With(new UIElement_RespawnButton());
-        menus.IconButton(Icons.Trophy, Teal, SmallButton).At(Anchor.TopRight, -176, -194).onClick.Add(Open<UIBadge>);
-        var daily = menus.IconButton(Icons.Calendar, Kit.Go, SmallButton).At(Anchor.TopRight, -268, -194);
+        menus
+            .IconButton<UiButton>(Icons.Flag, Slate, SmallButton)
+            .Named("Respawn")
+            .At(Anchor.TopRight, -84, -194)
+            .WithKey(Key.R)
+            .With(new UIElement_RespawnButton());
+        menus.IconButton(Icons.Trophy, Teal, SmallButton).At(Anchor.TopRight, -176, -194).WithKey(Key.T).onClick.Add(Open<UIBadge>);
+        var daily = menus.IconButton(Icons.Calendar, Kit.Go, SmallButton).At(Anchor.TopRight, -268, -194).WithKey(Key.C);
         daily.onClick.Add(Open<DailyRewardUI>);
         coins.Obj.Add(new GameEventListener(GameEvents.DailyRewardClaimed, () => coins.CountCoins(Icons.Fish)));
         daily.With(new RewardDot(daily.Obj.Panel(Tomato, 34, 38, 17).At(Anchor.TopRight, -6, -6).Obj));

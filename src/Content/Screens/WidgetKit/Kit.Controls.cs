@@ -34,7 +34,7 @@ public static partial class Kit
         var outside = sheet.Area("Outside", 9000, 9000).With(new UiImage { Colour = Colour.Clear }).Add<UiButton>();
         var rows = sheet.Column(-4).Sized(width, 0);
         rows.Rect().Pivot = Anchor.Top;
-        var row = new Template<UiButton>("Option", option => OptionFace(option.Sized(width, RowHeight), White, width).Add<UiButton>());
+        var row = new Template<UiButton>("Option", option => OptionFace(option.Sized(width, RowHeight), White, width).Add<UiButton>().Numbered(option));
         var dropdown = face.Add(
             new UiDropdown
             {

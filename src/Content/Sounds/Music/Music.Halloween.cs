@@ -37,10 +37,10 @@ static partial class Music
             foreach (string note in chord.Notes)
                 score.Tune(bar, $". {note} {note}", Score.Struck(Timbres.Harpsichord, .38f), .12f);
             // Old bones keep the time.
-            track.Click(score.TimeOf(bar, 2), 1250, .07f);
+            track.Click(score.TimeOf(bar, 2), 1250, .35f);
             if (bar % 4 == 3)
-                track.Click(score.TimeOf(bar, 2.33f), 1500, .06f).Click(score.TimeOf(bar, 2.67f), 1050, .06f);
+                track.Click(score.TimeOf(bar, 2.33f), 1500, .3f).Click(score.TimeOf(bar, 2.67f), 1050, .3f);
         }
-        return track.Room(.35f, 2);
+        return track.Hall(.5f, 1.8f);
     }
 }

@@ -3,7 +3,7 @@ namespace Knockabout.Content;
 /// <summary>The two pieces of music. Each is a seamless loop.</summary>
 static partial class Music
 {
-    const float Loudness = .11f;
+    const float Loudness = .09f;
     const float TownBeat = 60f / 112;
     const int TownBars = 32;
 
@@ -52,10 +52,10 @@ static partial class Music
             foreach (string note in chord.Notes)
                 score.Tune(bar, $". {note} . {note}", Score.Struck(Timbres.Pizzicato, .22f), .17f);
             for (float beat = 0; beat < 4; beat += .5f)
-                track.Noise(score.TimeOf(bar, beat), .07f, beat % 1 == 0 ? .06f : .035f, Fades.Struck, [6500], 1.5f);
+                track.Noise(score.TimeOf(bar, beat), .07f, beat % 1 == 0 ? .36f : .21f, Fades.Struck, [6500], 1.5f);
             if (bar >= 8)
-                track.Click(score.TimeOf(bar, 1), 1050, .1f).Click(score.TimeOf(bar, 3), 820, .1f);
+                track.Click(score.TimeOf(bar, 1), 1050, .5f).Click(score.TimeOf(bar, 3), 820, .5f);
         }
-        return track.Room(.22f, 1.3f);
+        return track.Hall(.35f, 1.2f);
     }
 }

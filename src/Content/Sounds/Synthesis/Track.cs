@@ -10,29 +10,13 @@ sealed partial class Track(float seconds, int seed, bool loops = false)
     public Random Dice { get; } = new(seed);
     public float Length => seconds;
 
-    /// <summary>Levels the track to a loudness, as far as its peaks allow, and takes the clicks off its ends.</summary>
-    public float[] Master(float loudness)
-    {
-        const float Ceiling = .89f;
-        if (!loops)
-            FadeEnds();
-        float gain = Min(loudness / LoudestMoment(), 1.6f * Ceiling / samples.Max(Abs));
-        foreach (ref float sample in samples.AsSpan())
-            sample = Ceiling * Tanh(sample * gain / Ceiling);
-        return samples;
-    }
-
-    /// <summary>A few darkening echoes, which put the sound in a place.</summary>
+    /// <summary>One early reflection, darker than the sound, which puts it in a place; a bigger place answers later.</summary>
     public Track Room(float amount, float size = 1)
     {
         float[] dry = [.. samples];
-        foreach (float delay in (float[])[.043f, .071f, .113f, .167f, .241f])
-        {
-            float dull = 0,
-                gain = amount * Exp(-delay * 6);
-            Add(delay * size, seconds, (i, _) => gain * (dull += .3f * (dry[i] - dull)));
-        }
-        return this;
+        float delay = Min(.03f * size, .05f),
+            dull = 0;
+        return Add(delay, seconds, (i, _) => amount * (dull += .3f * (dry[i] - dull)));
     }
 
     /// <summary>Adds a sound that is given each sample's number and the share of its length that has passed.</summary>
@@ -56,9 +40,6 @@ sealed partial class Track(float seconds, int seed, bool loops = false)
         for (int i = 0; i < fall; i++)
             samples[^(i + 1)] *= i / (float)fall;
     }
-
-    // The ear judges a short sound by its loudest tenth of a second, not by its tail.
-    float LoudestMoment() => samples.Chunk((int)(.1f * Rate)).Max(part => Sqrt(part.Sum(sample => sample * sample) / part.Length));
 
     /// <summary>A band-pass filter whose centre can move while it sounds.</summary>
     sealed class Resonator

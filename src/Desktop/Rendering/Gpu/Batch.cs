@@ -3,13 +3,16 @@ using System.Runtime.InteropServices;
 namespace Knockabout.Desktop;
 
 /// <summary>What one shader draws in one frame. Placings of the same triangles are merged into instanced draws.</summary>
-internal sealed class Batch
+internal sealed class Batch(Pass pass)
 {
     const ulong MirroredKey = 1UL << 63;
 
     readonly List<(IndexRange Range, Instance Instance)> items = [];
     readonly List<ulong> keys = [];
     readonly List<int> order = [];
+
+    /// <summary>Which pass the frame's cost counts these triangles under.</summary>
+    public Pass Pass { get; } = pass;
 
     public List<Instance> Instances { get; } = [];
     public List<DrawCommand> Commands { get; } = [];

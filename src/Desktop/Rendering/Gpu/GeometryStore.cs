@@ -4,7 +4,11 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace Knockabout.Desktop;
 
 /// <summary>What the last frame cost. A call may carry many draws.</summary>
-public record struct FrameCost(int Calls, int Draws, int Triangles);
+public record struct FrameCost(int Calls, int Draws, int Triangles)
+{
+    /// <summary>The triangles of each pass.</summary>
+    public PassCounts ByPass;
+}
 
 /// <summary>Holds every model's triangles on the GPU, and draws batches of them.</summary>
 internal sealed unsafe class GeometryStore
@@ -17,10 +21,14 @@ internal sealed unsafe class GeometryStore
     public readonly Arena<int> Indices = new();
     public FrameCost Cost;
 
+    /// <summary>What is drawn now goes into a picture for the interface, and is counted apart.</summary>
+    public bool IsPicturing { get; set; }
+
     readonly uint layout = Rlgl.LoadVertexArray();
     readonly uint instances = Gl.NewBuffer();
     readonly uint commands = Gl.NewBuffer();
     int unfilled;
+    Pass pass;
 
     public GeometryStore()
     {
@@ -39,6 +47,7 @@ internal sealed unsafe class GeometryStore
         if (batch.Commands.Count == 0)
             return;
         program.Use();
+        pass = batch.Pass;
         Rlgl.EnableVertexArray(layout);
         Gl.BindBuffer(Gl.IndexBuffer, Indices.Buffer);
         Gl.BindBuffer(Gl.VertexBuffer, Vertices.Buffer);
@@ -78,8 +87,11 @@ internal sealed unsafe class GeometryStore
         Gl.FrontFace(front);
         Cost.Draws += draws.Length;
         Cost.Calls += Gl.HasCommandLists ? 1 : draws.Length;
+        int triangles = 0;
         foreach (var draw in draws)
-            Cost.Triangles += draw.Count / 3 * draw.Instances;
+            triangles += draw.Count / 3 * draw.Instances;
+        Cost.Triangles += triangles;
+        Cost.ByPass[(int)(IsPicturing ? Pass.Pictures : pass)] += triangles;
 
         if (Gl.HasCommandLists)
         {

@@ -26,7 +26,7 @@ public sealed class MoneySystem : CatUtilities.Singleton<MoneySystem>
     public void AddMoney(int amount, bool forceSaveInstantly = false)
     {
         var user = UserData.Ins;
-        user.SetIntData(UserData.Key_Money, ref user.money, user.money + amount);
+        user.SetIntData(UserData.Key_Money, ref user.money, int.CreateSaturating((long)user.money + amount));
         OnMoneyChange?.Raise();
         if (!SpaceShip.StartTutCoreLoop && FirebaseKeys.money_target_show_popupcore.DoubleValue <= user.money)
             SpaceShip.StartTutCoreLoop = true;

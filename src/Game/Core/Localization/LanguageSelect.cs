@@ -1,7 +1,7 @@
 namespace Knockabout.Game;
 
-/// <summary>One entry of the language drop-down.</summary>
-public sealed record LanguageData(LocalizationConstant.LanguageType languageType, Sprite icon);
+/// <summary>One entry of the language drop-down, named in its own language.</summary>
+public sealed record LanguageData(LocalizationConstant.LanguageType languageType, Sprite icon, string name);
 
 /// <summary>The language drop-down: it restores the saved choice, and stores and announces each change.</summary>
 public sealed class LanguageSelect : Component
@@ -15,7 +15,7 @@ public sealed class LanguageSelect : Component
     protected override void OnStarted()
     {
         dropdown.Options.Clear();
-        dropdown.Options.AddRange(languageDatas.Select(language => new DropdownOption("", language.icon)));
+        dropdown.Options.AddRange(languageDatas.Select(language => new DropdownOption(language.name, language.icon)));
         dropdown.Changed.Add(OnLanguageChanged);
 
         int saved = Prefs.GetInt(LANGUAGE_PREF_KEY, 0);

@@ -98,28 +98,31 @@ public sealed partial class FireBaseBridge
         LibLog.Info(
             $"==> Remote data loaded and ready, total {active.Count} keys (last fetch time {service.LastFetchTime} -  ThrottledEndTime {service.ThrottledUntil}).<=="
         );
+        // The cache keeps what was taken, so that a value refused now is not refused again at every launch.
+        Dictionary<string, string> taken = [];
         foreach (var (key, value) in active)
         {
             LibLog.Info($"==>Fetch {key} : {value} ");
-            Overlay(key, value);
+            taken[key] = Overlay(key, value);
         }
         Prefs.SetString(
             CacheKey,
-            JsonSerializer.Serialize(active, RemoteCacheFormat.Default.IReadOnlyDictionaryStringString)
+            JsonSerializer.Serialize(taken, RemoteCacheFormat.Default.IReadOnlyDictionaryStringString)
         );
         Interlocked.Exchange(ref _isFetchDone, 1);
         keyConfigs = [.. active.Keys];
     }
 
-    void Overlay(string key, string value)
+    string Overlay(string key, string value)
     {
+        const int Shown = 40;
         string? fallback = shipped.GetValueOrDefault(key);
-        if (RemoteValueCheck.Fits(key, value, fallback))
-            WEXA_Data.FirebaseRemoteDatas[key] = value;
-        else
+        if (RemoteValueCheck.Misfit(key, value, fallback) is { } why)
         {
-            LibLog.Warning($"==> Remote value '{value}' does not suit {key}: the shipped value stands <==");
-            WEXA_Data.FirebaseRemoteDatas[key] = fallback ?? "0";
+            string shown = value.Length > Shown ? value[..Shown] + "…" : value;
+            LibLog.Warning($"==> Remote value '{shown}' of {key} {why}: the shipped value {fallback} stands <==");
+            value = fallback ?? "0";
         }
+        return WEXA_Data.FirebaseRemoteDatas[key] = value;
     }
 }

@@ -32,6 +32,7 @@ public sealed partial class UIManager : CatUtilities.Singleton<UIManager>
 
     protected override void OnLateFrame()
     {
+        OpenNextInTurn();
         if (
             Devices.IsDown(Key.Escape)
             && !Clock.IsHeld

@@ -8,8 +8,11 @@ public sealed class AskForGoBackToMenuPopup : RewardPopup
     internal UiText des = null!;
     internal UiText yesText = null!;
     internal UiText noText = null!;
+    internal UiText yesKey = null!;
+    internal UiText noKey = null!;
 
     Action? carryOn;
+    UiButton? carryOnButton;
 
     protected override (Signal, Action)[] Bindings => [];
 
@@ -27,15 +30,22 @@ public sealed class AskForGoBackToMenuPopup : RewardPopup
             des.Text = Localized.Text("DO YOU WANT TO GO BACK TO MAIN MENU?");
             Answer(yesButton, yesText, "Yes", GoToMenu);
             Answer(noButton, noText, "No", carryOn = Resume);
+            carryOnButton = noButton;
         }
         else if (mode == StateMode.BananaIsland)
         {
             des.Text = Localized.Text("IF YOU EXIT YOU WILL LOSE YOUR REWARD.");
             Answer(yesButton, yesText, "Stay", carryOn = Stay);
             Answer(noButton, noText, "Leave", Leave);
+            carryOnButton = yesButton;
             UpdateTimeScale(0);
         }
+        yesKey.Text = KeyOf(yesButton) == Key.Escape ? "Esc" : "Enter";
+        noKey.Text = KeyOf(noButton) == Key.Escape ? "Esc" : "Enter";
     }
+
+    /// <summary>Escape presses the button that plays on, Enter the other, so the keys mean the same on the island.</summary>
+    public Key KeyOf(UiButton button) => button == (carryOnButton ?? noButton) ? Key.Escape : Key.Enter;
 
     /// <summary>Backing out means playing on, whichever of the two buttons says so.</summary>
     public override void BackKey()

@@ -9,6 +9,9 @@ public sealed class ThrowFlame : SkillUnit
 
     public bool canHit { get; private set; }
 
+    // A stray cat's harmless show of fire is not the player breathing it.
+    protected override bool CountsForCollections => canHit;
+
     public void OnInit(bool canHit)
     {
         this.canHit = canHit;

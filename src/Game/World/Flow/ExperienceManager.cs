@@ -11,7 +11,7 @@ public sealed class ExperienceManager : CatUtilities.Singleton<ExperienceManager
 
     public void AddExperience(int amount)
     {
-        currentLevelExperience += amount;
+        currentLevelExperience = int.CreateSaturating((long)currentLevelExperience + amount);
         SaveExperience();
         CheckForLevelUp();
         UpdateInterface();

@@ -6,8 +6,15 @@ public sealed class HalloweenEvent : Component
     const float SetUpDelay = 1;
     const float StayForAchievement = 20;
 
+    bool isCountingStay;
+    bool isHunted;
+    float stayed;
+
     internal SceneObject checkPoint = null!;
     internal SceneObject boss = null!;
+
+    /// <summary>The welcome, which is watched rather than lasted through.</summary>
+    internal SceneObject? intro;
     internal Vector3 cameraPosition = new(4.9136024f, -999.4165f, 62.745033f);
 
     public void OnInit()
@@ -16,7 +23,7 @@ public sealed class HalloweenEvent : Component
         SceneLoader.ActiveScene = SceneLoader.Find(Constants.Env_Halloween) ?? SceneLoader.ActiveScene;
         UIManager.Instant.OpenUI_Immediately<GamePlayUI>();
         CameraSingleton.Instant.SetPositionFreeLookCamera(cameraPosition);
-        Tween.Delay(StayForAchievement, On20SecondCollectionHalloween);
+        isCountingStay = true;
         FirebaseLevelLogger.LogLevelStart(UserData.Ins.level, Constants.Halloween_WorldID);
     }
 
@@ -26,9 +33,17 @@ public sealed class HalloweenEvent : Component
         LevelManager.Instant.RepositionPlayerAfterLoss();
     }
 
-    public void OnHalloweenLoadingStart() => boss.SetActive(false);
+    public void OnHalloweenLoadingStart()
+    {
+        boss.SetActive(false);
+        isHunted = false;
+    }
 
-    public void OnHalloweenLoadingDone() => boss.SetActive(true);
+    public void OnHalloweenLoadingDone()
+    {
+        boss.SetActive(true);
+        isHunted = true;
+    }
 
     public void On20SecondCollectionHalloween() =>
         GameManager.Instant.Collection.AddCollectionProgress(EItemCollection.Garden_Halloween_1, 1);
@@ -40,6 +55,18 @@ public sealed class HalloweenEvent : Component
         events.OnPlayHalloween.Add(OnPlayHalloween);
         events.OnHalloweenLoadingStart.Add(OnHalloweenLoadingStart);
         events.OnHalloweenLoadingDone.Add(OnHalloweenLoadingDone);
+    }
+
+    // The stay is counted in real time, as a popup stops the game's, but only while the witch is about.
+    protected override void OnFrame()
+    {
+        if (!isCountingStay || !isHunted || intro.OrNull()?.IsActive == true)
+            return;
+        stayed += Clock.RealDelta;
+        if (stayed < StayForAchievement)
+            return;
+        isCountingStay = false;
+        On20SecondCollectionHalloween();
     }
 
     protected override void OnDestroyed()

@@ -19,7 +19,7 @@ public sealed partial class SpaceShip
         set
         {
             Prefs.SetInt(IntroducedKey, 1);
-            UIManager.Instant.OpenUI_Immediately<CoreLoopTutPopup>();
+            UIManager.Instant.OpenInTurn<CoreLoopTutPopup>();
         }
     }
 

@@ -13,18 +13,19 @@ public sealed partial class SpaceShip : Component
     internal Text3D tCoinTarget = null!;
     internal Template<CutScene> cutSceneEndGame = null!;
     internal Template<CutScene> cutSceneUFO = null!;
+    internal Player _player = null!;
 
     bool isRepaired;
 
     public int currentCoin { get; private set; }
-    public Player player => LevelManager.Instant.player;
+    public Player player => _player;
     public int playerTotalCoin => UserData.Ins.money;
 
     public void AddMoneyUnlockShip(int amount) =>
         UserData.Ins.SetIntData(
             UserData.Key_MoneyUnlockShip,
             ref UserData.Ins.moneyUnlockShip,
-            UserData.Ins.moneyUnlockShip + amount
+            int.CreateSaturating((long)UserData.Ins.moneyUnlockShip + amount)
         );
 
     public void OnNotEnoughMoney() => Log.Info("NOt Enough Money");

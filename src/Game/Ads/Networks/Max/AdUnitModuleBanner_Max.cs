@@ -44,6 +44,13 @@ public sealed class AdUnitModuleBanner_Max : ViewModule_Max
             Format.Hide(UnitId(ID));
     }
 
+    // The click's ad info goes to the revenue check too, as a control beside the paid events.
+    protected override void OnAdClickedEvent(int ID, AdInfo info)
+    {
+        base.OnAdClickedEvent(ID, info);
+        TrackingDefault.CheckMaxRev(info);
+    }
+
     protected override void OnAdLoadFailedEvent(int ID, AdError? error)
     {
         var waterfall = error?.WaterfallInfo;

@@ -10,12 +10,16 @@ public class GameUnit : ExtendBehaviour
 
     public SceneObject TF => Obj;
 
+    /// <summary>Whether this life of the unit was the player's doing, which the collections count at its despawn.</summary>
+    protected virtual bool CountsForCollections => true;
+
     public virtual void OnDespawn()
     {
         if (!Obj.IsSelfActive)
             return;
 
-        UpdateCollection();
+        if (CountsForCollections)
+            UpdateCollection();
         SimplePool.Despawn(this);
         // Taken first: a callback may spawn this very unit again and add callbacks for that life.
         var callbacks = OnDespawnAction;

@@ -1,0 +1,25 @@
+namespace Knockabout.Content;
+
+/// <summary>Gives each of a row of buttons made from one template the digit of its place, 1 for the first.</summary>
+sealed class NumberKey(SceneObject placed) : Component
+{
+    const int Digits = 9;
+
+    protected override void OnStarted()
+    {
+        int place = placed.SiblingIndex + 1;
+        if (place <= Digits)
+            this.WithKey(Key.Digit0 + place);
+    }
+}
+
+public static partial class Kit
+{
+    /// <summary>Lets the digit of its place among its siblings press the button, or of the place of the row that holds it.</summary>
+    public static T Numbered<T>(this T button, SceneObject? placed = null)
+        where T : Component
+    {
+        button.Obj.Add(new NumberKey(placed ?? button.Obj));
+        return button;
+    }
+}
