@@ -51,7 +51,8 @@ public static class GunSpots
         );
         Effects.ZoneGlow.Attach(obj, scale: 2 * ZoneRadius);
         Hovering(obj, 1.15f).Draw(Cartridges, Material.Character);
-        obj.Child("Sign", V(0, 1.75, 0)).Add(new Text3D(Localized.Text("Reload"), .26f) { FacesCamera = true });
+        var sign = obj.Child("Sign", V(0, 1.75, 0)).Add(new Text3D("Reload", .26f) { FacesCamera = true });
+        sign.Obj.Add(new LocalisedLabel(sign, sign.Text));
         return obj.Add(
             new ReloadGun
             {

@@ -14,7 +14,6 @@ readonly record struct AtlasPlace(Texture2D Texture, UiBox Uv)
 /// <summary>Paints sprites at about the size they are shown, and packs the small ones on shared pages.</summary>
 sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposable
 {
-    const int PageSize = 1024;
     const int LargestPacked = 400;
     const int LargestSprite = 2048;
     const int StepsPerDoubling = 5;
@@ -29,6 +28,9 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
     /// <summary>The drawings too large to share a page, and for how many frames each has not been shown.</summary>
     readonly Dictionary<(SvgSprite Sprite, int), int> idleGiants = [];
     readonly int gap = mipmapped ? 8 : 2;
+
+    // A mipmapped page is smoothed whole whenever a sprite is added, which costs by its size.
+    readonly int pageSize = mipmapped ? 512 : 1024;
     Texture2D page;
     (int X, int Y, int Height) shelf;
     long pixels;
@@ -60,15 +62,16 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
         return latest.TryGetValue(drawing, out place) ? place : null;
     }
 
-    /// <summary>Takes in the drawings that are finished within the given time.</summary>
+    /// <summary>Takes in the drawings that are finished, for at most the given time. A frame never waits for one.</summary>
     public void Receive(TimeSpan budget)
     {
         long start = Stopwatch.GetTimestamp();
         foreach (var (key, painting) in orders)
         {
-            var left = budget - Stopwatch.GetElapsedTime(start);
-            if (left <= TimeSpan.Zero || !painting.Wait(left))
+            if (Stopwatch.GetElapsedTime(start) >= budget)
                 return;
+            if (!painting.IsCompleted)
+                continue;
             if (Math.Min(painting.Result.Width, painting.Result.Height) > LargestPacked)
                 idleGiants[key] = 0;
             places[key] = latest[key.Sprite] = Add(key.Sprite, painting.Result);
@@ -144,18 +147,18 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
         var corner = Reserve(width, height);
         Raylib.UpdateTextureRec(page, new(corner, width, height), (void*)bitmap.GetPixels());
         mipmapsStale = mipmapped;
-        var uv = new UiBox((corner + new Vector2(0, height)) / PageSize, (corner + new Vector2(width, 0)) / PageSize);
+        var uv = new UiBox((corner + new Vector2(0, height)) / pageSize, (corner + new Vector2(width, 0)) / pageSize);
         return new(page, sprite == null ? new(uv.Centre, uv.Centre) : uv);
     }
 
     Vector2 Reserve(int width, int height)
     {
-        if (shelf.X + width + gap > PageSize)
+        if (shelf.X + width + gap > pageSize)
             shelf = (gap, shelf.Y + shelf.Height + gap, 0);
-        if (page.Id == 0 || shelf.Y + height + gap > PageSize)
+        if (page.Id == 0 || shelf.Y + height + gap > pageSize)
         {
             Settle();
-            using var blank = new SKBitmap(PageSize, PageSize, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var blank = new SKBitmap(pageSize, pageSize, SKColorType.Rgba8888, SKAlphaType.Premul);
             blank.Erase(SKColors.Empty);
             (page, shelf) = (Upload(blank), (gap, gap, 0));
         }

@@ -81,8 +81,13 @@ public sealed class PickupTests
                 chests,
                 other => Assert.True(other == chest || (other.Obj.Position - chest.Obj.Position).Flat().Length() > 1)
             );
-            var seen = Camera.Main!.WorldToScreenPoint(chest.Obj.Position).AsVector2();
-            Assert.DoesNotContain(controls, control => control.Contains(seen));
+            var box = chest.Obj.Require<Collider>().Bounds;
+            var (low, high) = (Camera.Main!.WorldToScreenPoint(box.Min), Camera.Main.WorldToScreenPoint(box.Max));
+            var seen = new UiBox(
+                Vector2.Min(low.AsVector2(), high.AsVector2()),
+                Vector2.Max(low.AsVector2(), high.AsVector2())
+            );
+            Assert.DoesNotContain(controls, control => control.Overlaps(seen));
         }
     }
 
