@@ -17,13 +17,20 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
     const int LargestPacked = 400;
     const int LargestSprite = 2048;
     const int StepsPerDoubling = 5;
-    const long PixelBudget = 40_000_000;
     const int MostIdleFrames = 120;
+
+    /// <summary>Over the budget, pages that have not been shown for a while are let go; over the limit, everything is.</summary>
+    const long PixelBudget = 8_000_000,
+        PixelLimit = 40_000_000;
 
     readonly Dictionary<(Sprite?, int), AtlasPlace> places = [];
     readonly Dictionary<SvgSprite, AtlasPlace> latest = [];
     readonly Dictionary<(SvgSprite Sprite, int), Task<SKBitmap>> orders = [];
     readonly List<Texture2D> textures = [];
+
+    /// <summary>The frame in which each shared page was last shown.</summary>
+    readonly Dictionary<uint, int> pageShown = [];
+    readonly List<(Sprite?, int)> forgotten = [];
 
     /// <summary>The drawings too large to share a page, and for how many frames each has not been shown.</summary>
     readonly Dictionary<(SvgSprite Sprite, int), int> idleGiants = [];
@@ -34,6 +41,7 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
     Texture2D page;
     (int X, int Y, int Height) shelf;
     long pixels;
+    int frame;
     bool mipmapsStale;
 
     public bool IsBusy => orders.Count > 0;
@@ -47,6 +55,8 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
         {
             if (place.Texture.Id != page.Id && sprite is SvgSprite shown && idleGiants.ContainsKey((shown, step)))
                 idleGiants[(shown, step)] = 0;
+            else if (pageShown.ContainsKey(place.Texture.Id))
+                pageShown[place.Texture.Id] = frame;
             return place;
         }
 
@@ -95,7 +105,10 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
             if (++CollectionsMarshal.GetValueRefOrNullRef(idleGiants, key) > MostIdleFrames)
                 Forget(key);
         }
-        if (pixels > PixelBudget)
+        frame++;
+        while (pixels > PixelBudget && IdlestPage() is { } idle)
+            ForgetPage(idle);
+        if (pixels > PixelLimit)
             Dispose();
     }
 
@@ -106,7 +119,35 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
         places.Clear();
         latest.Clear();
         idleGiants.Clear();
+        pageShown.Clear();
         (page, pixels, mipmapsStale) = (default, 0, false);
+    }
+
+    uint? IdlestPage()
+    {
+        (uint Id, int Shown)? idlest = null;
+        foreach (var (id, shown) in pageShown)
+            if (id != page.Id && shown < frame - MostIdleFrames && shown < (idlest?.Shown ?? int.MaxValue))
+                idlest = (id, shown);
+        return idlest?.Id;
+    }
+
+    void ForgetPage(uint id)
+    {
+        foreach (var (key, place) in places)
+            if (place.Texture.Id == id)
+                forgotten.Add(key);
+        foreach (var key in forgotten)
+            places.Remove(key);
+        forgotten.Clear();
+        foreach (var (sprite, place) in latest)
+            if (place.Texture.Id == id)
+                latest.Remove(sprite);
+        var texture = textures.Find(texture => texture.Id == id);
+        textures.Remove(texture);
+        pageShown.Remove(id);
+        pixels -= texture.Width * texture.Height;
+        Raylib.UnloadTexture(texture);
     }
 
     void Forget((SvgSprite Sprite, int) giant)
@@ -161,6 +202,7 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
             using var blank = new SKBitmap(pageSize, pageSize, SKColorType.Rgba8888, SKAlphaType.Premul);
             blank.Erase(SKColors.Empty);
             (page, shelf) = (Upload(blank), (gap, gap, 0));
+            pageShown[page.Id] = frame;
         }
         Vector2 corner = new(shelf.X, shelf.Y);
         shelf = (shelf.X + width + gap, shelf.Y, Math.Max(shelf.Height, height));
