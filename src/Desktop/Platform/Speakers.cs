@@ -14,6 +14,9 @@ internal sealed unsafe class Speakers : IDisposable
     // The sound card's thread knows nothing of runs, so the mixer that it pulls from is kept here.
     static AudioMixer? pulling;
 
+    [ThreadStatic]
+    static bool isRaised;
+
     readonly AudioStream? stream;
 
     public Speakers()
@@ -43,9 +46,6 @@ internal sealed unsafe class Speakers : IDisposable
         Raylib.CloseAudioDevice();
         pulling = null;
     }
-
-    [ThreadStatic]
-    static bool isRaised;
 
     [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
     static void Pull(void* samples, uint frames)

@@ -28,11 +28,13 @@ public sealed class PickupTests
     [Theory]
     [InlineData(0)]
     [InlineData(-5)]
-    public void NoChestsFallWithoutAPositiveInterval(int interval)
+    public void AnIntervalOfNoneOrLessKeepsTheShippedOneRatherThanDroppingChestsAlways(int interval)
     {
         using var game = GameRun.AtLevel(4, () => SetRemote(("Time_Chest_Fall", interval)));
         game.Seconds(2);
         Assert.Empty(SceneLoader.FindComponents<Chest>());
+        game.Until(() => SceneLoader.FindComponents<Chest>().Count > 0, 120);
+        Assert.Single(SceneLoader.FindComponents<Chest>());
     }
 
     [Fact]
