@@ -15,7 +15,7 @@ static class HouseAdViews
             var frame = root.With(new Canvas { SortOrder = OverTheGameOrder }).With(new HoldsTheGame()).Group("Frame");
             var background = frame.Add(new UiImage { BlocksPointer = true });
             frame.Rays(1700).Tinted(Colour.White.WithAlpha(.5f)).At(0, 170);
-            frame.Tag(HouseAd.Mark, Slate, 220).At(Anchor.TopLeft, 150, 70);
+            frame.Tag(HouseAd.Mark, Slate, 220).At(Anchor.TopLeft, 150, -70);
             var pending = frame.Area("Reward pending", 620, 130).At(Anchor.Bottom, 0, 100);
             pending.Title("Your reward is on its way", 36, 620).At(0, 40);
             return root.Add(
@@ -56,8 +56,8 @@ static class HouseAdViews
                         .At(Anchor.Left, 34)
                         .With(new UiImage { Colour = Colour.Clear })
                         .Add<UiButton>()
-                        .WithKey(Key.O, scale: .6f),
-                    CloseButton = frame.RoundButton<UiButton>(Icons.Cross, Kit.Stop, 52).At(Anchor.Right, 30, 4).WithKey(Key.X, scale: .6f),
+                        .WithKey(Key.O, scale: .6f, onTop: true),
+                    CloseButton = frame.RoundButton<UiButton>(Icons.Cross, Kit.Stop, 52).At(Anchor.Right, 30, 4).WithKey(Key.X, scale: .6f, onTop: true),
                 }
             );
         }

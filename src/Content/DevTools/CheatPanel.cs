@@ -5,6 +5,9 @@ static class CheatPanel
 {
     public const int SortOrder = 70;
 
+    // At the middle of the left edge, which no popup's title, no subtitle and no HUD control reaches.
+    const float ButtonX = 48;
+
     public static void Install(BaseSceneParts scene)
     {
         var canvas = scene.Root.Overlay("Cheats", SortOrder);
@@ -17,9 +20,9 @@ static class CheatPanel
         canvas.Add(
             new CanvasCheatUI
             {
-                _btnActiveCheatUI = canvas.IconButton<UiButton>(Icons.Eye, Slate, 70).Named("Toggle cheats").At(Anchor.Top, -150, -56),
+                _btnActiveCheatUI = canvas.IconButton<UiButton>(Icons.Eye, Slate, 70).Named("Toggle cheats").At(Anchor.Left, ButtonX, 45),
                 _objGroupCheatUI = group,
-                _btnOpenCheatPopup = group.IconButton<UiButton>(Icons.Wrench, Slate, 70).Named("Open cheats").At(Anchor.Top, -66, -56),
+                _btnOpenCheatPopup = group.IconButton<UiButton>(Icons.Wrench, Slate, 70).Named("Open cheats").At(Anchor.Left, ButtonX, -45),
                 _objCheatPopup = sheet,
                 _btnCloseCheatPopup = popup.CloseButton<UiButton>(),
                 _inputField = Field("Set level", -410, 0, 380),

@@ -47,7 +47,8 @@ public static partial class Graveyard
         Furnish(new Site(items) { Level = UserData.Ins.level, Location = ELocationType.Inside });
 
         HalloweenGate.Build(root.Child("WayHome", WayHome.Position, WayHome.Yaw)).Add<ComeHome>();
-        root.Child("Sign", WayHome.ToWorld(V(0, 1.5, .5))).Add(new Text3D(Localized.Text("Back to town"), .24f) { MaxWidth = 2 });
+        var sign = root.Child("Sign", WayHome.ToWorld(V(0, 1.5, .5))).Add(new Text3D("Back to town", .24f) { MaxWidth = 2 });
+        sign.Obj.Add(new LocalisedLabel(sign, sign.Text));
 
         var hunter = yard.Child("Hunter");
         BotPlaces.Surface(root, TownMap.GraveyardOrigin, Yard.Size);

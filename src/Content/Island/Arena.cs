@@ -9,6 +9,12 @@ static class Arena
     /// <summary>Higher than any jump or knock-back.</summary>
     public const float UnseenHeight = 12;
 
+    /// <summary>Where the idol stands behind the ring, from the ring's middle.</summary>
+    public static readonly Vector3 IdolAt = V(ArenaRadius + 3, 0, 0);
+
+    /// <summary>How far from its middle the idol's plinth reaches.</summary>
+    public const float IdolReach = 3;
+
     const float WallHeight = 2.6f;
     const float GatewayBearing = 270;
     const int Sections = 36;
@@ -47,7 +53,7 @@ static class Arena
         site.Draw("Palisade", Palisade);
         Ring(site, ArenaRadius, WallHeight, PhysicsLayers.Default, leavesGateway: true);
         Ring(site, ArenaRadius, UnseenHeight, PhysicsLayers.IgnoreRaycast, leavesGateway: true);
-        site.Put(Idol, ArenaRadius + 3, 0, 270, scale: 1.7f);
+        site.Put(Idol, IdolAt.X, IdolAt.Z, 270, scale: 1.7f);
         var emblem = obj.Child("Emblem", V(-ArenaRadius - .3, 4.55, 0));
         emblem.LocalScale = V(3);
         Bananas.BuildScenery(emblem);

@@ -23,7 +23,7 @@ public static class BossScreens
                 {
                     _sliderHpBar_Boss = king.Gauge(1),
                     _sliderHpBar_Player = cat.Gauge(1),
-                    _bExit = bars.IconButton(Icons.Exit, Kit.Stop).At(Anchor.TopRight, -200, -78),
+                    _bExit = bars.IconButton(Icons.Exit, Kit.Stop).At(Anchor.TopRight, -200, -78).WithKey(Key.Escape),
                 }
             );
         }
@@ -37,9 +37,9 @@ public static class BossScreens
             var body = screen.Frame("Squashed!", 940, 620, Tomato).Body;
             body.Icon(ScreenPictures.MonkeyKing, 400).At(-220, -16);
             screen.Dial(Tomato).At(200, 10);
-            screen._txtWasted = body.Title("Beaten", 68, 380).At(200, 10).Turned(10);
+            screen._txtWasted = body.Title("Beaten", 68, 270).At(200, 10).Turned(10);
             var buttons = body.Row(36).At(Anchor.Bottom, 0, 14);
-            screen._btnRevive = buttons.AdButton("Revive", 420);
+            screen._btnRevive = buttons.AdButton("Revive", 420).WithKey(Key.V);
             screen._btnLeave = buttons.QuietButton("Leave", 340).WithKey(Key.Escape);
             screen._btnReplay = buttons.Button("Replay", Kit.Go, 380, Icons.Replay).WithKey(Key.Enter);
             return screen;
@@ -68,7 +68,7 @@ public static class BossScreens
     static void HealChoice(SceneObject row, Vector3 colour, int percent, bool costsAd)
     {
         var card = row.Card(colour, 400, 440, Icons.Heart, $"+{percent}%").Obj;
-        var button = costsAd ? card.AdButton("Claim", 340) : card.Button("Claim", Kit.Go, 340).WithKey(Key.Enter);
+        var button = costsAd ? card.AdButton("Claim", 340).WithKey(Key.V) : card.Button("Claim", Kit.Go, 340).WithKey(Key.Enter);
         card.Add(
             new UI_Ele_Item_Hp_Recovery
             {

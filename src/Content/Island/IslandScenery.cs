@@ -75,13 +75,15 @@ static class IslandScenery
         return m;
     }
 
+    static readonly Vector3 IdolAt = IslandMap.ArenaCentre - TownMap.IslandOrigin + Arena.IdolAt;
+
     static void Plant(Site site)
     {
         for (int i = 0; i < 34; i++)
         {
             var at = Around(i * 360f / 34, 27 - i % 3 * 1.6f);
-            // The landing and the view from it stay clear.
-            if (at.X < 0 && Abs(at.Z) < 6)
+            // The landing and the view from it stay clear, and nothing grows through the idol.
+            if (at.X < 0 && Abs(at.Z) < 6 || Vector3.Distance(at, IdolAt) < Arena.IdolReach)
                 continue;
             site.Put(Palm, at.X, at.Z, i * 77, scale: 1 + i % 4 * .14f);
             site.Put(i % 3 == 0 ? Boulder : Fern, at.X * .92 + 1, at.Z * .92 - 1, i * 40);

@@ -60,7 +60,7 @@ static class ModePopups
         (screen._imgGlow, screen._colorNormal, screen._colorReward) = (stage.Glow(Ginger, 500), Ginger, Lime);
 
         var chest = screen._objChestGroup = stage.Area("Chest", 0, 0).At(0, -70);
-        var cat = chest.Icon(ScreenPictures.CheeringCat, 270).Obj;
+        var cat = chest.Cat(ScreenPictures.CheeringCat, 270).Obj;
         screen._spineCat = chest.Add(new Animator(Surprise, chest.Icon(chestPicture, 380).Obj, cat) { UsesRealTime = true });
         screen.Obj.Add(new Rewinder(screen._spineCat));
 

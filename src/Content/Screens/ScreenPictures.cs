@@ -5,19 +5,25 @@ public static class ScreenPictures
 {
     static readonly Vector2 Large = new(512);
 
-    public static readonly Sprite CheeringCat = new ModelPicture(CatPictures.Cheering())
-    {
-        Yaw = 0,
-        Pitch = 4,
-        Size = Large,
-    };
-    public static readonly Sprite PouncingCat = new ModelPicture(CatPictures.Pouncing()) { Pitch = 8, Size = Large };
-    public static readonly Sprite CryingCat = new ModelPicture(CatPictures.Crying())
-    {
-        Yaw = 12,
-        Pitch = 6,
-        Size = Large,
-    };
+    public static readonly CatPose CheeringCat = new(
+        (skin, hat) =>
+            new ModelPicture(CatPictures.Cheering(skin, hat))
+            {
+                Yaw = 0,
+                Pitch = 4,
+                Size = Large,
+            }
+    );
+    public static readonly CatPose PouncingCat = new((skin, hat) => new ModelPicture(CatPictures.Pouncing(skin, hat)) { Pitch = 8, Size = Large });
+    public static readonly CatPose CryingCat = new(
+        (skin, hat) =>
+            new ModelPicture(CatPictures.Crying(skin, hat))
+            {
+                Yaw = 12,
+                Pitch = 6,
+                Size = Large,
+            }
+    );
     public static readonly Sprite MonkeyKing = new ModelPicture(Characters.Portrait(CharacterKind.MonkeyKing))
     {
         Yaw = 12,

@@ -3,7 +3,7 @@ namespace Knockabout.Content;
 /// <summary>The popups of the level loop.</summary>
 static class WorldScreens
 {
-    static readonly Sprite CryingCat = new ModelPicture(CatPictures.Crying());
+    static readonly CatPose CryingCat = new((skin, hat) => new ModelPicture(CatPictures.Crying(skin, hat)));
 
     public static readonly Template<RevivePopup> Revive = new(
         nameof(RevivePopup),
@@ -12,7 +12,7 @@ static class WorldScreens
             var popup = root.Screen().Popup("Ouch!", 820, 700, Tomato);
             var body = popup.Body;
             body.Glow(Lighter(Sky, .4f), 520).At(0, 70);
-            body.Icon(CryingCat, 380).At(0, 80);
+            body.Cat(CryingCat, 380).At(0, 80);
             body.Icon(Icons.Heart, 110).At(160, -20).Turned(-12).With(new ScalePulse());
             body.Note("Cats have lives to spare. You keep all your fish.", 40, 660, lines: 2).At(0, -160);
             var screen = root.Add(

@@ -85,6 +85,9 @@ public sealed class FreeLookCamera : VirtualCamera
     /// except for a while after the player has turned it.</summary>
     public SceneObject? Rival { get; set; }
 
+    /// <summary>Comes round to the rival now, whether or not the player has just turned the view.</summary>
+    public void TurnToRival() => sinceTurned = float.PositiveInfinity;
+
     public void TakeAngleFrom(FreeLookCamera other) =>
         (XAxis.Value, YAxis.Value) = (other.XAxis.Value, other.YAxis.Value);
 

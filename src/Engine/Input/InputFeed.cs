@@ -18,7 +18,9 @@ public sealed class InputFeed
 
     public void Set(Key key, bool down) => events.Enqueue(() => Keyboard.TrySet(key, down));
 
-    public void Set(MouseButton button, bool down) => events.Enqueue(() => Pointer.TrySet(button, down));
+    // A click may move the keyboard to another field, so it waits for a frame in which the letters typed before it have been read.
+    public void Set(MouseButton button, bool down) =>
+        events.Enqueue(() => TypedText.Length == 0 && Pointer.TrySet(button, down));
 
     public void Set(GamepadButton button, bool down) => events.Enqueue(() => Gamepad.TrySet(button, down));
 

@@ -12,8 +12,8 @@ public static class DataFolder
         return Locate(fileName);
     }
 
-    /// <summary>Larger files are refused rather than read: none of ours comes near.</summary>
-    public const long MostReadBytes = 64 << 20;
+    /// <summary>Larger files are refused rather than read: far above any of ours, even a store swollen by old caches.</summary>
+    public const long MostReadBytes = 256 << 20;
 
     public static bool Exists(string fileName) => File.Exists(PathOf(fileName));
 

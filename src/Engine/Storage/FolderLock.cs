@@ -20,8 +20,12 @@ public sealed class FolderLock : IDisposable
     public static FolderLock? TryTake(string folder)
     {
         string path = Path.Combine(folder, FileName);
-        if (new FileInfo(path).LinkTarget is not null)
-            throw new IOException($"{FileName} is a link, and the game follows none.");
+        // Only to see that it is a plain file, or none: the lock itself needs a stream of .NET's own.
+        try
+        {
+            PlainFile.OpenRead(path).Dispose();
+        }
+        catch (FileNotFoundException) { }
         try
         {
             return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));

@@ -41,9 +41,17 @@ static class PlainFile
         }
         using (stream)
         {
-            if (stream.Length > mostBytes)
-                throw new IOException($"{Path.GetFileName(path)} is larger than {mostBytes >> 10} KB.");
-            using var reader = new StreamReader(stream);
+            // Counted as read, not as told: a device may tell a length of nothing and never end.
+            var bytes = new MemoryStream();
+            var buffer = new byte[64 << 10];
+            for (int read; (read = stream.Read(buffer)) > 0; )
+            {
+                if (bytes.Length + read > mostBytes)
+                    throw new IOException($"{Path.GetFileName(path)} is larger than {mostBytes >> 10} KB.");
+                bytes.Write(buffer, 0, read);
+            }
+            bytes.Position = 0;
+            using var reader = new StreamReader(bytes);
             return reader.ReadToEnd();
         }
     }

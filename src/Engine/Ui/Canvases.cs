@@ -31,6 +31,15 @@ public sealed class Canvases : IFrameSystem
             active[i].Arrange();
     }
 
+    /// <summary>Fills the list with the graphics that would be drawn now, from back to front, each with its clip.</summary>
+    public static void ListDrawn(List<DrawnGraphic> drawn)
+    {
+        drawn.Clear();
+        foreach (var item in Run.Get<Canvases>().Collect())
+            if (item.Alpha * item.Graphic.Alpha > 0 && !item.Canvas.IsWorld)
+                drawn.Add(new(item.Graphic, item.Clip));
+    }
+
     internal void Add(Canvas canvas)
     {
         Run.Get<Pointers>();
@@ -75,6 +84,9 @@ public sealed class Canvases : IFrameSystem
             (active[j - 1], active[j]) = (active[j], active[j - 1]);
     }
 }
+
+/// <summary>A graphic on the screen, and the box outside which a mask hides it.</summary>
+public readonly record struct DrawnGraphic(Graphic Graphic, UiBox Clip);
 
 /// <summary>A graphic, with what it inherits from the groups and masks above it.</summary>
 internal readonly record struct ShownGraphic(

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Knockabout.Game;
 
 /// <summary>The cheat panel. It switches itself off in any build but a development build.</summary>
@@ -71,12 +73,16 @@ public sealed class CanvasCheatUI : Component
     void OnClickTele()
     {
         if (
-            int.TryParse(_inputFieldX.Text, out int x)
-            && int.TryParse(_inputFieldY.Text, out int y)
-            && int.TryParse(_inputFieldZ.Text, out int z)
+            Coordinate(_inputFieldX, out float x)
+            && Coordinate(_inputFieldY, out float y)
+            && Coordinate(_inputFieldZ, out float z)
         )
             LevelManager.Instant.Tele(x, y, z);
     }
+
+    // Places are given to the centimetre, with a point whatever the machine's language.
+    static bool Coordinate(UiTextField field, out float value) =>
+        float.TryParse(field.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out value);
 
     void OnClickEnterBossRoom()
     {

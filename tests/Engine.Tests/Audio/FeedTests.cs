@@ -101,6 +101,33 @@ public sealed class FeedTests
         Assert.Equal(2, started.Count);
     }
 
+    [Fact]
+    public void Music_gives_way_a_little_while_effects_sound()
+    {
+        using var run = new TestRun();
+        var bed = new AudioClip("Bed", 1, () => [.. Enumerable.Repeat(.2f, Rate)]);
+        var bang = new AudioClip("Bang", .5f, () => [.. Enumerable.Repeat(.3f, Rate / 2)]);
+        _ = (bed.Samples, bang.Samples);
+        SceneObject
+            .Create("Music")
+            .Add(
+                new AudioSource
+                {
+                    Clip = bed,
+                    Loop = true,
+                    IsMusic = true,
+                }
+            )
+            .Play();
+        run.Frames();
+        Assert.Equal(.2f, Listen(.1f)[^1], .001f);
+
+        Source(bang).PlayOneShot(bang);
+        run.Frames();
+        float music = Listen(.1f)[^1] - .3f;
+        Assert.InRange(music, .12f, .18f);
+    }
+
     const int MixFade = 20;
 
     /// <summary>The largest jump from one sample of a channel to the next.</summary>

@@ -58,6 +58,17 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void A_damaged_copy_to_fall_back_on_is_set_aside_rather_than_silently_replaced()
+    {
+        using var run = new TestRun();
+        Prefs.SetInt("Money", 123);
+        string path = DataFolder.PathOf("preferences.last-good.json");
+        run.Relaunch(whileClosed: () => File.WriteAllText(path, "{"));
+        Assert.Equal(123, Prefs.GetInt("Money"));
+        Assert.Equal("{", File.ReadAllText(path + ".damaged"));
+    }
+
+    [Fact]
     public void A_capped_file_keeps_its_latest_lines_within_the_cap()
     {
         using var run = new TestRun();
@@ -164,5 +175,11 @@ public sealed class StorageTests
         }
         using var again = FolderLock.TryTake(run.Folder);
         Assert.NotNull(again);
+        if (OperatingSystem.IsWindows())
+            return;
+        string other = Directory.CreateTempSubdirectory("knockabout-").FullName;
+        Process.Start("mkfifo", Path.Combine(other, FolderLock.FileName)).WaitForExit();
+        Assert.ThrowsAny<IOException>(() => FolderLock.TryTake(other));
+        Directory.Delete(other, recursive: true);
     }
 }

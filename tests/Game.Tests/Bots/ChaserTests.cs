@@ -83,6 +83,26 @@ public sealed class ChaserTests
     }
 
     [Fact]
+    public void After_a_catch_the_cat_comes_back_clear_of_the_landlady_and_may_stand_still_there()
+    {
+        using var game = GameRun.AtLevel(2);
+        var landlady = Find<LandladyBot>();
+        var spot = CheckPointManager.Instant.currentCheckPoint!.Position;
+        game.PutCat(spot + new Vector3(0, 0, 2));
+        landlady.agent.Warp(spot + new Vector3(.8f, 0, 2));
+        landlady.SetTarget(Cat.Obj.Position);
+        game.Until(() => State == GameState.LoseGame, 5);
+
+        game.PressOnThrough();
+        Assert.True(
+            Vector3.Distance(landlady.Obj.Position, Cat.Obj.Position) > 4,
+            $"The landlady waits at {landlady.Obj.Position}, the cat at {Cat.Obj.Position}."
+        );
+        game.Seconds(landlady.botDataSO.findPlayerAfterTime + 8);
+        Assert.Equal((GameState.GamePlay, false), (State, landlady.IsChasing));
+    }
+
+    [Fact]
     public void Stray_cats_have_names_and_roam()
     {
         using var game = GameRun.AtLevel(4);

@@ -112,7 +112,15 @@ public sealed partial class ContentTests
                 .Invoke(game, null);
             inspector.InspectScenes();
             FindEnglish();
+            FindKeylessButtons(template.Name);
             UIManager.Instant.CloseAll();
+        }
+        foreach (var popup in GM.Instant.ui._listObjUI)
+        {
+            popup.SetActive(true);
+            game.Seconds(.5f);
+            FindKeylessButtons(popup.Name);
+            popup.SetActive(false);
         }
         Conclude(game);
     }

@@ -3,7 +3,10 @@ using System.Text.RegularExpressions;
 
 namespace Knockabout.Game.Tests;
 
-/// <summary>Wherever the cat or a bot is put or sent, there must be ground to stand on and room to stand.</summary>
+/// <summary>
+/// Wherever the cat or a bot is put or sent, there must be ground to stand on and room to stand; and every prop stands clear
+/// of the others and of the walls, on its floor and within the cat's reach.
+/// </summary>
 public sealed partial class StandingPointTests
 {
     const float Step = .3f;
@@ -18,9 +21,9 @@ public sealed partial class StandingPointTests
     [InlineData(StateMode.StoryMode, false)]
     [InlineData(StateMode.StoryMode, true)]
     [InlineData(StateMode.EventMode, false)]
-    public void SpawnPatrolAndCheckPointsAreOnFreeGround(StateMode mode, bool isRuined)
+    public void SpawnPatrolAndCheckPointsAreOnFreeGroundAndPropsAreWellPlaced(StateMode mode, bool isRuined)
     {
-        using var game = GameRun.AtLevel(20);
+        using var game = GameRun.AtLevel(20, Site.NotePlacements);
         foreach (
             var zone in SceneLoader
                 .FindComponents<Zone>()
@@ -42,6 +45,12 @@ public sealed partial class StandingPointTests
         foreach (var (obj, isForBots) in points)
             if (Complaint(obj.Position, isForBots) is { } complaint)
                 inspector.Faults.Add($"{obj.Path} at {obj.Position:0.#} {complaint}");
+
+        MisplacedProps.ShowEveryRoom();
+        game.Frames(2);
+        var props = MisplacedProps.Shown();
+        Assert.True(props.Count > 100, $"Only {props.Count} props were noted.");
+        inspector.Faults.UnionWith(new MisplacedProps().Faults(props));
         inspector.AssertSound();
     }
 

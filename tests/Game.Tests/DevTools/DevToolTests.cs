@@ -36,6 +36,71 @@ public sealed class DevToolTests
     }
 
     [Fact]
+    public void The_cat_is_teleported_to_the_centimetre()
+    {
+        using var game = new GameRun(adjust: settings => settings with { IsDevelopmentBuild = true });
+        GameRun.SkipFirstSteps(2);
+        game.Boot().EnterStory();
+        var panel = SceneLoader.FindComponent<CanvasCheatUI>()!;
+        game.Click(panel._btnOpenCheatPopup);
+        game.Seconds(.5f);
+        var cat = LevelManager.Instant.player.Obj.Position;
+        foreach (
+            var (field, value) in new[]
+            {
+                (panel._inputFieldX, cat.X + .25f),
+                (panel._inputFieldY, cat.Y + .5f),
+                (panel._inputFieldZ, cat.Z - .75f),
+            }
+        )
+        {
+            game.Click(field);
+            game.Input.Type(value.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture));
+            game.Frames();
+        }
+        game.Click(panel._btnTele);
+        game.Seconds(.3f);
+
+        var moved = LevelManager.Instant.player.Obj.Position - cat;
+        Assert.True(Vector2.Distance(new(moved.X, moved.Z), new(.25f, -.75f)) < .05f, $"It moved by {moved}.");
+    }
+
+    [Fact]
+    public void The_cheat_buttons_cover_no_lettering_of_any_screen_nor_the_subtitles()
+    {
+        using var game = new GameRun(adjust: settings => settings with { IsDevelopmentBuild = true });
+        GameRun.SkipFirstSteps(20);
+        game.Boot().EnterStory();
+        game.FrameSeconds = .1f;
+        var panel = SceneLoader.FindComponent<CanvasCheatUI>()!;
+        UiBox[] buttons = [panel._btnActiveCheatUI.Rect.ScreenBox, panel._btnOpenCheatPopup.Rect.ScreenBox];
+        List<DrawnGraphic> drawn = [];
+        SortedSet<string> covered = [];
+        EveryScreen.Open(game, Look, later: 3);
+
+        CutSceneStage.Enter();
+        CutSceneStage.Play(CutSceneLibrary.LandladyAppears, null, CutSceneStage.Leave);
+        game.Frames();
+        var caption = SceneLoader
+            .FindComponents<UiText>()
+            .Single(text => text.Obj.Parent?.Name == "Screen" && text.Obj.Name == "Title");
+        Assert.DoesNotContain(buttons, button => button.Overlaps(caption.Rect.ScreenBox));
+        Assert.True(covered.Count == 0, string.Join('\n', covered));
+
+        void Look(string screen)
+        {
+            Canvases.ListDrawn(drawn);
+            foreach (var (graphic, _) in drawn)
+                if (
+                    graphic is UiText { Text.Length: > 0 } text
+                    && text.Obj.GetInParent<CanvasCheatUI>() is null
+                    && Array.Exists(buttons, button => button.Overlaps(EveryScreen.Drawn(text)))
+                )
+                    covered.Add($"\"{text.Text}\" on {screen}");
+        }
+    }
+
+    [Fact]
     public void The_boss_room_button_enters_the_island_as_its_gate_does()
     {
         using var game = new GameRun(adjust: settings => settings with { IsDevelopmentBuild = true });

@@ -21,6 +21,9 @@ internal static class ShotsVerb
         DefaultValueFactory = _ => "1280x720",
     };
 
+    static readonly Option<CatSkinType> Skin = new("--skin") { Description = "The coat that the cat wears." };
+    static readonly Option<HatType> Hat = new("--hat") { Description = "The hat that the cat wears." };
+
     static readonly Option<bool> ScreensOnly = new("--screens") { Description = "Only the screens and popups." };
 
     public static Command Create()
@@ -31,6 +34,8 @@ internal static class ShotsVerb
             Language,
             Size,
             ScreensOnly,
+            Skin,
+            Hat,
         };
         command.SetAction(given =>
         {
@@ -39,6 +44,8 @@ internal static class ShotsVerb
                 App.ScreenSize = new(int.Parse(width), int.Parse(height));
             Prefs.SetInt(UserData.Key_Language, (int)given.GetValue(Language));
             Prefs.SetInt("SelectedLanguage", (int)given.GetValue(Language));
+            Prefs.SetInt(UserData.Key_Player_Skin, (int)given.GetValue(Skin));
+            Prefs.SetInt(UserData.Key_Player_Hat, (int)given.GetValue(Hat));
             using var album = new Album(launch, given.GetRequiredValue(Folder))
             {
                 ScreensOnly = given.GetValue(ScreensOnly),

@@ -22,7 +22,7 @@ internal sealed partial class Autopilot(Session game)
     /// <summary>The button that leads on at no cost, if there is one. Cut-scenes are watched to their end.</summary>
     public static ReachableButton? WayOut()
     {
-        var free = Buttons().FindAll(button => !IsOnBanner(button.Obj) && !CostsAnAd(button.Obj));
+        var free = Buttons().FindAll(button => !IsOnBanner(button.Obj) && !Costs(button.Obj));
         int index = free.FindIndex(button =>
             button.Obj.Name != "Skip" && button.Obj.Get<Hotkey>()?.Keys.Contains(Key.Enter) == true
         );
@@ -73,8 +73,9 @@ internal sealed partial class Autopilot(Session game)
     static bool IsOnBanner(SceneObject button) =>
         button.GetInParent<HouseAdView>() is { } ad && ad.Obj.Get<HoldsTheGame>() is null;
 
-    static bool CostsAnAd(SceneObject button) =>
-        button.GetAllInChildren<UiImage>().Any(image => image.Sprite == Icons.Video);
+    /// <summary>True for a button that pays with an ad or with fish, which may be refused or leave the popup up.</summary>
+    static bool Costs(SceneObject button) =>
+        button.GetAllInChildren<UiImage>().Any(image => image.Sprite == Icons.Video || image.Sprite == Icons.Fish);
 
     void AnswerPopups()
     {

@@ -24,6 +24,8 @@ public static class Achievements
         Of(General, Big_Fish, 5, Icons.FishPile, "Big Fish", "Pick up big fish"),
         Of(General, Freedom, 3, Icons.ChestGold, "Finders Keepers", "Open chests"),
         Of(General, Escape_God, 5, Icons.Pawprint, "Escape Artist", "Shake off a hunter"),
+        // It belongs to no place in town, whatever its name says.
+        Of(General, Garden_Halloween_1, 1, Icons.Pumpkin, "Trick or Treat", "Last 20 seconds in the graveyard"),
         Of(General, Fish_Lover, 500, Icons.Fish, "Fish Lover", "Pick up fish"),
         Of(General, Warm_Up, 50, Icons.Paw, "Warm-Up", "Smash anything"),
         Of(InHouse, Knock_Out_Granny, 1, Icons.Skull, "Rent Is Due", "Knock out the landlady"),
@@ -34,7 +36,6 @@ public static class Achievements
         Smash(InHouse, InHouse_CayNuoc_1, 1, "Water Works", "Smash the water dispenser"),
         Smash(InHouse, InHouse_ChauCay_5, 5, "Leaf Me Alone", "Smash house plants"),
         Smash(InHouse, InHouse_BongBay_3, 3, "Party's Over", "Pop balloons"),
-        Of(Garden, Garden_Halloween_1, 1, Icons.Pumpkin, "Trick or Treat", "Last 20 seconds in the graveyard"),
         Of(Garden, Garden_Grenade_1, 1, Icons.Grenade, "Rough Weeding", "Throw a grenade in the garden"),
         Smash(Garden, Garden_DogHouse_1, 1, "Eviction Notice", "Smash the dog house"),
         Smash(Garden, Potted_Plant, 10, "Gone to Pot", "Smash flower pots"),

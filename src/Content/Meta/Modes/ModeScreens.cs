@@ -70,7 +70,7 @@ public static class ModeScreens
         root =>
         {
             var popup = root.Hidden().Popup("Leaving?", 980, 480, Blue);
-            popup.Body.Icon(ScreenPictures.CryingCat, 290).At(-290, -10);
+            popup.Body.Cat(ScreenPictures.CryingCat, 290).At(-290, -10);
             var footer = popup.Footer();
             var (yes, no) = (footer.Button<UiButton>("Yes", Kit.Go), footer.Button<UiButton>("No", Kit.Stop));
             var question = root.Add(
@@ -84,14 +84,16 @@ public static class ModeScreens
                     noText = no.Label(),
                 }
             );
-            (question.yesKey, question.noKey) = (Keyed(yes), Keyed(no));
+            (question.yesKey, question.noKey) = (Keyed(yes, "Enter"), Keyed(no, "Esc"));
             return question;
 
             // Which key is whose depends on the question asked.
-            UiText Keyed(UiButton button)
+            UiText Keyed(UiButton button, string cap)
             {
                 button.Obj.Add(new ButtonRelay(() => Devices.IsDown(question.KeyOf(button))));
-                return button.Obj.KeyCap("Enter").At(Anchor.Bottom, 0, -2).Obj.FindDeep("Key")!.Require<UiText>();
+                var key = button.Obj.KeyCap("Enter").At(Anchor.Bottom, 0, -2).Obj.FindDeep("Key")!.Require<UiText>();
+                key.Text = cap;
+                return key;
             }
         }
     );
@@ -117,7 +119,7 @@ public static class ModeScreens
         root =>
         {
             var popup = root.Hidden().Popup("Once more?", 900, 540, Teal);
-            popup.Body.Icon(ScreenPictures.PouncingCat, 360).At(0, -10);
+            popup.Body.Cat(ScreenPictures.PouncingCat, 360).At(0, -10);
             var footer = popup.Footer();
             return root.Add(
                 new ReplayPopup
@@ -136,7 +138,7 @@ public static class ModeScreens
         root =>
         {
             var backdrop = root.Screen().Backdrop(Vistas.Town);
-            root.Icon(ScreenPictures.PouncingCat, 520).At(0, -70).With(new UiBob { Reach = new(0, 14), Period = .7f });
+            root.Cat(ScreenPictures.PouncingCat, 520).At(0, -70).With(new UiBob { Reach = new(0, 14), Period = .7f });
             var bar = root.Bar(Gold, 1000, 68).At(Anchor.Bottom, 0, 150);
             return root.Add(
                 new BaseScreenLoading
@@ -163,13 +165,21 @@ public static class ModeScreens
     /// <summary>Puts the mode's star in front of its painting.</summary>
     sealed class Mascot(ModeItem cell, UiImage image) : Component
     {
-        protected override void OnStarted() =>
-            image.Sprite = cell.modeItem!.stateMode switch
+        protected override void OnStarted()
+        {
+            switch (cell.modeItem!.stateMode)
             {
-                StateMode.BananaIsland => ScreenPictures.MonkeyKing,
-                StateMode.EventMode => ScreenPictures.Witch,
-                _ => ScreenPictures.PouncingCat,
-            };
+                case StateMode.BananaIsland:
+                    image.Sprite = ScreenPictures.MonkeyKing;
+                    break;
+                case StateMode.EventMode:
+                    image.Sprite = ScreenPictures.Witch;
+                    break;
+                default:
+                    Obj.Add(new WornCat(image, ScreenPictures.PouncingCat));
+                    break;
+            }
+        }
     }
 
     /// <summary>Keeps a group out of sight while the loading bar lies in its place.</summary>

@@ -6,6 +6,9 @@ sealed class FittingRoom(CameraPicture picture, UiText caption) : Component
     /// <summary>Far above the town, where nothing else is in the picture.</summary>
     static readonly Vector3 Place = V(0, 2000, 0);
 
+    /// <summary>The pale disc that the cat stands on, in the picture with it so that its feet are on it whatever its pose.</summary>
+    static readonly Mesh Disc = new(m => m.Cylinder(V(0, -.02, 0), .33f, .02f, Lighter(Sky, .55f), 40));
+
     SceneObject? room;
     PlayerViewShop? cat;
     Enum? tried;
@@ -17,10 +20,11 @@ sealed class FittingRoom(CameraPicture picture, UiText caption) : Component
     {
         var picture = new CameraPicture { Size = new(512) };
         stage.Rays(520).At(0, 20);
-        stage.Plate(Colour.White.WithAlpha(.3f), 330, 60, 30).At(0, -165);
         stage.Icon(picture, 480).At(0, 10);
         stage.Add(new FittingRoom(picture, stage.Title("", 46, 440).At(Anchor.Bottom, 0, 70)));
-        return stage.Plate(Colour.White.WithAlpha(.5f), 120, 120, 60).At(Anchor.TopRight, -82, -82).Obj.Icon(null, 112);
+        var corner = stage.Plate(Colour.White.WithAlpha(.5f), 120, 120, 60).At(Anchor.TopRight, -82, -82).Obj.Icon(null, 112);
+        corner.Obj.Add(new BareHeadPicture(corner));
+        return corner;
     }
 
     protected override void OnDeactivated()
@@ -53,6 +57,7 @@ sealed class FittingRoom(CameraPicture picture, UiText caption) : Component
         var made = SceneObject.Create("Fitting room");
         made.KeepAcrossScenes();
         made.Position = Place;
+        made.Child("Disc").Draw(Disc, Material.Backdrop);
         cat = made.Child("Cat").With(new Item3DViewer()).Add<PlayerViewShop>();
         var camera = made.Child("Camera", V(0, .6, 1.9));
         camera.LookAt(Place + V(0, .35, 0));

@@ -87,7 +87,7 @@ public static class ShopCatalogue
 
     static Offer Fish(int price) => new(ECostType.Money, price);
 
-    static Sprite HatPicture(HatType hat) => hat == HAT_None ? Icons.Cat : new ModelPicture(Hats.MeshOf(hat)) { Pitch = 20, Size = new(384) };
+    static Sprite HatPicture(HatType hat) => hat == HAT_None ? BareHeadPicture.Placeholder : new ModelPicture(Hats.MeshOf(hat)) { Pitch = 20, Size = new(384) };
 
     static List<ShopItemData<T>> Entries<T>(Func<T, Sprite> picture, params (T Type, Offer Offer)[] rows)
         where T : struct, Enum =>

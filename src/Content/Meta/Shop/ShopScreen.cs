@@ -6,6 +6,7 @@ static class ShopScreen
     const float CellWidth = 204;
     const float CellHeight = 250;
     const float TabHeight = 96;
+    const int Columns = 5;
 
     static readonly Template<ShopItem> Cell = new("Shop cell", BuildCell);
 
@@ -30,13 +31,17 @@ static class ShopScreen
                     {
                         Cell = new(CellWidth, CellHeight),
                         Spacing = new(12),
-                        Columns = 5,
+                        Columns = Columns,
                         FitContent = true,
                         Padding = new(8),
                     }
                 ),
                 // The skins come first: filling their tab is what grants the default one.
-                shopBars = [Tab(popup.Body, "Skins", Icons.Shirt, UIShop.ShopType.Skin, 50), Tab(popup.Body, "Hats", Icons.Hat, UIShop.ShopType.Hat, 450)],
+                shopBars =
+                [
+                    Tab(popup.Body, "Skins", Icons.Shirt, UIShop.ShopType.Skin, 50, Key.Digit1),
+                    Tab(popup.Body, "Hats", Icons.Hat, UIShop.ShopType.Hat, 450, Key.Digit2),
+                ],
                 buttonState = actions.Add(
                     new ButtonState
                     {
@@ -50,6 +55,7 @@ static class ShopScreen
             }
         );
         stage.Require<FittingRoom>().Shop = shop;
+        scroll.ArrowKeys(Columns, () => shop.currentItem?.itemBtn.Obj);
         foreach (var tab in shop.shopBars)
             tab.Obj.Require<ButtonBase>().AddListener(() => scroll.Progress = 0);
 
@@ -67,7 +73,7 @@ static class ShopScreen
         return plate;
     }
 
-    static ShopBar Tab(SceneObject parent, string english, Sprite icon, UIShop.ShopType type, float x)
+    static ShopBar Tab(SceneObject parent, string english, Sprite icon, UIShop.ShopType type, float x, Key key)
     {
         var idle = Mix(Slate, Plum, .4f);
         var face = parent.Panel(idle, 380, TabHeight).At(x, 268).Named(english);
@@ -82,7 +88,7 @@ static class ShopScreen
                 disableBGSprite = Skins.Panel(idle, TabHeight),
             }
         );
-        face.Obj.Add<ButtonBase>().AddListener(bar.Select);
+        face.Obj.Add<ButtonBase>().WithKey(key).AddListener(bar.Select);
         return bar;
     }
 
@@ -94,6 +100,7 @@ static class ShopScreen
         var halo = cell.Plate(Colour.White.WithAlpha(.6f), 150, 150, 75).At(0, 34);
         var worn = cell.Plate(Gold, 150, 150, 75).At(0, 34).Obj;
         var icon = cell.Icon(null, 164).At(0, 34);
+        icon.Obj.Add(new BareHeadPicture(icon));
 
         // Every other strip covers this one, so it shows only on what is worn, selected or not.
         Strip(cell, Teal).Icon(Icons.Check, 54);

@@ -9,8 +9,13 @@ public static class StatsBars
     /// <summary>A bar follows the foot of its target, and is drawn this far above it.</summary>
     const float Lift = 150;
 
-    static readonly Template Damage = FloatingText("DamageNumber", 46, White, V(70, 90, 0), .7f);
-    static readonly Template Experience = FloatingText("ExperienceGain", 44, Lime, V(0, 110, 0), 1.3f);
+    /// <summary>The numbers start this far above the bar, and rise at most this far.</summary>
+    const float NumbersLift = 30;
+    const float NumbersRise = 110;
+    const float NumberSize = 46;
+
+    static readonly Template Damage = FloatingText("DamageNumber", NumberSize, White, V(70, 90, 0), .7f);
+    static readonly Template Experience = FloatingText("ExperienceGain", 44, Lime, V(0, NumbersRise, 0), 1.3f);
 
     public static readonly Template OverTarget = new(
         nameof(ElementStatsUI),
@@ -31,7 +36,9 @@ public static class StatsBars
                     _tmpLevel = level.Text,
                     _prefabFloatingText_Dmg = Damage,
                     _prefabFloatingText_Exp = Experience,
-                    _tfFloatingTextSpawner = obj.Area("Numbers", 0, 0).At(0, Lift + 30),
+                    _tfFloatingTextSpawner = obj.Area("Numbers", 0, 0).At(0, Lift + NumbersLift),
+                    // The numbers grow a fifth as they rise.
+                    headroom = Lift + NumbersLift + NumbersRise + NumberSize * 1.2f * .6f,
                 }
             );
         }

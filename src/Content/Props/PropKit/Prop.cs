@@ -40,6 +40,9 @@ public sealed partial record Prop
     public PropShape Shape => shape.Value;
     public Mesh Mesh => MeshOf(0);
 
+    /// <summary>False for what hangs on a wall or lies flat, which has no foot to stand on.</summary>
+    public bool StandsOnFloor => IsOnFloor;
+
     bool IsOnFloor { get; init; } = true;
     bool IsSquashed { get; init; }
     Extent[]? OwnSolids { get; init; }

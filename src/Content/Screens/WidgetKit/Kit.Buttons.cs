@@ -60,14 +60,14 @@ public static partial class Kit
 
     public static UiImage Picture(this Component button) => button.Obj.FindDeep("Icon")!.Require<UiImage>();
 
-    /// <summary>Lets a key press the button, and says so on its lower edge.</summary>
-    public static T WithKey<T>(this T button, Key key, string? cap = null, float scale = 1)
+    /// <summary>Lets a key press the button, and says so on its lower edge, or on its upper edge where the button sits on the screen's.</summary>
+    public static T WithKey<T>(this T button, Key key, string? cap = null, float scale = 1, bool onTop = false)
         where T : Component
     {
         var face = button
             .Obj.With(new Hotkey(key))
             .KeyCap(cap ?? (key == Key.Escape ? "Esc" : key.ToString().Replace("Digit", "")))
-            .At(Anchor.Bottom, 0, -2 * scale);
+            .At(onTop ? Anchor.Top : Anchor.Bottom, 0, (onTop ? 2 : -2) * scale);
         face.Obj.LocalScale = new(scale);
         return button;
     }

@@ -22,6 +22,9 @@ public static partial class Kit
     // The close button juts out at the side, and must stay clear of the window's edge.
     const float SideRoom = 70;
 
+    // The native ad's strip along the bottom of the screen, which the footer's buttons and keys must clear.
+    const float StripRoom = 56;
+
     public static PopupFrame Popup(
         this SceneObject root,
         string title,
@@ -37,12 +40,12 @@ public static partial class Kit
         if (festive)
             veil.Confetti();
         float above = festive ? CatRoom : headroom;
-        var area = veil.Group("Area").With(new FitInside { Padding = new(12) });
+        var area = veil.Child("Area").Rect().Stretch(0, StripRoom, 0, 0).Obj.With(new FitInside { Padding = new(12) });
         var body = area.Area("Fitted", width + 2 * SideRoom, height + above + FooterRoom).Area("Body", width, height).At(0, (FooterRoom - above) / 2);
         if (festive)
         {
             body.Rays(1900).At(0, 300);
-            body.Icon(ScreenPictures.CheeringCat, 380).At(Anchor.Top, 0, 110).With(new UiBob { Reach = new(0, 6) });
+            body.Cat(ScreenPictures.CheeringCat, 380).At(Anchor.Top, 0, 110).With(new UiBob { Reach = new(0, 6) });
         }
         body.Panel(Cream, width, height, 64);
         var heading = body.Ribbon(title, ribbon ?? Tomato, Math.Clamp(width - (festive ? 50 : 180), 640, 960)).At(Anchor.Top, 0, -18);

@@ -18,6 +18,7 @@ public sealed record Placed(Site Site, Prop Prop, SceneObject? Obj)
         var local = V(x, Prop.Shape.TopAt((float)x, (float)z, below), z) * Obj.LocalScale;
         var onTop = Site with { Frame = new(Obj.LocalPosition, Obj.LocalEuler.Y) };
         var upper = onTop.Put(prop, local.X, local.Z, yaw, level, local.Y);
+        Site.Renote(upper.Obj, placement => placement with { Resting = Resting.Prop, Support = Obj });
         if (Obj.Get<Item>() is { } support && upper.Obj?.Get<Item>() is not null)
             upper.Obj.Add(new Perch { support = support, drop = local.Y + (Obj.Get<Perch>()?.drop ?? 0) });
         return upper;

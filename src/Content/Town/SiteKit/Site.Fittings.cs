@@ -12,8 +12,12 @@ public sealed partial record Site
             .With(new AutoRotate { rotationAxis = axis, rotationSpeed = degreesPerSecond });
 
     /// <summary>Puts a prop that has been knocked askew.</summary>
-    public void Topple(Prop prop, double x, double y, double z, float yaw, float lean) =>
-        Put(prop, x, z, yaw, y: y).Obj!.LocalRotation *= Rot.Euler(0, 0, lean);
+    public void Topple(Prop prop, double x, double y, double z, float yaw, float lean)
+    {
+        var fallen = Put(prop, x, z, yaw, y: y).Obj!;
+        fallen.LocalRotation *= Rot.Euler(0, 0, lean);
+        Renote(fallen, placement => placement with { Resting = Resting.Fallen });
+    }
 
     /// <summary>A box that tells when the cat comes and goes.</summary>
     public TriggerZone Sensor(double x, double z, Vector3 size) => Trigger("Sensor", V(x, size.Y / 2, z), size).Add<TriggerZone>();

@@ -40,6 +40,7 @@ public sealed partial record Site(SceneObject Root)
             prop.BuildItem(obj, (level ?? Level) + LevelBonus, turn).locationType = Location;
         if (isRuin)
             Blacken(obj);
+        Note(obj, prop, y == 0 ? Resting.Floor : Resting.Raised);
         return new(this, prop, obj);
     }
 
@@ -49,6 +50,7 @@ public sealed partial record Site(SceneObject Root)
     public Placed Hang(Prop prop, double x, double y, double z, float yaw, int? level = null)
     {
         var hung = Put(prop, x, z, yaw, level, y);
+        Renote(hung.Obj, placement => placement with { Resting = Resting.Wall });
         if (Version == ZoneType.ZoneDestroyed && prop.Tier is not null)
             hung.Obj?.LocalRotation *= Rot.Euler(0, 0, Sin((float)(x + z) * 7) > 0 ? RuinSkew : -RuinSkew);
         return hung;

@@ -28,7 +28,7 @@ public abstract class TownZone(District district, int number)
     public Zone Install(SceneObject env)
     {
         var root = env.Child(district.Name);
-        var grounds = new Site(root.Child("Grounds"));
+        var grounds = new Site(root.Child("Grounds")) { Zone = $"{district.Name} grounds" };
         LayOut(grounds);
         Lock(new Site(root));
         MarkArea(new Site(root));
@@ -106,6 +106,7 @@ public abstract class TownZone(District district, int number)
                 bool isRuin = version == ZoneType.ZoneDestroyed;
                 var site = new Site(root)
                 {
+                    Zone = $"{district.Name}, {name}",
                     Level = district.OpensAt,
                     Version = version,
                     LevelBonus = isRuin && Ruin is not null ? Math.Max(0, Ruin.Level - district.OpensAt - 1) : 0,

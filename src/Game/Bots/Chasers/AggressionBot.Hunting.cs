@@ -15,7 +15,7 @@ public partial class AggressionBot
 
     public virtual void SetTarget(Vector3 position)
     {
-        if (IsChasing)
+        if (IsChasing || IsHeldBack)
             return;
         destination = position;
         ChangeState(new AggressionBotChasingState());
@@ -24,7 +24,7 @@ public partial class AggressionBot
     /// <summary>Starts a chase once the player has spent long enough in the bot's zone.</summary>
     public void HandlePlayerDetection()
     {
-        if (!CanChasingInZone || Player.IsInsidePolice)
+        if (!CanChasingInZone || Player.IsInsidePolice || IsHeldBack)
             return;
         if (lastTimeFindPlayer > botDataSO.findPlayerAfterTime)
             ChangeState(new AggressionBotChasingState());

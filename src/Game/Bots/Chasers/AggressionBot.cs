@@ -6,6 +6,11 @@ public partial class AggressionBot : BotBase<AggressionBot>
     const string ChaserLayer = "Boss";
     const int BlindMilliseconds = 5000;
     const int HaltMilliseconds = 3000;
+    const float ReviveClearance = 9;
+    const float ReviveHold = 1.5f;
+    const int FarSideTries = 12;
+
+    Vector3? revivedAt;
 
     internal ZoneArea currentZone;
     internal SceneObject? botSight;
@@ -104,6 +109,37 @@ public partial class AggressionBot : BotBase<AggressionBot>
             chase.isChasing = false;
         target?.IsChasedByBot = false;
         OnPlayerReviveHandle();
+        if (target is { } cat)
+            StandBackFrom(cat.Obj.Position);
+    }
+
+    /// <summary>The cat comes back out of reach: a hunter that stands near is sent off to the far side of its area,
+    /// and none notices the cat until it has moved from where it came back.</summary>
+    void StandBackFrom(Vector3 spot)
+    {
+        revivedAt = spot;
+        if (moveZone is null || Vector3.Distance(Obj.Position, spot) >= ReviveClearance)
+            return;
+        var farthest = Obj.Position;
+        for (int i = 0; i < FarSideTries; i++)
+        {
+            var point = moveZone.GetRandomPointInZone(Obj.Position.Y);
+            if (Vector3.Distance(point, spot) > Vector3.Distance(farthest, spot))
+                farthest = point;
+        }
+        agent.Warp(farthest);
+        StartPatrol(Constants.ANIM_WALK);
+    }
+
+    /// <summary>Until the cat leaves the spot where it came back, no hunter may set off after it.</summary>
+    bool IsHeldBack
+    {
+        get
+        {
+            if (revivedAt is { } spot && target is { } cat && Vector3.Distance(cat.Obj.Position, spot) > ReviveHold)
+                revivedAt = null;
+            return revivedAt is not null;
+        }
     }
 
     void ClearTimers() => lastTimeFindPlayer = lastSitTime = 0;

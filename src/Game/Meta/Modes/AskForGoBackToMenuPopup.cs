@@ -45,7 +45,7 @@ public sealed class AskForGoBackToMenuPopup : RewardPopup
     }
 
     /// <summary>Escape presses the button that plays on, Enter the other, so the keys mean the same on the island.</summary>
-    public Key KeyOf(UiButton button) => button == carryOnButton ? Key.Escape : Key.Enter;
+    public Key KeyOf(UiButton button) => button == (carryOnButton ?? noButton) ? Key.Escape : Key.Enter;
 
     /// <summary>Backing out means playing on, whichever of the two buttons says so.</summary>
     public override void BackKey()

@@ -23,6 +23,7 @@ public sealed partial class CameraSingleton : WEXA.Singleton<CameraSingleton>
     public void UpdateCamOnRevive(SceneObject target)
     {
         InUse.Obj.SetActive(false);
+        WatchBoss(SceneManager_Boss.Existing?.eCurrentBossState ?? EBossSceneState.None);
         Obj.Position = target.Position - target.Forward;
         InUse.Obj.Position = Obj.Position;
         Tween.Delay(0, () => InUse.Obj.SetActive(true));
@@ -62,10 +63,22 @@ public sealed partial class CameraSingleton : WEXA.Singleton<CameraSingleton>
         InUse.Obj.SetActive(true);
     }
 
-    /// <summary>During a boss fight both cameras come round to show the boss beyond the cat.</summary>
-    void KeepBossInView(EBossSceneState from, EBossSceneState to)
+    /// <summary>A catch is seen from behind the cat, with whoever or whatever caught it beyond.</summary>
+    public void FrameCatch(SceneObject catcher)
     {
-        var boss = to == EBossSceneState.Playing ? SceneManager_Boss.Instant._botSample_Boss?.Obj : null;
+        foreach (var camera in Both)
+        {
+            camera.Rival = catcher;
+            camera.TurnToRival();
+        }
+    }
+
+    /// <summary>During a boss fight both cameras come round to show the boss beyond the cat.</summary>
+    void KeepBossInView(EBossSceneState from, EBossSceneState to) => WatchBoss(to);
+
+    void WatchBoss(EBossSceneState state)
+    {
+        var boss = state == EBossSceneState.Playing ? SceneManager_Boss.Existing?._botSample_Boss?.Obj : null;
         foreach (var camera in Both)
             camera.Rival = boss;
     }

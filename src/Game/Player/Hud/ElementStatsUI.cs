@@ -24,13 +24,16 @@ public sealed class ElementStatsUI : RecycleObject
     internal Template _prefabFloatingText_Exp = null!;
     internal SceneObject _tfFloatingTextSpawner = null!;
 
+    /// <summary>How far above its target the bar and its rising numbers reach, in canvas units; it is kept that far below the window's top.</summary>
+    internal float headroom;
+
     public Item? item { get; private set; }
     public SceneObject? objTarget { get; private set; }
 
     public void FirstSetup(Item item)
     {
         this.item = item;
-        _tmpLevel.Text = Localized.Format("Level{0}", item.level);
+        _tmpLevel.Text = Localized.Format("Level {0}", item.level);
         StartAfresh();
     }
 
@@ -81,7 +84,8 @@ public sealed class ElementStatsUI : RecycleObject
         if ((objTarget.OrNull() ?? item.OrNull()?.Obj) is not { } target || Camera.Main is not { } camera)
             return;
         var onScreen = camera.WorldToScreenPoint(target.Position);
-        Obj.Position = onScreen.Z > 0 ? onScreen with { Z = 0 } : OffScreen;
+        float highest = App.ScreenSize.Y - headroom * Canvas.ScreenScale;
+        Obj.Position = onScreen.Z > 0 ? new(onScreen.X, MathF.Min(onScreen.Y, highest), 0) : OffScreen;
     }
 
     void OnCatLevelChange(int from, int to)

@@ -23,6 +23,8 @@ public sealed partial class LevelManager
             IsCloseGPUIByLoseGame = true;
             Screens.CloseUI_Directly<GamePlayUI>();
         }
+        if (target is not null)
+            CameraSingleton.Instant.FrameCatch(target);
         player.OnDie(target, delayTimeDie);
         Events.OnPlayerDie.Raise();
         if (GM.Instant.gameplayMode.eGameplayMode is EGameplayMode.None or EGameplayMode.Normal)

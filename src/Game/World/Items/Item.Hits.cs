@@ -11,6 +11,9 @@ public partial class Item
 
     public int GetLevelRequired() => level;
 
+    /// <summary>Whether the bar over it says what level it needs, which its own label then need not repeat.</summary>
+    public bool IsLevelBadgeShown => _elementStatsUI.IsAlive() && UserData.Ins.level < level;
+
     public void OnHit(OnHitInfo info)
     {
         if (isDead)

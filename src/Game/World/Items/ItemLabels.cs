@@ -24,6 +24,7 @@ public sealed class ItemTutorial : Component
         textCamera = Camera.Main;
         if (textCamera is not null)
             Obj.Rotation = textCamera.Obj.Rotation;
+        levelText.Enabled = item?.IsLevelBadgeShown != true;
     }
 
     void Hide(Item broken) => Obj.SetActive(false);
@@ -44,6 +45,9 @@ public sealed class LevelTextRequired : GameUnit
             return;
         Obj.Rotation = camera.Obj.Rotation;
         if (target.OrNull() is { } followed)
+        {
             Obj.Position = followed.Position + offset;
+            levelText.Enabled = followed.Get<Item>()?.IsLevelBadgeShown != true;
+        }
     }
 }
