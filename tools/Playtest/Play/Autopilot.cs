@@ -31,11 +31,6 @@ internal sealed partial class Autopilot(Session game)
         return index < 0 ? null : free[index];
     }
 
-    /// <summary>The button that turns the screen's offer down, if there is one.</summary>
-    static ReachableButton? Refusal() =>
-        Buttons()
-            .Find(button => !IsOnBanner(button.Obj) && !CostsAnAd(button.Obj) && Refusals.Contains(button.Obj.Name));
-
     /// <summary>Plays a frame. False when plans are stale: the game took the cat away for a while, or a hunter is near.</summary>
     public bool Step()
     {
@@ -81,25 +76,15 @@ internal sealed partial class Autopilot(Session game)
     {
         const float Glance = .1f;
         float shownFor = 0;
-        // The button clicked last, for as long as it stays up: one that did not lead on, such as a purchase that
-        // cannot be afforded, is passed over for a refusal.
-        SceneObject? unanswered = null;
         for (float end = game.Elapsed + LongestWait; !game.HasControl; game.Play(Glance))
         {
             if (game.Elapsed > end)
                 throw new PlayFailure($"No control for {LongestWait} s");
             if (WayOut() is not { } button)
+                shownFor = 0;
+            else if ((shownFor += Glance) >= ReadingTime)
             {
-                (shownFor, unanswered) = (0, null);
-                continue;
-            }
-            if (button.Obj != unanswered)
-                unanswered = null;
-            if ((shownFor += Glance) >= ReadingTime)
-            {
-                var choice = button.Obj == unanswered ? Refusal() ?? button : button;
-                game.Click(choice);
-                unanswered = choice.Obj;
+                game.Click(button);
                 shownFor = 0;
             }
         }
