@@ -25,9 +25,8 @@ internal static class Launcher
 
         Warmup.Start();
         using var log = new CappedFile(Path.Combine(folder, LogFile));
-        using var lastChance = LastChance.Report(
-            Path.Combine(folder, LogFile),
-            fault => Write(new(LogLevel.Error, $"The game stops on a fault that nothing caught: {fault}"))
+        using var lastChance = LastChance.Report(fault =>
+            Write(new(LogLevel.Error, $"The game stops on a fault that nothing caught: {fault}"))
         );
         using var window = new GameWindow();
         using var stop = new CancellationTokenSource();

@@ -19,10 +19,9 @@ public sealed class GameRun(Action<AssetCatalog>? changeCatalog = null, Func<Run
     /// <summary>Saves what a player at this level has behind them, so that no one-time popup interrupts a test.</summary>
     public static void SkipFirstSteps(int level)
     {
-        Prefs.SetInt(UserData.Key_Level, level);
+        Launches.SaveAt(level);
         Prefs.SetInt("StartTutCoreLoop", 1);
         Prefs.SetInt("1stShowBtn", 1);
-        GameEvents.TutorialCompleted.Value.Value = true;
         foreach (var badge in Enum.GetValues<BadgeType>())
             Prefs.SetInt(BadgeData.KeyOf(badge), 1);
         foreach (var pack in Enum.GetValues<EPackType>())
@@ -32,8 +31,8 @@ public sealed class GameRun(Action<AssetCatalog>? changeCatalog = null, Func<Run
     /// <summary>Plays the start-up scenes until the loading bar has gone. Call it again after a relaunch.</summary>
     public GameRun Boot()
     {
-        SceneLoader.Load(Shipped.FirstScene);
-        Quickly(() => LoadingManager.Existing is { IsDone: true } && GM.Existing is not null);
+        Launches.Start();
+        Quickly(() => Launches.IsInGame);
         return this;
     }
 

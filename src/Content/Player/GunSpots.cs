@@ -50,7 +50,7 @@ public static class GunSpots
             }
         );
         Effects.ZoneGlow.Attach(obj, scale: 2 * ZoneRadius);
-        Hovering(obj, 1.15f).Draw(Cartridges, Material.Character);
+        Hovering(obj, 1.15f).DrawMarker(Cartridges, Material.Character);
         var sign = obj.Child("Sign", V(0, 1.75, 0)).Add(new Text3D("Reload", .26f) { FacesCamera = true });
         sign.Obj.Add(new LocalisedLabel(sign, sign.Text));
         return obj.Add(
@@ -77,7 +77,7 @@ public static class GunSpots
     public static Map_Ele_Item_Pickup HealPickup(SceneObject parent, Vector3 at, bool costsAd = false)
     {
         var pickup = Pickup(parent, at, new Map_Ele_Item_Pickup_HpRecovery { _sfxPickup = PlayerSounds.Heal }, costsAd);
-        Hovering(pickup.Obj, .6f).Draw(Heart, Material.Character);
+        Hovering(pickup.Obj, .6f).DrawMarker(Heart, Material.Character);
         return pickup;
     }
 

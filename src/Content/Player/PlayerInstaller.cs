@@ -54,7 +54,7 @@ static class PlayerInstaller
             }
         );
         player.zoneAutoCollectObj.With(new SphereCollider { Radius = CollectRadius, IsTrigger = true }).Add<Player_AutoCollectCoint>();
-        obj.Add(new FallOutOfWorld { lowest = TownMap.SeaLevel - 30 });
+        obj.Add<FallOutOfWorld>();
         AddPaws(player);
         AddSkills(player);
         AddCompanions(player);

@@ -24,7 +24,7 @@ static class Signposts
 
     /// <summary>An arrow that bobs over its parent, pointing down at it.</summary>
     public static SceneObject BobbingArrow(SceneObject parent, float height) =>
-        parent.Child("Arrow", V(0, height, 0)).Draw(Arrow, Material.Character).Bobbing(.12f, .45f);
+        parent.Child("Arrow", V(0, height, 0)).DrawMarker(Arrow, Material.Character).Bobbing(.12f, .45f);
 
     public static SceneObject Bobbing(this SceneObject obj, float rise, float seconds) =>
         obj.With(

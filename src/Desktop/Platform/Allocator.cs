@@ -2,12 +2,20 @@ using System.Runtime.InteropServices;
 
 namespace Knockabout.Desktop;
 
-/// <summary>The software renderer frees and takes back megabytes each frame; glibc would hand them to the system each time.</summary>
+/// <summary>
+/// The software renderer frees and takes back megabytes each frame; glibc would hand them to the system each time. And each of
+/// its threads would keep a heap of its own, whose freed memory no other thread can reuse.
+/// </summary>
 internal static unsafe class Allocator
 {
     const int TrimThreshold = -1,
         TopPadding = -2,
-        MapThreshold = -3;
+        MapThreshold = -3,
+        MostHeaps = -8;
+
+    /// <summary>More than a frame's churn, so that frames do not give memory back, but not so much that a big release is kept.</summary>
+    const int KeptMegabytes = 96;
+    const int Heaps = 4;
 
     public static void KeepFreedMemory()
     {
@@ -18,8 +26,9 @@ internal static unsafe class Allocator
         )
             return;
         var set = (delegate* unmanaged<int, int, int>)address;
-        set(TrimThreshold, 1 << 30);
-        set(TopPadding, 64 << 20);
+        set(TrimThreshold, KeptMegabytes << 20);
+        set(TopPadding, 32 << 20);
         set(MapThreshold, 4 << 20);
+        set(MostHeaps, Heaps);
     }
 }

@@ -14,11 +14,15 @@ internal sealed unsafe class Speakers : IDisposable
     // The sound card's thread knows nothing of runs, so the mixer that it pulls from is kept here.
     static AudioMixer? pulling;
 
+    [ThreadStatic]
+    static bool isRaised;
+
     readonly AudioStream? stream;
 
     public Speakers()
     {
         KeepAlsaQuiet();
+        QueueMoreOnTheSoundServer();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -46,6 +50,8 @@ internal sealed unsafe class Speakers : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
     static void Pull(void* samples, uint frames)
     {
+        if (!isRaised)
+            RaiseThisThread();
         var stereo = new Span<float>(samples, (int)frames * Channels);
         if (pulling is { } mixer)
             try
@@ -75,4 +81,31 @@ internal sealed unsafe class Speakers : IDisposable
 
     [UnmanagedCallersOnly]
     static void Ignore() { }
+
+    // Ahead of the game's own busy threads where the system allows it; where it does not, nothing changes.
+    static void RaiseThisThread()
+    {
+        isRaised = true;
+        if (
+            NativeLibrary.TryLoad("libc.so.6", out nint libc)
+            && NativeLibrary.TryGetExport(libc, "gettid", out nint gettid)
+            && NativeLibrary.TryGetExport(libc, "setpriority", out nint setpriority)
+        )
+            ((delegate* unmanaged<int, int, int, int>)setpriority)(0, ((delegate* unmanaged<int>)gettid)(), -10);
+    }
+
+    // The sound server plays on from what it holds while a busy machine is late to wake the sound card's thread.
+    // It holds a fiftieth of a second unless told otherwise, which a loaded machine outlasts; a player's own setting stands.
+    static void QueueMoreOnTheSoundServer()
+    {
+        if (
+            NativeLibrary.TryLoad("libc.so.6", out nint libc)
+            && NativeLibrary.TryGetExport(libc, "setenv", out nint setenv)
+        )
+            fixed (
+                byte* name = "PULSE_LATENCY_MSEC"u8,
+                    milliseconds = "80"u8
+            )
+                ((delegate* unmanaged<byte*, byte*, int, int>)setenv)(name, milliseconds, 0);
+    }
 }

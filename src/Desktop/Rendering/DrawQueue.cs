@@ -6,6 +6,14 @@ internal sealed class DrawQueue(ModelCache models)
     /// <summary>A coarser level is used once it strays by no more pixels than this; pieces under the second size are left out.</summary>
     const float ErrorPixels = 2,
         SmallestPixels = 6;
+
+    /// <summary>Beyond the shadows the haze hides more, so smaller pieces are left out there.</summary>
+    const float SmallestDistantPixels = 10;
+
+    /// <summary>Small things, such as loose pieces, cast shadows only this near the camera, where the cat is.</summary>
+    const float SmallCasterSize = .45f,
+        SmallCasterReach = 13;
+    const int SmallCasterLevel = 3;
     const float SmallestCaster = .07f,
         ShadowLength = 9,
         TableHeight = 1.2f,
@@ -17,8 +25,7 @@ internal sealed class DrawQueue(ModelCache models)
     const float HazeDistance = 40;
     const int LastTurn = short.MaxValue;
 
-    static readonly uint Ink = Pack.Unsigned(new Vector4(Content.Palette.Ink, 1)),
-        TintedInk = Pack.Unsigned(new Vector4(Content.Palette.Ink, .7f));
+    static readonly uint TintedInk = Pack.Unsigned(new Vector4(Content.Palette.Ink, .7f));
 
     public readonly Batch Solids = new(Pass.Solids),
         Distant = new(Pass.Distant),
@@ -58,10 +65,14 @@ internal sealed class DrawQueue(ModelCache models)
         {
             var box = cell.Bounds.Transformed(world);
             bool isSeen = view.Sees(box) && !blindSpots.Hide(box);
-            bool casts = look.Material.CastsShadow && !look.IsSeeThrough && CastsIntoView(box);
+            float distance = Vector3.Distance(view.Eye, Vector3.ClampNative(view.Eye, box.Min, box.Max));
+            bool casts =
+                look.Material.CastsShadow
+                && !look.IsSeeThrough
+                && (isCharacter || box.Radius >= SmallCasterSize || distance < SmallCasterReach)
+                && CastsIntoView(box);
             if (!isSeen && !casts)
                 continue;
-            float distance = Vector3.Distance(view.Eye, Vector3.ClampNative(view.Eye, box.Min, box.Max));
             if (distance > view.Far && (box.Radius < LandmarkSize || distance > Desktop.View.Horizon))
                 continue;
 
@@ -69,19 +80,13 @@ internal sealed class DrawQueue(ModelCache models)
                 ? 0
                 : view.PixelAt(distance) * (1 + MathF.Min(distance / HazeDistance, 1)) / scale;
             int level = LevelFor(pixel);
-            int smallest = Section.ClassOf(pixel * SmallestPixels);
+            bool isDistant = isSeen && !isCharacter && IsBeyondShadows(box, distance);
+            int smallest = Section.ClassOf(pixel * (isDistant ? SmallestDistantPixels : SmallestPixels));
             var instance = Instance.At(world, look.PackedTint, Pack.Unsigned(look.Flash), look.Style);
-            if (casts && cell.Levels[models.Demand(model, mesh, Math.Max(level, isCharacter ? 1 : 2))] is { } caster)
+            if (casts && cell.Levels[models.Demand(model, mesh, CasterLevel(level, box, isCharacter))] is { } caster)
                 Casters.Add(caster.Solid(Math.Max(smallest, Section.ClassOf(SmallestCaster / scale))), instance);
             if (isSeen && cell.Levels[models.Demand(model, mesh, level)] is { } section)
-                Show(
-                    section,
-                    smallest,
-                    instance,
-                    look,
-                    distance,
-                    isDistant: !isCharacter && IsBeyondShadows(box, distance)
-                );
+                Show(section, smallest, instance, look, distance, isDistant);
         }
     }
 
@@ -110,11 +115,9 @@ internal sealed class DrawQueue(ModelCache models)
             instance,
             (int)(MathF.Log2(1 + distance) * 1.5f) + (isGround ? 100 : 0)
         );
+        // One border, not a bright one inside an inked one: it is the same triangles drawn again.
         if (look.Highlight is { } highlight)
-        {
-            AddHull(section.Solid(smallest), instance, Pack.Unsigned(highlight.Colour), highlight.Width, .01f);
-            AddHull(section.Solid(smallest), instance, Ink, highlight.Width + 2, .04f);
-        }
+            AddHull(section.Solid(smallest), instance, Pack.Unsigned(highlight.Colour), highlight.Width + 1, .02f);
         else if (look.Material.Shading == Shading.Character && (distance < InkDistance || look.IsExact))
             AddHull(section.Solid(smallest), instance, TintedInk, 2, .014f);
     }
@@ -147,6 +150,15 @@ internal sealed class DrawQueue(ModelCache models)
         && (
             distance > Nullable.GetValueRefOrDefaultRef(in sun).PixelAt(0) * ShadowMap.Pixels
             || !Nullable.GetValueRefOrDefaultRef(in sun).Sees(box)
+        );
+
+    /// <summary>A shadow is soft and seen at a slant, so it needs fewer facets than the thing itself.</summary>
+    static int CasterLevel(int level, in Extent box, bool isCharacter) =>
+        Math.Max(
+            level,
+            isCharacter ? 1
+                : box.Radius < SmallCasterSize ? SmallCasterLevel
+                : 2
         );
 
     static int LevelFor(float pixel)

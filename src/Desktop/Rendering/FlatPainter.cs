@@ -9,16 +9,24 @@ internal sealed class FlatPainter(UiPainter ui)
         GlyphPixels = 64,
         SpritePixels = 500;
 
+    /// <summary>Whatever covers more of the screen than this, such as the area that turns the view, hides no label.</summary>
+    const float LargestCover = .3f;
+
     readonly List<PlacedGlyph> glyphs = [];
     readonly List<(Renderer Renderer, float Distance)> sorted = [];
     readonly List<UiQuad> quads = [];
     readonly List<UiQuad> quadsOnTop = [];
+    readonly List<UiBox> interfaceCover = [];
 
     public void Draw(List<Renderer> flats, in View view, bool withCanvases)
     {
         sorted.Clear();
         quads.Clear();
         quadsOnTop.Clear();
+        if (withCanvases)
+            ui.FindCover(interfaceCover, LargestCover);
+        else
+            interfaceCover.Clear();
         foreach (var flat in flats)
             sorted.Add((flat, Vector3.Distance(flat.Obj.Position, view.Eye)));
         sorted.Sort(static (a, b) => (b.Distance, a.Renderer.Obj.Id).CompareTo((a.Distance, b.Renderer.Obj.Id)));
@@ -58,6 +66,8 @@ internal sealed class FlatPainter(UiPainter ui)
         float scale = view.IsOrthographic ? 1 : LabelFit.Scale(height, distance, view.FieldOfView);
         var plane = PlaneOf(text.Obj, text.FacesCamera, view);
         text.Lay(glyphs);
+        if (IsUnderInterface(glyphs, scale, plane, view))
+            return;
         foreach (var (glyph, box, colour) in glyphs)
             (text.IsOnTop ? quadsOnTop : quads).Add(
                 Quad(
@@ -69,6 +79,30 @@ internal sealed class FlatPainter(UiPainter ui)
                     UiBox.Unit
                 )
             );
+    }
+
+    /// <summary>A label that would show through the interface's panels is left out.</summary>
+    bool IsUnderInterface(List<PlacedGlyph> laid, float scale, in Matrix4x4 plane, in View view)
+    {
+        if (interfaceCover.Count == 0 || laid.Count == 0)
+            return false;
+        var (min, max) = (laid[0].Box.Min, laid[0].Box.Max);
+        foreach (var glyph in laid)
+            (min, max) = (Vector2.Min(min, glyph.Box.Min), Vector2.Max(max, glyph.Box.Max));
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[min, max, new(min.X, max.Y), new(max.X, min.Y)])
+        {
+            var clip = Vector4.Transform(Vector3.Transform(new Vector3(corner * scale, 0), plane), view.ToClip);
+            if (clip.W <= 0)
+                return false;
+            var pixel = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * App.ScreenSize;
+            (low, high) = (Vector2.Min(low, pixel), Vector2.Max(high, pixel));
+        }
+        var onScreen = new UiBox(low, high);
+        foreach (var cover in interfaceCover)
+            if (cover.Overlaps(onScreen))
+                return true;
+        return false;
     }
 
     void Add(SpriteRenderer sprite, in View view)

@@ -11,7 +11,9 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
         FieldOfView = 14,
         Margin = 1.07f,
         InkScale = 3.2f;
-    const int MostPerFrame = 2;
+
+    // A picture costs about as much as a frame of the town on a software renderer, so one is all that a frame can spare.
+    const int MostPerFrame = 1;
 
     readonly Dictionary<Picture, Surface> taken = [];
     readonly Dictionary<ModelPicture, List<(Mesh Mesh, Matrix4x4 Place)>> waiting = [];
@@ -97,7 +99,7 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
     void Print(Picture picture)
     {
         if (!taken.TryGetValue(picture, out var print))
-            taken[picture] = print = new();
+            taken[picture] = print = new(hasDepth: false);
         Raylib.BeginTextureMode(print.Sized(picture.Size).Target);
         negative.CopyOut(picture.Size, flipped: false);
         Raylib.EndTextureMode();

@@ -33,6 +33,9 @@ internal sealed class SceneGatherer(DrawQueue queue)
                 continue;
             switch (renderer)
             {
+                case MeshRenderer { Mesh: { } mesh, FadesNear: true } marker:
+                    AddMarker(marker, mesh);
+                    break;
                 case MeshRenderer { Mesh: { } mesh } model:
                     queue.Add(mesh, model.Obj.WorldMatrix, Look.Of(model));
                     break;
@@ -50,6 +53,24 @@ internal sealed class SceneGatherer(DrawQueue queue)
                     break;
             }
         }
+    }
+
+    void AddMarker(MeshRenderer marker, Mesh mesh)
+    {
+        var box = marker.Bounds;
+        var eye = queue.View.Eye;
+        float clearness = queue.View.IsOrthographic
+            ? 1
+            : LabelFit.Clearness(Vector3.Distance(eye, Vector3.Clamp(eye, box.Min, box.Max)));
+        if (clearness > 0)
+            queue.Add(
+                mesh,
+                marker.Obj.WorldMatrix,
+                Look.Of(marker) with
+                {
+                    Cover = MathF.Min(marker.Cover, clearness),
+                }
+            );
     }
 
     void Add(ContactShadow shadow)

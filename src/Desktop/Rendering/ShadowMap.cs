@@ -29,6 +29,14 @@ internal sealed unsafe class ShadowMap
             FramebufferAttachTextureType.Texture2D,
             0
         );
+
+        // Read through a comparing sampler, which blends the four nearest answers in one fetch.
+        Rlgl.EnableTexture(target.Depth.Id);
+        Gl.TextureParameter(Gl.Texture2D, Gl.CompareMode, (int)Gl.CompareToTexture);
+        Gl.TextureParameter(Gl.Texture2D, Gl.CompareFunction, (int)Gl.LessOrEqual);
+        Gl.TextureParameter(Gl.Texture2D, Gl.MinFilter, (int)Gl.Linear);
+        Gl.TextureParameter(Gl.Texture2D, Gl.MagFilter, (int)Gl.Linear);
+        Rlgl.DisableTexture();
     }
 
     /// <param name="height">How far the camera is above the ground: from high up, shadows cover more and are softer.</param>

@@ -76,7 +76,6 @@ internal sealed class ToonPasses(GeometryStore store)
         // With no sun view, every point falls outside the shadow map and is lit.
         program.Set("toShadow", sun?.ToClip ?? Matrix4x4.CreateScale(0) * Matrix4x4.CreateTranslation(9, 9, 0));
         program.Set("shadowMap", ShadowMap.TextureSlot);
-        program.Set("shadowPixels", (float)ShadowMap.Pixels);
         program.Set("shadowTexel", sun?.PixelAt(0) ?? 0);
         program.Set("eye", view.Eye);
         program.Set("toSun", light.SunDirection);

@@ -14,24 +14,34 @@ readonly record struct AtlasPlace(Texture2D Texture, UiBox Uv)
 /// <summary>Paints sprites at about the size they are shown, and packs the small ones on shared pages.</summary>
 sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposable
 {
-    const int PageSize = 1024;
     const int LargestPacked = 400;
     const int LargestSprite = 2048;
     const int StepsPerDoubling = 5;
-    const long PixelBudget = 40_000_000;
     const int MostIdleFrames = 120;
+
+    /// <summary>Over the budget, pages that have not been shown for a while are let go; over the limit, everything is.</summary>
+    const long PixelBudget = 8_000_000,
+        PixelLimit = 40_000_000;
 
     readonly Dictionary<(Sprite?, int), AtlasPlace> places = [];
     readonly Dictionary<SvgSprite, AtlasPlace> latest = [];
     readonly Dictionary<(SvgSprite Sprite, int), Task<SKBitmap>> orders = [];
     readonly List<Texture2D> textures = [];
 
+    /// <summary>The frame in which each shared page was last shown.</summary>
+    readonly Dictionary<uint, int> pageShown = [];
+    readonly List<(Sprite?, int)> forgotten = [];
+
     /// <summary>The drawings too large to share a page, and for how many frames each has not been shown.</summary>
     readonly Dictionary<(SvgSprite Sprite, int), int> idleGiants = [];
     readonly int gap = mipmapped ? 8 : 2;
+
+    // A mipmapped page is smoothed whole whenever a sprite is added, which costs by its size.
+    readonly int pageSize = mipmapped ? 512 : 1024;
     Texture2D page;
     (int X, int Y, int Height) shelf;
     long pixels;
+    int frame;
     bool mipmapsStale;
 
     public bool IsBusy => orders.Count > 0;
@@ -45,6 +55,8 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
         {
             if (place.Texture.Id != page.Id && sprite is SvgSprite shown && idleGiants.ContainsKey((shown, step)))
                 idleGiants[(shown, step)] = 0;
+            else if (pageShown.ContainsKey(place.Texture.Id))
+                pageShown[place.Texture.Id] = frame;
             return place;
         }
 
@@ -60,15 +72,16 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
         return latest.TryGetValue(drawing, out place) ? place : null;
     }
 
-    /// <summary>Takes in the drawings that are finished within the given time.</summary>
+    /// <summary>Takes in the drawings that are finished, for at most the given time. A frame never waits for one.</summary>
     public void Receive(TimeSpan budget)
     {
         long start = Stopwatch.GetTimestamp();
         foreach (var (key, painting) in orders)
         {
-            var left = budget - Stopwatch.GetElapsedTime(start);
-            if (left <= TimeSpan.Zero || !painting.Wait(left))
+            if (Stopwatch.GetElapsedTime(start) >= budget)
                 return;
+            if (!painting.IsCompleted)
+                continue;
             if (Math.Min(painting.Result.Width, painting.Result.Height) > LargestPacked)
                 idleGiants[key] = 0;
             places[key] = latest[key.Sprite] = Add(key.Sprite, painting.Result);
@@ -92,7 +105,10 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
             if (++CollectionsMarshal.GetValueRefOrNullRef(idleGiants, key) > MostIdleFrames)
                 Forget(key);
         }
-        if (pixels > PixelBudget)
+        frame++;
+        while (pixels > PixelBudget && IdlestPage() is { } idle)
+            ForgetPage(idle);
+        if (pixels > PixelLimit)
             Dispose();
     }
 
@@ -103,7 +119,35 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
         places.Clear();
         latest.Clear();
         idleGiants.Clear();
+        pageShown.Clear();
         (page, pixels, mipmapsStale) = (default, 0, false);
+    }
+
+    uint? IdlestPage()
+    {
+        (uint Id, int Shown)? idlest = null;
+        foreach (var (id, shown) in pageShown)
+            if (id != page.Id && shown < frame - MostIdleFrames && shown < (idlest?.Shown ?? int.MaxValue))
+                idlest = (id, shown);
+        return idlest?.Id;
+    }
+
+    void ForgetPage(uint id)
+    {
+        foreach (var (key, place) in places)
+            if (place.Texture.Id == id)
+                forgotten.Add(key);
+        foreach (var key in forgotten)
+            places.Remove(key);
+        forgotten.Clear();
+        foreach (var (sprite, place) in latest)
+            if (place.Texture.Id == id)
+                latest.Remove(sprite);
+        var texture = textures.Find(texture => texture.Id == id);
+        textures.Remove(texture);
+        pageShown.Remove(id);
+        pixels -= texture.Width * texture.Height;
+        Raylib.UnloadTexture(texture);
     }
 
     void Forget((SvgSprite Sprite, int) giant)
@@ -144,20 +188,21 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
         var corner = Reserve(width, height);
         Raylib.UpdateTextureRec(page, new(corner, width, height), (void*)bitmap.GetPixels());
         mipmapsStale = mipmapped;
-        var uv = new UiBox((corner + new Vector2(0, height)) / PageSize, (corner + new Vector2(width, 0)) / PageSize);
+        var uv = new UiBox((corner + new Vector2(0, height)) / pageSize, (corner + new Vector2(width, 0)) / pageSize);
         return new(page, sprite == null ? new(uv.Centre, uv.Centre) : uv);
     }
 
     Vector2 Reserve(int width, int height)
     {
-        if (shelf.X + width + gap > PageSize)
+        if (shelf.X + width + gap > pageSize)
             shelf = (gap, shelf.Y + shelf.Height + gap, 0);
-        if (page.Id == 0 || shelf.Y + height + gap > PageSize)
+        if (page.Id == 0 || shelf.Y + height + gap > pageSize)
         {
             Settle();
-            using var blank = new SKBitmap(PageSize, PageSize, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var blank = new SKBitmap(pageSize, pageSize, SKColorType.Rgba8888, SKAlphaType.Premul);
             blank.Erase(SKColors.Empty);
             (page, shelf) = (Upload(blank), (gap, gap, 0));
+            pageShown[page.Id] = frame;
         }
         Vector2 corner = new(shelf.X, shelf.Y);
         shelf = (shelf.X + width + gap, shelf.Y, Math.Max(shelf.Height, height));

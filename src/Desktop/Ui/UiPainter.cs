@@ -41,6 +41,30 @@ sealed class UiPainter : IDisposable
     /// <summary>Draws the world's canvases with the matrices and the depth buffer as they are.</summary>
     public void DrawWorld() => Draw(list!.World);
 
+    /// <summary>Replaces the list with the boxes, in pixels, that the interface covers, but for what spans more than a share of the screen.</summary>
+    public void FindCover(List<UiBox> boxes, float largestShare)
+    {
+        boxes.Clear();
+        if (list is null)
+            return;
+        float largest = largestShare * App.ScreenSize.X * App.ScreenSize.Y;
+        foreach (var quad in list.Screen)
+        {
+            if (quad.Colour.A < .05f)
+                continue;
+            Vector2 a = quad.A.Position.AsVector2(),
+                b = quad.B.Position.AsVector2(),
+                c = quad.C.Position.AsVector2(),
+                d = quad.D.Position.AsVector2();
+            var box = new UiBox(
+                Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)),
+                Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d))
+            ).Intersect(quad.Clip);
+            if (box.Size is { X: > 0, Y: > 0 } size && size.X * size.Y <= largest)
+                boxes.Add(box);
+        }
+    }
+
     /// <summary>Draws any quads that stand in the world.</summary>
     public void Draw(List<UiQuad> quads)
     {

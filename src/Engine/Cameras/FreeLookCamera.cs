@@ -45,6 +45,8 @@ public sealed class Orbit(float height, float radius)
 public sealed class FreeLookCamera : VirtualCamera
 {
     const float SecondsPerDamping = 0.07f;
+
+    /// <summary>Any steeper and the view looks down on the target from above; the top orbit stays just under it.</summary>
     const float SteepestPitch = 59.5f;
 
     /// <summary>Pressed in low, the camera would otherwise look up at the ceiling.</summary>

@@ -44,9 +44,6 @@ public sealed class WallAvoidance
     /// <summary>The share of its wanted distance that the camera has.</summary>
     public float Openness { get; private set; } = 1;
 
-    /// <summary>Degrees by which the camera has swung away from its heading to find room.</summary>
-    public float Swing => swing;
-
     /// <param name="lookRise">How far above the pivot the camera aims.</param>
     internal Vector3 Resolve(Vector3 pivot, Vector3 wanted, float lookRise, float delta)
     {

@@ -22,6 +22,9 @@ public sealed class MeshRenderer : Renderer
     /// <summary>The share of its pixels that are drawn, so that what stands behind it shows through the gaps.</summary>
     public float Cover { get; set; } = 1;
 
+    /// <summary>A marker that fades out as the eye comes near, where it would otherwise fill the picture.</summary>
+    public bool FadesNear { get; set; }
+
     /// <summary>The outline that now surrounds it, if any.</summary>
     public Outline? Highlight { get; internal set; }
 
@@ -36,6 +39,13 @@ public static class RendererExtensions
     public static SceneObject Draw(this SceneObject obj, Mesh mesh, Material? material = null)
     {
         obj.Add(new MeshRenderer(mesh, material));
+        return obj;
+    }
+
+    /// <summary>Makes the object draw a mesh that fades out as the eye comes near, as a floating marker should.</summary>
+    public static SceneObject DrawMarker(this SceneObject obj, Mesh mesh, Material? material = null)
+    {
+        obj.Add(new MeshRenderer(mesh, material) { FadesNear = true });
         return obj;
     }
 }

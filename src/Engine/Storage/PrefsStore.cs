@@ -47,7 +47,8 @@ sealed class PrefsStore : IDisposable
     public void Flush()
     {
         writing.Wait();
-        if (saveAt is not null)
+        // A write that failed is owed again, even before the next frame has seen that it failed.
+        if (saveAt is not null || writing.Result is not null)
             BeginWriting();
         writing.Wait();
     }

@@ -47,6 +47,20 @@ public class TestRun : IDisposable
 
     public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameSeconds));
 
+    /// <summary>Plays frames and gathers what the speakers would hear over each, after what <paramref name="eachFrame"/> starts.</summary>
+    public float[] Listen(int frames, Action<int>? eachFrame = null)
+    {
+        int blockLength = 2 * (int)(AudioClip.SampleRate * FrameSeconds);
+        float[] heard = new float[frames * blockLength];
+        for (int frame = 0; frame < frames; frame++)
+        {
+            eachFrame?.Invoke(frame);
+            Frames();
+            Run.Get<AudioMixer>().Fill(heard.AsSpan(frame * blockLength, blockLength));
+        }
+        return heard;
+    }
+
     /// <summary>Plays until the condition holds, and throws if it has not within so many seconds' worth of frames.</summary>
     public void Until(
         Func<bool> condition,

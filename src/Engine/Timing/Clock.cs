@@ -50,8 +50,10 @@ public static class Clock
 /// <summary>Advances the clocks and deals out physics steps.</summary>
 sealed class RunClock
 {
-    // After a stall the game loses the time rather than racing through it.
+    // After a stall the game loses the time rather than racing through it. A slow frame that caught up with every step
+    // it owes would only make the next one slower.
     const float LongestFrame = .1f;
+    const int MostStepsPerFrame = 2;
 
     public double Game,
         Real,
@@ -61,11 +63,13 @@ sealed class RunClock
     public float Scale = 1;
     public int Frame,
         Holds;
+    int stepsThisFrame;
     public bool IsInPhysicsStep;
 
     public void BeginFrame(float seconds)
     {
         Frame++;
+        stepsThisFrame = 0;
         Real += seconds;
         RealDelta = MathF.Min(seconds, LongestFrame);
         Delta = Holds > 0 ? 0 : RealDelta * Scale;
@@ -75,9 +79,14 @@ sealed class RunClock
 
     public bool BeginPhysicsStep()
     {
+        if (stepsThisFrame == MostStepsPerFrame)
+            PhysicsDebt %= Clock.PhysicsDelta;
         IsInPhysicsStep = PhysicsDebt >= Clock.PhysicsDelta;
         if (IsInPhysicsStep)
+        {
             PhysicsDebt -= Clock.PhysicsDelta;
+            stepsThisFrame++;
+        }
         return IsInPhysicsStep;
     }
 }

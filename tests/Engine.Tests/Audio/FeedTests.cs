@@ -52,6 +52,62 @@ public sealed class FeedTests
     }
 
     [Fact]
+    public void The_sound_card_mixes_on_its_own_thread_while_the_game_starts_and_stops_sounds_and_while_it_stalls()
+    {
+        using var run = new TestRun();
+        _ = (Tune.Samples, Chime.Samples);
+        Source(Tune, loop: true).Play();
+        run.Frames();
+        var mixer = Run.Get<AudioMixer>();
+        List<float> heard = [];
+        Exception? fault = null;
+        bool isPlaying = true;
+        var card = new Thread(() =>
+        {
+            float[] block = new float[2 * Rate / 100];
+            try
+            {
+                while (Volatile.Read(ref isPlaying))
+                {
+                    mixer.Fill(block);
+                    lock (heard)
+                        heard.AddRange(block);
+                    Thread.Sleep(1);
+                }
+            }
+            catch (Exception caught)
+            {
+                fault = caught;
+            }
+        });
+        card.Start();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            var chime = Source(Chime);
+            chime.PlayOneShot(Chime);
+            run.Frames();
+            if (frame % 3 == 0)
+                chime.Obj.Destroy();
+        }
+        int beforeStall = Count();
+        Thread.Sleep(200);
+        int duringStall = Count() - beforeStall;
+        run.Frames(10);
+        Volatile.Write(ref isPlaying, false);
+        card.Join();
+
+        Assert.Null(fault);
+        Assert.True(duringStall >= 2 * 2 * Rate / 100, "the card heard nothing while the game stood still");
+        Assert.Equal(0, LongestSilence([.. heard], 2 * Limiter.Lookahead));
+
+        int Count()
+        {
+            lock (heard)
+                return heard.Count;
+        }
+    }
+
+    [Fact]
     public void Holding_the_game_fades_its_sound_out_and_back_in_where_it_stood()
     {
         using var run = new TestRun();
@@ -99,6 +155,33 @@ public sealed class FeedTests
         source.Pause();
         source.Play();
         Assert.Equal(2, started.Count);
+    }
+
+    [Fact]
+    public void Music_gives_way_a_little_while_effects_sound()
+    {
+        using var run = new TestRun();
+        var bed = new AudioClip("Bed", 1, () => [.. Enumerable.Repeat(.2f, Rate)]);
+        var bang = new AudioClip("Bang", .5f, () => [.. Enumerable.Repeat(.3f, Rate / 2)]);
+        _ = (bed.Samples, bang.Samples);
+        SceneObject
+            .Create("Music")
+            .Add(
+                new AudioSource
+                {
+                    Clip = bed,
+                    Loop = true,
+                    IsMusic = true,
+                }
+            )
+            .Play();
+        run.Frames();
+        Assert.Equal(.2f, Listen(.1f)[^1], .001f);
+
+        Source(bang).PlayOneShot(bang);
+        run.Frames();
+        float music = Listen(.1f)[^1] - .3f;
+        Assert.InRange(music, .12f, .18f);
     }
 
     const int MixFade = 20;

@@ -28,22 +28,19 @@ public sealed class LimiterTests
     public void A_riot_of_43_crashes_stays_loud_under_full_scale_and_is_seldom_pinned_at_the_ceiling()
     {
         using var run = new TestRun();
-        var mixer = Run.Get<AudioMixer>();
         var crashes = Enumerable.Range(0, 43).Select(Crash).ToList();
         crashes.ForEach(clip => _ = clip.Samples);
-        List<float> heard = [];
-        float[] block = new float[2 * Rate / 100];
         // They land over a few frames, as the breaks of a grenade do.
-        for (int frame = 0; frame < 60; frame++)
-        {
-            foreach (var clip in crashes.Skip(frame * 11).Take(frame < 4 ? 11 : 0))
-                Source(clip).PlayOneShot(clip);
-            run.Frames();
-            mixer.Fill(block);
-            heard.AddRange(block);
-        }
+        float[] heard = run.Listen(
+            60,
+            frame =>
+            {
+                foreach (var clip in crashes.Skip(frame * 11).Take(11))
+                    Source(clip).PlayOneShot(clip);
+            }
+        );
         float peak = heard.Max(MathF.Abs);
-        float pinned = heard.Count(sample => MathF.Abs(sample) >= Limiter.Ceiling * .999f) / (float)heard.Count;
+        float pinned = heard.Count(sample => MathF.Abs(sample) >= Limiter.Ceiling * .999f) / (float)heard.Length;
         Assert.InRange(peak, .8f, Limiter.Ceiling);
         Assert.True(pinned < .005f, $"{pinned:P2} of the samples are at the ceiling");
     }

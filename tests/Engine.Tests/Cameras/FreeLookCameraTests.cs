@@ -76,6 +76,29 @@ public sealed class FreeLookCameraTests : IDisposable
         Assert.True(lens.Obj.Position.Z > -.6f && (!isCorner || lens.Obj.Position.X > -.6f));
     }
 
+    [Fact]
+    public void TheViewComesRoundToARivalUntilThePlayerTurnsItAndAgainAfterAWhile()
+    {
+        var rival = SceneObject.Create("Rival");
+        rival.Position = new(6, 0, 6);
+        rig.Rival = rival;
+        run.Seconds(2);
+        Assert.Equal(45, rig.XAxis.Value, 2f);
+        Assert.True(lens.WorldToViewportPoint(rival.Position) is { Z: > 0, X: > .3f and < .7f });
+
+        for (int frame = 0; frame < 30; frame++)
+        {
+            rig.XAxis.Input = .2f;
+            run.Frames();
+        }
+        float turned = rig.XAxis.Value;
+        Assert.True(Scalar.DeltaAngle(45, turned) > 20, $"The player's turn was undone, at {turned:0}°.");
+        run.Seconds(1.5f);
+        Assert.Equal(turned, rig.XAxis.Value, .5f);
+        run.Seconds(3);
+        Assert.Equal(45, rig.XAxis.Value, 2f);
+    }
+
     static MeshRenderer Prop(Vector3 at)
     {
         var body = Box(at, new(.4f, 1.2f, .4f)).Obj;

@@ -71,8 +71,28 @@ public sealed class TimingTests
         var before = Clock.Now;
         R3.ObservableSubscribeExtensions.Subscribe(Every.PhysicsStep, _ => steps++);
         run.Run.Step(60);
-        Assert.Equal(5, steps);
+        Assert.Equal(2, steps);
         Assert.Equal(TimeSpan.FromMinutes(1), Clock.Now - before);
+    }
+
+    [Theory]
+    [InlineData(new[] { .05f, .016f }, new[] { 2, 1 })]
+    [InlineData(new[] { .09f, .016f }, new[] { 2, 1 })]
+    [InlineData(new[] { .016f, .016f, .05f }, new[] { 0, 1, 2 })]
+    public void Slow_frames_catch_up_at_most_two_physics_steps_and_owe_no_more(float[] frames, int[] expected)
+    {
+        using var run = new TestRun();
+        int steps = 0;
+        R3.ObservableSubscribeExtensions.Subscribe(Every.PhysicsStep, _ => steps++);
+        var counted = new int[frames.Length];
+        for (int i = 0; i < frames.Length; i++)
+        {
+            steps = 0;
+            run.Run.Step(frames[i]);
+            counted[i] = steps;
+            Assert.InRange(Clock.PhysicsBlend, 0, 1);
+        }
+        Assert.Equal(expected, counted);
     }
 
     IEnumerator Steps(params object?[] steps)

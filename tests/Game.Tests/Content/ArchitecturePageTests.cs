@@ -74,8 +74,8 @@ public sealed partial class ArchitecturePageTests
     public void The_screen_opens_and_its_button_answers_the_key_on_its_cap()
     {
         using var game = new GameRun(catalog => catalog.Screen(Hello));
-        GameRun.SkipFirstSteps(2);
-        game.Boot().EnterStory();
+        BareHub.Make();
+        ServiceInstaller.Install(SceneObject.Create("Services"));
         var inspector = new ContentInspector();
         inspector.Inspect(Hello, nameof(Hello));
         inspector.AssertSound();

@@ -15,7 +15,7 @@ sealed class MisplacedProps
     /// <summary>How far a prop's foot may be above or below what it stands on.</summary>
     public const float FloorSlack = .05f;
 
-    /// <summary>How far from the middle of an item the cat may stand, walk or climb, and still knock it.</summary>
+    /// <summary>How far from the foot of an item the cat may stand, walk or climb, and still knock it.</summary>
     public const float Reach = 2.5f;
 
     /// <summary>Beyond this there is no ground at all: the prop stands outside the world, where no one goes.</summary>

@@ -28,7 +28,8 @@ public class DamagedSaveTests
         File.Delete(preferences);
         Directory.CreateDirectory(preferences);
         MoneySystem.Instant.AddMoney(5);
-        game.Seconds(2);
+        Prefs.Flush();
+        game.Frames(2);
         var notice = UIManager.Instant.GetUI<SaveProblemNotice>();
         Assert.True(notice.IsActive);
         Assert.Equal(SaveProblemNotice.NotWritable, notice.reasonText.Text);
@@ -40,7 +41,7 @@ public class DamagedSaveTests
         Assert.False(notice.IsActive);
 
         Directory.Delete(preferences);
-        game.Seconds(10);
+        Prefs.Flush();
         Assert.Equal(SaveProblem.None, DataFolder.Problem);
         game.Relaunch();
         Assert.Equal(10, Prefs.GetInt(UserData.Key_Money));

@@ -73,13 +73,6 @@ public class SoundTests
         GameSFXManager.PlaySFXByType(SFXType.SFX_Punch1);
         run.Frames();
         Assert.InRange(Heard()[^1], .15f, .25f);
-
-        static float[] Heard()
-        {
-            float[] stereo = new float[4096];
-            Run.Get<AudioMixer>().Fill(stereo);
-            return stereo;
-        }
     }
 
     [Fact]
@@ -99,6 +92,31 @@ public class SoundTests
         started.Clear();
         GameSFXManager.PlaySFXByType(SFXType.SFX_Popup);
         Assert.Equal([SoundBank.ClipOf(SFXType.SFX_Popup)!], started);
+    }
+
+    [Fact]
+    public void A_far_effect_is_softer_and_leaves_the_near_ones_as_loud()
+    {
+        using var run = new GameRun();
+        _ = Hum.Samples;
+        var manager = Manager([]);
+        manager.soundConfig.sounds.Add(new(SFXType.SFX_Punch2, Hum, preferedAudioSource: 2));
+        Run.Get<AudioMixer>().Listener = SceneObject.Create("Ears");
+        GameSFXManager.PlaySFXFrom(new(0, 0, 5), SFXType.SFX_Punch1);
+        run.Frames();
+        float near = Heard()[^1];
+        GameSFXManager.PlaySFXFrom(new(0, 0, 48), SFXType.SFX_Punch2);
+        run.Frames();
+        float both = Heard()[^1];
+        Assert.InRange(near, .18f, .22f);
+        Assert.InRange(both - near, .02f, .08f);
+    }
+
+    static float[] Heard()
+    {
+        float[] stereo = new float[4096];
+        Run.Get<AudioMixer>().Fill(stereo);
+        return stereo;
     }
 
     [Fact]

@@ -26,7 +26,8 @@ public sealed class MixTests
     public void A_riot_of_43_breaks_and_a_grenade_over_the_music_is_loud_and_clean()
     {
         using var run = new TestRun();
-        var mixer = Run.Get<AudioMixer>();
+        foreach (var type in Breaks)
+            _ = SoundBank.ClipOf(type)!.Samples;
         var music = SceneObject
             .Create("Music")
             .Add(
@@ -38,22 +39,19 @@ public sealed class MixTests
                 }
             );
         music.Play();
-        List<float> heard = [];
-        float[] block = new float[2 * Rate / 60];
-        for (int frame = 0; frame < 90; frame++)
-        {
-            for (int i = 0; i < (frame < 4 ? 11 : 0) && frame * 11 + i < 43; i++)
+        float[] heard = run.Listen(
+            90,
+            frame =>
             {
-                var clip = SoundBank.ClipOf(Breaks[(frame * 11 + i) % Breaks.Length])!;
-                _ = clip.Samples;
-                SceneObject.Create("Item").Add<AudioSource>().PlayOneShot(clip);
+                for (int i = frame * 11; i < Math.Min(frame * 11 + 11, 43); i++)
+                    SceneObject
+                        .Create("Item")
+                        .Add<AudioSource>()
+                        .PlayOneShot(SoundBank.ClipOf(Breaks[i % Breaks.Length]));
             }
-            run.Frames();
-            mixer.Fill(block);
-            heard.AddRange(block);
-        }
+        );
         float peak = heard.Max(MathF.Abs);
-        float pinned = heard.Count(sample => MathF.Abs(sample) >= AudioMixer.Ceiling * .999f) / (float)heard.Count;
+        float pinned = heard.Count(sample => MathF.Abs(sample) >= AudioMixer.Ceiling * .999f) / (float)heard.Length;
         Assert.InRange(peak, .6f, AudioMixer.Ceiling);
         Assert.True(pinned < .005f, $"{pinned:P2} of the samples are at the ceiling");
     }

@@ -66,4 +66,23 @@ public sealed class CheckPointTests
         Assert.Equal(saved, DataFolder.ReadText(File));
         Assert.True(game.Logged("Failed to save checkpoint: "));
     }
+
+    [Fact]
+    public void AFailedSaveIsTriedAgainUntilItWorks()
+    {
+        using var game = GameRun.AtLevel(4);
+        string blocker = DataFolder.PathOf(File + ".tmp");
+        Directory.CreateDirectory(blocker);
+        var garden = TownMap.Garden.CheckPoint.Position;
+        game.PutCat(garden);
+        // Each wait for the path lets the write under way end, and so tell its outcome, first.
+        _ = DataFolder.PathOf(File);
+        game.Seconds(12);
+        Directory.Delete(blocker);
+        _ = DataFolder.PathOf(File);
+        game.Seconds(11);
+
+        Assert.Contains($$"""{"position":{"x":{{garden.X}},""", DataFolder.ReadText(File));
+        Assert.Single(game.Log, entry => entry.Text.StartsWith("Failed to save checkpoint: "));
+    }
 }

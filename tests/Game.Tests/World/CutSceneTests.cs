@@ -10,7 +10,7 @@ public sealed class CutSceneTests
     [InlineData(true)]
     public void EveryCutSceneEndsExactlyOnceAndGivesTheGameBack(bool skip)
     {
-        using var game = GameRun.AtLevel(1, () => SetRemote(("Time_Chest_Fall", 0)));
+        using var game = GameRun.AtLevel(1, () => SetRemote(("Time_Chest_Fall", 86400)));
         game.FrameSeconds = .1f;
         var collector = Cat.Obj.GetInChildren<Player_AutoCollectCoint>(true)!.Obj;
         var layers = (Cat.Obj.Layer, collector.Layer);

@@ -44,6 +44,26 @@ public sealed class ExplosionForceTests : IDisposable
         Assert.Equal("1 2 3", Shown(force));
     }
 
+    [Fact]
+    public void PastTheCapTheLongestLoosePiecesArePutAwayUntilAReset()
+    {
+        LoosePieces.Cap = 6;
+        var (first, second) = (Model(8, hasWholeModel: false), Model(8, hasWholeModel: false));
+        first.Explosion();
+        game.Seconds(.1f);
+        second.Explosion();
+        game.Seconds(.1f);
+
+        Assert.Equal(6, LoosePieces.Count);
+        Assert.Equal("4", Shown(first));
+        Assert.Equal("0 1 2 3 4", Shown(second));
+        Assert.Equal(3, first.rigidbodies.Count(piece => piece.IsKinematic));
+
+        first.ResetBreakObj();
+        Assert.Equal("0 1 2 3 4 5 6 7", Shown(first));
+        Assert.Equal(5, LoosePieces.Count);
+    }
+
     static string Shown(ExplosionForce force) =>
         string.Join(' ', force.rigidbodies.Where(piece => piece.Obj.IsSelfActive).Select(piece => piece.Obj.Name));
 

@@ -28,11 +28,13 @@ public sealed class PickupTests
     [Theory]
     [InlineData(0)]
     [InlineData(-5)]
-    public void NoChestsFallWithoutAPositiveInterval(int interval)
+    public void AnIntervalOfNoneOrLessKeepsTheShippedOneRatherThanDroppingChestsAlways(int interval)
     {
         using var game = GameRun.AtLevel(4, () => SetRemote(("Time_Chest_Fall", interval)));
         game.Seconds(2);
         Assert.Empty(SceneLoader.FindComponents<Chest>());
+        game.Until(() => SceneLoader.FindComponents<Chest>().Count > 0, 120);
+        Assert.Single(SceneLoader.FindComponents<Chest>());
     }
 
     [Fact]
@@ -81,8 +83,13 @@ public sealed class PickupTests
                 chests,
                 other => Assert.True(other == chest || (other.Obj.Position - chest.Obj.Position).Flat().Length() > 1)
             );
-            var seen = Camera.Main!.WorldToScreenPoint(chest.Obj.Position).AsVector2();
-            Assert.DoesNotContain(controls, control => control.Contains(seen));
+            var box = chest.Obj.Require<Collider>().Bounds;
+            var (low, high) = (Camera.Main!.WorldToScreenPoint(box.Min), Camera.Main.WorldToScreenPoint(box.Max));
+            var seen = new UiBox(
+                Vector2.Min(low.AsVector2(), high.AsVector2()),
+                Vector2.Max(low.AsVector2(), high.AsVector2())
+            );
+            Assert.DoesNotContain(controls, control => control.Overlaps(seen));
         }
     }
 

@@ -14,22 +14,30 @@ internal static class BenchVerb
     const double FloorRatio = 1.25;
 
     static readonly Option<bool> WithWindow = new("--window") { Description = "Draws every frame, at 1280 x 720." };
+    static readonly Option<DirectoryInfo?> Shots = new("--shots")
+    {
+        Description = "With a window, saves a picture of the walk and of the riot here.",
+    };
 
     public static Command Create()
     {
-        Command command = new("bench", "Measures frames, allocation, launch and memory.") { WithWindow };
-        command.SetAction(given => Execute(given.GetValue(WithWindow)));
+        Command command = new("bench", "Measures frames, allocation, launch and memory.") { WithWindow, Shots };
+        command.SetAction(given => Execute(given.GetValue(WithWindow), given.GetValue(Shots)));
         return command;
     }
 
-    static int Execute(bool withWindow)
+    static int Execute(bool withWindow, DirectoryInfo? shots)
     {
         Warmup.Start();
         using var window = withWindow ? new GameWindow() : null;
         var meter = new FrameMeter(window);
         using var launch = new Launch { Step = meter.Step };
         var tour = new Tour(launch);
-        var loads = new Workloads(launch, tour, meter);
+        Action<string>? shoot =
+            window is null || shots is null
+                ? null
+                : name => window.SavePicture(Path.Combine(shots.FullName, name + ".png"));
+        var loads = new Workloads(launch, tour, meter, shoot);
 
         tour.Boot();
         double modeScreen = FrameMeter.ProcessAge;

@@ -4,7 +4,8 @@ using Knockabout.Game;
 namespace Knockabout.Playtest;
 
 /// <summary>The stretches of play that the benchmark measures.</summary>
-internal sealed class Workloads(Launch launch, Tour tour, FrameMeter meter)
+/// <param name="shoot">Takes a picture, by name, halfway through the walk and the riot.</param>
+internal sealed class Workloads(Launch launch, Tour tour, FrameMeter meter, Action<string>? shoot = null)
 {
     const int LoosePieces = 300;
     const float RiotSeconds = 20;
@@ -38,6 +39,8 @@ internal sealed class Workloads(Launch launch, Tour tour, FrameMeter meter)
         {
             Tour.Put(Rot.Yaw(yaw).Rotate(new Vector3(-Pavement, 0, -10)), yaw);
             launch.Seconds(5);
+            if (yaw == 180)
+                shoot?.Invoke("walk");
         }
         Run.Get<InputFeed>().Set(Key.W, false);
     }
@@ -49,8 +52,14 @@ internal sealed class Workloads(Launch launch, Tour tour, FrameMeter meter)
         Tour.Put(eye - Vec.Forward * 5, 0);
         var items = Breakables();
         Vortex? tornado = null;
+        float halfway = Clock.RealTime + RiotSeconds / 2;
         for (float end = Clock.RealTime + RiotSeconds; Clock.RealTime < end; launch.Seconds(.05f))
         {
+            if (Clock.RealTime >= halfway)
+            {
+                shoot?.Invoke("riot");
+                halfway = float.MaxValue;
+            }
             // Were the cat caught, the rest would be measured on a black screen.
             CutSceneStage.SidelinePlayer();
             if (tornado is not { IsActive: true })

@@ -34,8 +34,8 @@ internal sealed class Tour(Launch launch)
     {
         Prefs.SetInt("StartTutCoreLoop", 1);
         GameEvents.TutorialCompleted.Value.Value = true;
-        SceneLoader.Load(Shipped.FirstScene);
-        Until(() => WEXA.LoadingManager.Existing is { IsDone: true } && GM.Existing is not null);
+        Launches.Start();
+        Until(() => Launches.IsInGame);
     }
 
     /// <summary>Goes from the mode screen into a mode.</summary>

@@ -61,9 +61,8 @@ internal sealed class Session(int seed) : TestRun(Shipped.Catalog(), settings =>
     /// <summary>Prepares the save of a player who has finished the tutorial and reached a level.</summary>
     public static void SaveAt(int level, int fish = 0)
     {
-        Prefs.SetInt(UserData.Key_Level, level);
+        Launches.SaveAt(level);
         Prefs.SetInt(UserData.Key_Money, fish);
-        GameEvents.TutorialCompleted.Value.Value = true;
     }
 
     /// <summary>Plays the start-up scenes, up to the mode screen.</summary>
@@ -72,8 +71,8 @@ internal sealed class Session(int seed) : TestRun(Shipped.Catalog(), settings =>
         const float Patience = 40;
         stick = null;
         Note("launch");
-        SceneLoader.Load(Shipped.FirstScene);
-        Until(() => LoadingManager.Existing is { IsDone: true } && GM.Existing is not null, Patience);
+        Launches.Start();
+        Until(() => Launches.IsInGame, Patience);
     }
 
     public void Play(float seconds = 0)

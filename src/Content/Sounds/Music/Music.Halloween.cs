@@ -41,6 +41,6 @@ static partial class Music
             if (bar % 4 == 3)
                 track.Click(score.TimeOf(bar, 2.33f), 1500, .3f).Click(score.TimeOf(bar, 2.67f), 1050, .3f);
         }
-        return track.Room(.35f, 2);
+        return track.Hall(.5f, 1.8f);
     }
 }

@@ -56,6 +56,6 @@ static partial class Music
             if (bar >= 8)
                 track.Click(score.TimeOf(bar, 1), 1050, .5f).Click(score.TimeOf(bar, 3), 820, .5f);
         }
-        return track.Room(.22f, 1.3f);
+        return track.Hall(.35f, 1.2f);
     }
 }

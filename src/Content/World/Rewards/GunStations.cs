@@ -40,13 +40,13 @@ static class GunStations
 
     public static void Install(BaseSceneParts scene)
     {
-        Station(scene.Env, TownMap.PistolStation, WeaponType.Pistol, "Pistol", Guns.Pistol, size: 2.7f, Sky, price: 120);
-        Station(scene.Env, TownMap.RifleStation, WeaponType.Ak, "Rifle", Guns.Rifle, size: 1.45f, Tomato, price: 400);
+        Station(scene, TownMap.PistolStation, WeaponType.Pistol, "Pistol", Guns.Pistol, size: 2.7f, Sky, price: 120);
+        Station(scene, TownMap.RifleStation, WeaponType.Ak, "Rifle", Guns.Rifle, size: 1.45f, Tomato, price: 400);
     }
 
-    static void Station(SceneObject env, Spot spot, WeaponType weapon, string title, Mesh gun, float size, Vector3 paint, int price)
+    static void Station(BaseSceneParts scene, Spot spot, WeaponType weapon, string title, Mesh gun, float size, Vector3 paint, int price)
     {
-        var root = env.Child($"{title}Station", spot.Position, spot.Yaw);
+        var root = scene.Env.Child($"{title}Station", spot.Position, spot.Yaw);
         var stand = root.Child("Stand").Draw(new Mesh(m => Stand(m, paint)));
         stand.Layer = Layers.Named(PhysicsLayers.CameraIgnore);
         stand.Add(
@@ -75,6 +75,7 @@ static class GunStations
             new PosUnlockGunOnMap
             {
                 weaponType = weapon,
+                _player = scene.Player,
                 targetCoin = price,
                 animator = root.Add(new Animator(Unlocking, cage, display)),
                 lockObj = cage,

@@ -43,6 +43,7 @@ static class ShipInstaller
                 coinTarget = root.Child("Tank", V(0, 1, 0)),
                 collider = root.Child("FeedingZone").PlayerZone(FeedingRadius).Add<ColliderContacter3D>(),
                 lineRenderer = scene.Player.Obj.GetInChildren<LineRendererFromPlayer>(true)!,
+                _player = scene.Player,
                 _templateVFX = FishPickups.Flying,
                 _templateSFX = WorldSounds.Counting,
                 fDurCoin = .06f,

@@ -20,6 +20,14 @@ internal static unsafe class Gl
         ClipPlane = 0x3000;
     public const uint WrittenRarely = 0x88E4,
         WrittenEachFrame = 0x88E0;
+    public const uint Texture2D = 0x0DE1,
+        MinFilter = 0x2801,
+        MagFilter = 0x2800,
+        Linear = 0x2601,
+        CompareMode = 0x884C,
+        CompareFunction = 0x884D,
+        CompareToTexture = 0x884E,
+        LessOrEqual = 0x0203;
 
     static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32"
@@ -68,6 +76,11 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<uint, void> FrontFace = (delegate* unmanaged<uint, void>)Find(
         "glFrontFace"
     );
+    public static readonly delegate* unmanaged<uint, uint, int, void> TextureParameter = (delegate* unmanaged<
+        uint,
+        uint,
+        int,
+        void>)Find("glTexParameteri");
     public static readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)Find("glEnable");
     public static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Find("glDisable");
 

@@ -3,7 +3,8 @@ using Raylib_cs;
 namespace Knockabout.Desktop;
 
 /// <summary>A render texture that is made again whenever another size is asked of it.</summary>
-internal sealed class Surface : IDisposable
+/// <param name="hasDepth">False for a picture that is only ever copied into, which needs no depth buffer.</param>
+internal sealed unsafe class Surface(bool hasDepth = true) : IDisposable
 {
     public RenderTexture2D Target { get; private set; }
     public Texture2D Texture => Target.Texture;
@@ -14,7 +15,7 @@ internal sealed class Surface : IDisposable
         if (Texture.Width == width && Texture.Height == height)
             return this;
         Dispose();
-        Target = Raylib.LoadRenderTexture(width, height);
+        Target = hasDepth ? Raylib.LoadRenderTexture(width, height) : LoadColourOnly(width, height);
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(Texture, TextureWrap.Clamp);
         return this;
@@ -34,6 +35,28 @@ internal sealed class Surface : IDisposable
         );
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
+    }
+
+    static RenderTexture2D LoadColourOnly(int width, int height)
+    {
+        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+        var target = new RenderTexture2D { Id = Rlgl.LoadFramebuffer() };
+        target.Texture = new()
+        {
+            Id = Rlgl.LoadTexture(null, width, height, Format, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = Format,
+        };
+        Rlgl.FramebufferAttach(
+            target.Id,
+            target.Texture.Id,
+            FramebufferAttachType.ColorChannel0,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
+        return target;
     }
 
     public void Dispose()

@@ -1,20 +1,15 @@
 in vec4 litAndFacing, shadeAndGloss, normalAndRim, toEyeAndHaze;
 in vec3 shadowPoint;
 in vec3 cover; // alpha or the share of pixels drawn, edge, additive
-uniform sampler2D shadowMap;
+uniform sampler2DShadow shadowMap;
 uniform vec3 toKey, fog;
-uniform float shadowPixels, fogDistance;
+uniform float fogDistance;
 out vec4 pixel;
 
-// Four taps blended by hand: a smooth edge without the staircase.
+// The sampler compares four texels and blends them: a smooth edge without the staircase.
 float sunlight() {
-    vec2 p = clamp(shadowPoint.xy * shadowPixels - .5, 0., shadowPixels - 2.), f = fract(p);
-    ivec2 i = ivec2(p);
-    vec4 open = step(shadowPoint.z, vec4(
-        texelFetch(shadowMap, i, 0).r, texelFetch(shadowMap, i + ivec2(1, 0), 0).r,
-        texelFetch(shadowMap, i + ivec2(0, 1), 0).r, texelFetch(shadowMap, i + ivec2(1, 1), 0).r));
     vec2 edge = abs(shadowPoint.xy - .5);
-    return max(mix(mix(open.x, open.y, f.x), mix(open.z, open.w, f.x), f.y), smoothstep(.42, .5, max(edge.x, edge.y)));
+    return max(texture(shadowMap, shadowPoint), smoothstep(.42, .5, max(edge.x, edge.y)));
 }
 
 void main() {

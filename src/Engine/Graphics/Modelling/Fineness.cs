@@ -6,7 +6,14 @@ namespace Knockabout.Engine.Graphics;
 /// <param name="Painted">False when only the size is wanted: paint and decals are skipped.</param>
 internal sealed record Fineness(float Tolerance, float LeastShare, bool Painted = true)
 {
-    public static readonly Fineness[] Levels = [new(0, 1), new(.012f, .55f), new(.045f, .36f), new(.12f, .25f)];
+    public static readonly Fineness[] Levels =
+    [
+        new(0, 1),
+        new(.012f, .55f),
+        new(.045f, .36f),
+        new(.12f, .25f),
+        new(.28f, .16f),
+    ];
     public static readonly Fineness Unpainted = new(0, 1, Painted: false);
 
     // Recipes make builders of their own, which must match the one that they were handed.

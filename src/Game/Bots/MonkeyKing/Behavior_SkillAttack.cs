@@ -5,6 +5,11 @@ namespace Knockabout.Game;
 /// <summary>One of the king's attacks: steps that run from the node's entry and stop at its exit.</summary>
 public abstract class Behavior_SkillAttack : BehaviorBase_Sample, IPhasedAttack
 {
+    /// <summary>The glow of a wind-up: it pulses, so that it reads as a warning rather than a hit.</summary>
+    static readonly Colour WindUpGlow = new(1, .55f, .2f, .5f);
+    const float WindUpPulsesPerSecond = 3;
+
+    readonly List<MeshRenderer> glowing = [];
     internal float _fAvailabeAtHPPercent = 100;
     internal float _fRateUseSkill;
     internal string sAnimName_Attack = "Attack";
@@ -27,10 +32,32 @@ public abstract class Behavior_SkillAttack : BehaviorBase_Sample, IPhasedAttack
     public override void OnExitBehavior_Logic()
     {
         Stop(ref performance);
+        StopGlowing();
         base.OnExitBehavior_Logic();
     }
 
     protected abstract IEnumerator Perform();
+
+    /// <summary>Waits while the king gathers himself, glowing, so that the player can tell what comes and step aside.</summary>
+    protected IEnumerator WindUp(float seconds)
+    {
+        bot_sample.objModel.CollectInChildren(glowing);
+        for (float elapsed = 0; elapsed < seconds; elapsed += Clock.Delta)
+        {
+            float pulse = .5f - .5f * MathF.Cos(elapsed * WindUpPulsesPerSecond * MathF.Tau);
+            foreach (var part in glowing)
+                part.Flash = WindUpGlow.WithAlpha(WindUpGlow.A * pulse);
+            yield return null;
+        }
+        StopGlowing();
+    }
+
+    void StopGlowing()
+    {
+        foreach (var part in glowing)
+            part.Flash = default;
+        glowing.Clear();
+    }
 }
 
 /// <summary>Picks one attack, runs it outside the root's choice, and ends when the attack does.</summary>
@@ -85,7 +112,7 @@ public sealed class Behavior_BurstBarrage : Behavior_SkillAttack
     protected override IEnumerator Perform()
     {
         SpawnSound(_sfx);
-        yield return WaitCoroutineUtils.Wait(_fDelayBeforeStartSkill);
+        yield return WindUp(_fDelayBeforeStartSkill);
         yield return FallingObjStart();
     }
 }

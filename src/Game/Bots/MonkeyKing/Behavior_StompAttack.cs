@@ -44,7 +44,7 @@ public sealed class Behavior_StompAttack : Behavior_SkillAttack
     protected override IEnumerator Perform()
     {
         SpawnSound(_sfx);
-        yield return WaitCoroutineUtils.Wait(_fDelayBeforeSkill);
+        yield return WindUp(_fDelayBeforeSkill);
 
         struck.Clear();
         (_objHitBox.LocalScale, _objHitBox.LocalPosition) = (Vector3.One, default);

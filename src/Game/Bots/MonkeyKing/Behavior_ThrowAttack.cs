@@ -48,7 +48,7 @@ public sealed class Behavior_ThrowAttack : Behavior_SkillAttack
         bot_sample.Obj.TweenLookAt(Target.Position, TurnSeconds);
         yield return WaitCoroutineUtils.Wait(_fDelaySpawnThrowObj);
         PickUp();
-        yield return WaitCoroutineUtils.Wait(_fDelayThrowObj);
+        yield return WindUp(_fDelayThrowObj);
         Throw();
         bCondition = false;
     }

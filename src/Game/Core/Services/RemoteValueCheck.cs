@@ -63,9 +63,6 @@ internal static class RemoteValueCheck
         [nameof(FirebaseKeys.config_Sdk_max_levelplay_IOS)] = (0, 100),
     };
 
-    /// <summary>Where none or less switches the thing off, as its reader says, rather than making it happen always.</summary>
-    static readonly string[] OffAtNoneOrLess = [nameof(FirebaseKeys.Time_Chest_Fall)];
-
     /// <summary>The keys whose numbers are held to a range.</summary>
     public static IEnumerable<string> RangedKeys => Ranges.Keys;
 
@@ -83,8 +80,6 @@ internal static class RemoteValueCheck
             return null;
         if (!IsNumber(value, out double number))
             return "is not a number";
-        if (number <= 0 && OffAtNoneOrLess.Contains(key))
-            return null;
         if (Ranges.TryGetValue(key, out var range) && !(number >= range.Least && number <= range.Most))
             return string.Create(CultureInfo.InvariantCulture, $"lies outside {range.Least}..{range.Most}");
         return null;

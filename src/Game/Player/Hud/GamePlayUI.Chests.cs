@@ -74,22 +74,37 @@ public sealed partial class GamePlayUI
         GM.Instant.dynamicData.iChestOpenedCount++;
     }
 
-    /// <summary>Whether a point of the world is seen beneath the joystick or a chest button's place, where a chest could be neither seen nor tapped.</summary>
-    public bool IsUnderControl(Vector3 point)
+    /// <summary>Whether a box of the world is seen partly beneath the joystick or a chest button's place, where a chest could be neither seen whole nor tapped.</summary>
+    public bool IsUnderControl(Bounds box)
     {
-        if (Camera.Main is not { } camera)
+        if (Camera.Main is not { } camera || !ScreenBoxOf(camera, box, out var seen))
             return false;
-        var seen = camera.WorldToScreenPoint(point);
-        if (seen.Z <= 0)
-            return false;
-        var pixel = seen.AsVector2();
-        return IsUnder(joyStickMove.Obj, pixel)
-            || IsUnder(chestBtn.Obj, pixel)
-            || IsUnder(chestSilverBtn.Obj, pixel)
-            || IsUnder(chestGoldBtn.Obj, pixel);
+        return IsUnder(joyStickMove.Obj, seen)
+            || IsUnder(chestBtn.Obj, seen)
+            || IsUnder(chestSilverBtn.Obj, seen)
+            || IsUnder(chestGoldBtn.Obj, seen);
     }
 
-    static bool IsUnder(SceneObject control, Vector2 pixel) => control.Rect().ShownScreenBox().Contains(pixel);
+    static bool ScreenBoxOf(Camera camera, Bounds box, out UiBox seen)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z
+            );
+            var onScreen = camera.WorldToScreenPoint(point);
+            if (onScreen.Z <= 0)
+                continue;
+            (min, max) = (Vector2.Min(min, onScreen.AsVector2()), Vector2.Max(max, onScreen.AsVector2()));
+        }
+        seen = new(min, max);
+        return min.X <= max.X;
+    }
+
+    static bool IsUnder(SceneObject control, UiBox seen) => control.Rect().ShownScreenBox().Overlaps(seen);
 
     ButtonBase ButtonOf(PoolType chestType) =>
         chestType switch

@@ -8,6 +8,7 @@ public sealed class CheckPointManager : CatUtilities.Singleton<CheckPointManager
 {
     const string FileName = "checkpoint.json";
     const string HasRunKey = "Have_a_CheckPoint";
+    const float RetrySeconds = 5;
 
     internal CheckPointFollowLevel[] checkPointFollowLevels = [];
     internal IntGameEvent OnLevelUp = null!;
@@ -16,6 +17,7 @@ public sealed class CheckPointManager : CatUtilities.Singleton<CheckPointManager
     internal Func<Vector3, bool> isInWorld = _ => true;
 
     string checkpointFilePath = "";
+    volatile bool failing;
 
     public SceneObject? currentCheckPoint { get; private set; }
     public SceneObject? previousCheckPoint { get; private set; }
@@ -49,13 +51,23 @@ public sealed class CheckPointManager : CatUtilities.Singleton<CheckPointManager
             Report(error);
         }
 
+        // Told off the game thread. A failed save is tried again until it works, and reported when it begins to fail.
         void Report(Exception? error)
         {
             if (error is null)
                 Log.Info($"Checkpoint saved to: {checkpointFilePath}");
-            else
+            else if (!failing)
                 Log.Error($"Failed to save checkpoint: {error.Message}");
+            failing = error is not null;
+            if (failing)
+                Run.Current.Post(TryAgainLater);
         }
+    }
+
+    void TryAgainLater()
+    {
+        if (!IsDestroyed && !IsScheduled(SaveCurrentCheckPoint))
+            Schedule(SaveCurrentCheckPoint, RetrySeconds);
     }
 
     public void LoadCurrentCheckPoint()

@@ -146,5 +146,6 @@ public sealed class ExplosionForce : Component
         if (realExplosionPos.LengthSquared() < UnsetLengthSquared)
             realExplosionPos = Obj.Position;
         piece.AddExplosionForce(power, realExplosionPos, radius, LiftPerPower * power, ForceMode.Impulse);
+        LoosePieces.Launched(piece);
     }
 }

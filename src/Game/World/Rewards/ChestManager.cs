@@ -8,6 +8,9 @@ public sealed class ChestManager : WEXA.Singleton<ChestManager>
     /// <summary>Apart by more than a chest and the cat, so that each chest can be walked to by itself.</summary>
     const float ChestSpacing = 1.1f;
 
+    /// <summary>Half the room that a landed chest takes up, a little more than its box.</summary>
+    static readonly Vector3 ChestRoom = new(.32f, .24f, .32f);
+
     const int DropDirections = 8;
     static readonly float[] DropDistances = [1, 1.6f, 2.2f];
 
@@ -113,7 +116,7 @@ public sealed class ChestManager : WEXA.Singleton<ChestManager>
             if (Casts.Ray(feet + Vec.Up * height, across, out _, distance + ChestSpacing / 2, triggers: false))
                 return false;
         var hud = UIManager.Instant.GetUI<GamePlayUI>();
-        return !hud.IsUnderControl(spot with { Y = feet.Y });
+        return !hud.IsUnderControl(Bounds.Around(spot with { Y = feet.Y + ChestRoom.Y }, ChestRoom));
     }
 
     static void ReadRate(string key, Action<int> store) =>

@@ -17,10 +17,11 @@ internal sealed class FishPayment
     }
 
     /// <summary>
-    /// Throws a pooled fish every <paramref name="every"/> seconds while <paramref name="goesOn"/> holds. <paramref name="fly"/>
+    /// Throws a pooled fish from the cat every <paramref name="every"/> seconds while <paramref name="goesOn"/> holds. <paramref name="fly"/>
     /// sends one from where it starts to where it lands; it goes back to its pool on landing, and then <paramref name="landed"/> runs.
     /// </summary>
     public static IEnumerator Throw(
+        Player cat,
         Template fish,
         SceneObject target,
         float every,
@@ -32,7 +33,7 @@ internal sealed class FishPayment
     {
         while (goesOn())
         {
-            Vector3 from = LevelManager.Instant.player.coinSpawnTF.Position,
+            Vector3 from = cat.coinSpawnTF.Position,
                 to = target.Position;
             var thrown = GM.Instant.pool.SpawnObject(
                 fish,

@@ -73,6 +73,7 @@ public sealed partial class PosUnlockGunOnMap
 
     IEnumerator ThrowCoins() =>
         FishPayment.Throw(
+            _player,
             _prefabVFX,
             coinTarget,
             durCountMoney,

@@ -13,6 +13,7 @@ public sealed partial class PosUnlockGunOnMap : Component
     internal ColliderContacter3D col = null!;
     internal float timeCD = 30;
     internal WeaponType weaponType;
+    internal Player _player = null!;
 
     float time;
     bool isIn;

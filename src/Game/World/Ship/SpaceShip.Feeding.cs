@@ -79,6 +79,7 @@ public sealed partial class SpaceShip
 
     IEnumerator ThrowFish() =>
         FishPayment.Throw(
+            player,
             _templateVFX,
             coinTarget,
             fDurSpawnCoin,

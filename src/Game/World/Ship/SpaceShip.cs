@@ -13,11 +13,12 @@ public sealed partial class SpaceShip : Component
     internal Text3D tCoinTarget = null!;
     internal Template<CutScene> cutSceneEndGame = null!;
     internal Template<CutScene> cutSceneUFO = null!;
+    internal Player _player = null!;
 
     bool isRepaired;
 
     public int currentCoin { get; private set; }
-    public Player player => LevelManager.Instant.player;
+    public Player player => _player;
     public int playerTotalCoin => UserData.Ins.money;
 
     public void AddMoneyUnlockShip(int amount) =>
