@@ -25,6 +25,8 @@ public class DamagedSaveTests
     {
         using var game = GameRun.AtLevel(3);
         string preferences = DataFolder.PathOf("preferences.json");
+        // A save still under way would put the file back between the two steps below.
+        Prefs.Flush();
         File.Delete(preferences);
         Directory.CreateDirectory(preferences);
         MoneySystem.Instant.AddMoney(5);
