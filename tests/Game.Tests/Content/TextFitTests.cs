@@ -54,6 +54,11 @@ public sealed class TextFitTests
     {
         Canvases.ListDrawn(drawn);
         var window = new UiBox(Vector2.Zero, App.ScreenSize);
+        var strip = SceneLoader
+            .FindComponents<HouseAdView>()
+            .Find(view => view.Obj.Path.StartsWith(HouseAdView.StripPath, StringComparison.Ordinal))
+            ?.Frame;
+        int stripAt = strip is null ? -1 : drawn.FindIndex(shown => shown.Graphic.Obj.IsWithin(strip.Obj));
         for (int i = 0; i < drawn.Count; i++)
         {
             if (drawn[i].Graphic is not UiText { Text: var words } text || string.IsNullOrWhiteSpace(words))
@@ -67,7 +72,28 @@ public sealed class TextFitTests
                 faults.Add($"{who} leaves the window");
             if (Backing(i, box) is { } backing && !Inside(box, backing.Rect.ScreenBox))
                 faults.Add($"{who} spills past {backing.Obj.Name}");
+            if (
+                stripAt >= 0
+                && i > stripAt
+                && !Covered(stripAt, i)
+                && !text.Obj.IsWithin(strip!.Obj)
+                && box.Overlaps(strip.ScreenBox)
+            )
+                faults.Add($"{who} lies over the native ad's strip");
         }
+    }
+
+    /// <summary>Whether something opaque that fills the window is drawn between the two.</summary>
+    bool Covered(int below, int above)
+    {
+        for (int i = below + 1; i < above; i++)
+            if (
+                drawn[i].Graphic is UiImage { Alpha: >= 1 } image
+                && image.Rect.ScreenBox.Size.X >= App.ScreenSize.X * .9f
+                && image.Rect.ScreenBox.Size.Y >= App.ScreenSize.Y * .9f
+            )
+                return true;
+        return false;
     }
 
     /// <summary>The largest picture behind the lettering that shares its centre.</summary>
