@@ -44,8 +44,11 @@ internal static class BenchVerb
         tour.Enter(StateMode.StoryMode);
         var firsts = meter.Measure("", loads.Firsts);
         meter.DrawsFloor = window is not null;
+        int[] collections = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
         var walk = meter.Measure("the quiet walk", loads.QuietWalk);
         var riot = meter.Measure("the riot", loads.Riot);
+        for (int generation = 0; generation < collections.Length; generation++)
+            collections[generation] = GC.CollectionCount(generation) - collections[generation];
         meter.DrawsFloor = false;
 
         List<FrameSample> slowest = [.. firsts.Concat(walk).Concat(riot).OrderByDescending(frame => frame.Whole)];
@@ -54,6 +57,9 @@ internal static class BenchVerb
                 $"{frame.Whole, 6:0.0} ms ({frame.Simulation:0.0} simulating) in {frame.Scene} {frame.Screen}"
             );
         Console.WriteLine($"{slowest.Count(frame => frame.Whole > 50)} of {slowest.Count} frames took over 50 ms");
+        Console.WriteLine(
+            $"collections in the walk and the riot: {collections[0]} of the youngest, {collections[1]} of the middle, {collections[2]} of all"
+        );
 
         List<Figure> figures =
         [

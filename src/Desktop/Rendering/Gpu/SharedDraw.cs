@@ -9,7 +9,7 @@ namespace Knockabout.Desktop;
 /// </summary>
 internal sealed unsafe class SharedDraw
 {
-    /// <summary>Models of at most so many vertices keep a copy of their triangles to be drawn this way.</summary>
+    /// <summary>Loose pieces of at most so many vertices keep a copy of their triangles to be drawn this way.</summary>
     public const int LargestModel = 600;
 
     const uint Attributes = 9;

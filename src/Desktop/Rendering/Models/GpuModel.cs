@@ -55,7 +55,11 @@ internal sealed class GpuModel(Mesh mesh)
         HasAnyLevel = true;
         if (level == 0)
             Extremes = packed.Extremes;
-        var kept = packed.Vertices.Length <= SharedDraw.LargestModel ? new KeptTriangles(packed, index) : null;
+        // Only loose pieces keep a copy: they are many and small, and the copy lives as long as they do.
+        var kept =
+            packed.Vertices.Length <= SharedDraw.LargestModel && Source.TryGetTarget(out var mesh) && mesh.HasOneLevel
+                ? new KeptTriangles(packed, index)
+                : null;
         foreach (var section in packed.Sections)
         {
             (section.BaseVertex, section.FirstSolid, section.Kept) = (vertex, section.FirstSolid + index, kept);
