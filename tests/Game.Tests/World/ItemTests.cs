@@ -50,6 +50,23 @@ public sealed class ItemTests : IDisposable
         Assert.Equal(Vector3.One, piano.Obj.LocalScale);
     }
 
+    [Fact]
+    public void TheBadgeOfAnItemAboveThePlayersLevelStandsInForItsOwnLabel()
+    {
+        var piano = Stand(site => site.Put(Furniture.Piano, 0, 0, level: PlayerLevel + 1).Labelled())[0];
+        game.Frames();
+        var label = piano.Obj.GetInChildren<ItemTutorial>()!.levelText;
+        Assert.True(label.Enabled);
+
+        Hit(piano, 1);
+        game.Frames(2);
+        var badge = SceneLoader.FindComponents<ElementStatsUI>().Single(bar => bar.item == piano);
+        Assert.Equal(($"Level {PlayerLevel + 1}", false), (badge._tmpLevel.Text, label.Enabled));
+
+        game.Seconds(3.5f);
+        Assert.True(label.Enabled);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

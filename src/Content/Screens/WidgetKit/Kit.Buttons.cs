@@ -4,6 +4,7 @@ public static partial class Kit
 {
     const float ButtonHeight = 108;
     const float ButtonIconSize = 72;
+    const float KeyCapHeight = 50;
 
     public static ButtonBase Button(this SceneObject parent, string english, Vector3 colour, float width = 340, Sprite? icon = null) =>
         parent.Button<ButtonBase>(english, colour, width, icon);
@@ -67,16 +68,16 @@ public static partial class Kit
         var face = button
             .Obj.With(new Hotkey(key))
             .KeyCap(cap ?? (key == Key.Escape ? "Esc" : key.ToString().Replace("Digit", "")))
-            .At(onTop ? Anchor.Top : Anchor.Bottom, 0, (onTop ? 2 : -2) * scale);
+            .At(onTop ? Anchor.Top : Anchor.Bottom, 0, (onTop ? KeyCapHeight / 2 + 2 : -2) * scale);
         face.Obj.LocalScale = new(scale);
         return button;
     }
 
     public static UiImage KeyCap(this SceneObject parent, string key)
     {
-        var cap = parent.Panel(White, 28 + key.Length * 14, 50, 12).Named("KeyCap");
+        var cap = parent.Panel(White, 28 + key.Length * 14, KeyCapHeight, 12).Named("KeyCap");
         cap.Obj.Area("Key", key.Length * 20, 26)
-            .At(0, Skins.Lift(50))
+            .At(0, Skins.Lift(KeyCapHeight))
             .Add(
                 new UiText
                 {
