@@ -25,6 +25,7 @@ public sealed class SeeThrough
     const float TargetReach = 0.2f;
 
     readonly List<RayHit> hits = [];
+    readonly List<Collider> around = [];
     readonly List<MeshRenderer> found = [];
     readonly List<MeshRenderer> faded = [];
     readonly HashSet<MeshRenderer> inTheWay = [];
@@ -33,6 +34,9 @@ public sealed class SeeThrough
 
     /// <summary>The layers of things that fade; the rest stop the camera or are not seen.</summary>
     public LayerMask Mask { get; init; }
+
+    /// <summary>Of those layers, the ones whose trigger volumes count too: the hit box is all the body that some things have.</summary>
+    public LayerMask Triggers { get; init; }
 
     /// <summary>The points to keep in sight, from the followed object.</summary>
     public Vector3[] Marks { get; init; } = [Vector3.Zero];
@@ -54,6 +58,11 @@ public sealed class SeeThrough
                 sighted = new Vector3[Marks.Length];
             foreach (var mark in Marks)
                 Mark(eye, sighted[sightCount++] = target.Position + mark);
+            // A cast that starts inside something does not meet it, yet a car driving over the camera hides everything.
+            Casts.Overlap(eye, SightRadius, around, Mask, triggers: Triggers != LayerMask.None);
+            foreach (var collider in around)
+                if (Counts(collider))
+                    Fade(collider);
         }
         for (int i = faded.Count - 1; i >= 0; i--)
         {
@@ -102,14 +111,20 @@ public sealed class SeeThrough
     void Mark(Vector3 eye, Vector3 point)
     {
         var way = point - eye;
-        Casts.Along(eye, SightRadius, way, way.Length(), hits, Mask, triggers: false);
+        Casts.Along(eye, SightRadius, way, way.Length(), hits, Mask, triggers: Triggers != LayerMask.None);
         foreach (var hit in hits)
-        {
-            DrawnFor(hit.Collider, found);
-            foreach (var renderer in found)
-                if (inTheWay.Add(renderer) && renderer.Cover >= 1)
-                    faded.Add(renderer);
-        }
+            if (Counts(hit.Collider))
+                Fade(hit.Collider);
+    }
+
+    bool Counts(Collider collider) => !collider.IsTrigger || Triggers.Contains(collider.Obj.Layer);
+
+    void Fade(Collider collider)
+    {
+        DrawnFor(collider, found);
+        foreach (var renderer in found)
+            if (inTheWay.Add(renderer) && renderer.Cover >= 1)
+                faded.Add(renderer);
     }
 
     static float Ease(float value, float target, float seconds, float delta) =>

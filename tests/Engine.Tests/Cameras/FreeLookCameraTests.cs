@@ -5,6 +5,7 @@ namespace Knockabout.Engine.Tests;
 public sealed class FreeLookCameraTests : IDisposable
 {
     const int PropLayer = 3;
+    const int SensorLayer = 4;
 
     readonly TestRun run = new();
     readonly Camera lens;
@@ -27,7 +28,11 @@ public sealed class FreeLookCameraTests : IDisposable
                     LookAt = cat,
                     LookOffset = new(0, .35f, 0),
                     Walls = new() { Mask = LayerMask.Of(0) },
-                    SeeThrough = new() { Mask = LayerMask.Of(PropLayer) },
+                    SeeThrough = new()
+                    {
+                        Mask = LayerMask.Of(PropLayer) | LayerMask.Of(SensorLayer),
+                        Triggers = LayerMask.Of(PropLayer),
+                    },
                 }
             );
     }
@@ -48,6 +53,20 @@ public sealed class FreeLookCameraTests : IDisposable
         Assert.InRange(between.Cover, SeeThrough.FadedCover + .05f, .99f);
         run.Seconds(1);
         Assert.Equal(1, between.Cover);
+
+        // Such as a car driving over the camera: no cast from inside it meets it.
+        var around = Prop(rig.Obj.Position);
+        run.Seconds(.5f);
+        Assert.Equal(SeeThrough.FadedCover, around.Cover, .02f);
+        Assert.Equal(1, between.Cover);
+        around.Obj.SetActive(false);
+
+        // A hit box fades what it belongs to, but a sensing volume on a layer whose triggers do not count does not.
+        var hitBox = Prop(new(0, .6f, -1.3f), isTrigger: true);
+        var sensor = Prop(new(0, .6f, -1.3f), isTrigger: true, SensorLayer);
+        run.Seconds(.5f);
+        Assert.Equal(SeeThrough.FadedCover, hitBox.Cover, .02f);
+        Assert.Equal(1, sensor.Cover);
     }
 
     [Theory]
@@ -128,10 +147,10 @@ public sealed class FreeLookCameraTests : IDisposable
         Assert.Equal(45, rig.XAxis.Value, 2f);
     }
 
-    static MeshRenderer Prop(Vector3 at)
+    static MeshRenderer Prop(Vector3 at, bool isTrigger = false, int layer = PropLayer)
     {
-        var body = Box(at, new(.4f, 1.2f, .4f)).Obj;
-        body.Layer = PropLayer;
+        var body = Box(at, new(.4f, 1.2f, .4f), isTrigger).Obj;
+        body.Layer = layer;
         return body.Add(new MeshRenderer());
     }
 }
