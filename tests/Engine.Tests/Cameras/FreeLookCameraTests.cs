@@ -51,6 +51,35 @@ public sealed class FreeLookCameraTests : IDisposable
     }
 
     [Theory]
+    // Share of the way from the camera to the cat, metres aside, the puff's radius, and how much of it is drawn.
+    [InlineData(.5f, 0, .3f, SeeThrough.FadedHaze)]
+    [InlineData(.3f, .25f, .3f, SeeThrough.FadedHaze)]
+    [InlineData(.5f, 1.2f, .3f, 1)]
+    [InlineData(.5f, .45f, .3f, -1)]
+    [InlineData(1, 0, .3f, 1)]
+    [InlineData(1.4f, 0, .3f, 1)]
+    [InlineData(-.3f, 0, .3f, 1)]
+    public void SmokeBetweenTheCameraAndTheCatThinsOutAndSmokeElsewhereDoesNot(
+        float share,
+        float aside,
+        float radius,
+        float cover
+    )
+    {
+        run.Seconds(.5f);
+        var eye = rig.Obj.Position;
+        var puff = Vector3.Lerp(eye, cat.Position, share) + Vector3.UnitY * aside;
+        float drawn = rig.SeeThrough.HazeCover(eye, puff, radius);
+        if (cover < 0)
+            Assert.InRange(drawn, SeeThrough.FadedHaze + .05f, .95f);
+        else
+            Assert.Equal(cover, drawn, .01f);
+
+        rig.Obj.SetActive(false);
+        Assert.Equal(1, rig.SeeThrough.HazeCover(eye, puff, radius));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void BackedAgainstAWallTheCameraSwingsAsideAndNeverLooksStraightDown(bool isCorner)
