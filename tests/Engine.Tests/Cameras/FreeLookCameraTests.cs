@@ -40,7 +40,7 @@ public sealed class FreeLookCameraTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void WhatStandsBetweenTheCameraAndTheCatFadesWhileItIsInTheWay()
+    public void What_stands_between_the_camera_and_the_cat_fades_while_it_is_in_the_way()
     {
         var between = Prop(new(0, .6f, -1.3f));
         var beside = Prop(new(1.2f, .6f, -1.3f));
@@ -101,7 +101,7 @@ public sealed class FreeLookCameraTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void BackedAgainstAWallTheCameraSwingsAsideAndNeverLooksStraightDown(bool isCorner)
+    public void Backed_against_a_wall_the_camera_swings_aside_and_never_looks_straight_down(bool isCorner)
     {
         Box(new(0, 2, -.7f), new(12, 4, .2f));
         if (isCorner)
@@ -125,7 +125,7 @@ public sealed class FreeLookCameraTests : IDisposable
     }
 
     [Fact]
-    public void TheViewComesRoundToARivalUntilThePlayerTurnsItAndAgainAfterAWhile()
+    public void The_view_comes_round_to_a_rival_until_the_player_turns_it_and_again_after_a_while()
     {
         var rival = SceneObject.Create("Rival");
         rival.Position = new(6, 0, 6);

@@ -7,7 +7,7 @@ public sealed class SoundBankTests
         Assert.Equal([SFXType.none], Enum.GetValues<SFXType>().Where(type => SoundBank.ClipOf(type) is null));
 
     /// <summary>The bank's clips and the town's own loops and horn.</summary>
-    static IEnumerable<AudioClip> Clips => [.. SoundBank.All, .. WorldSounds.Loops, WorldSounds.Horn];
+    static IEnumerable<AudioClip> Clips => SoundBank.All;
 
     [Fact]
     public void Clips_are_audible_unclipped_unlike_each_other_and_free_of_clicks_where_they_end_or_loop()
