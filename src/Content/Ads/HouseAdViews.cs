@@ -56,8 +56,8 @@ static class HouseAdViews
                         .At(Anchor.Left, 34)
                         .With(new UiImage { Colour = Colour.Clear })
                         .Add<UiButton>()
-                        .WithKey(Key.O, scale: .6f, onTop: true),
-                    CloseButton = frame.RoundButton<UiButton>(Icons.Cross, Kit.Stop, 52).At(Anchor.Right, 30, 4).WithKey(Key.X, scale: .6f, onTop: true),
+                        .WithKey(Key.O, scale: .8f, onTop: true),
+                    CloseButton = frame.RoundButton<UiButton>(Icons.Cross, Kit.Stop, 52).At(Anchor.Right, 30, 4).WithKey(Key.X, scale: .8f, onTop: true),
                 }
             );
         }

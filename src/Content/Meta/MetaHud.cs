@@ -46,7 +46,7 @@ public static class MetaHud
             _fWidth = BannerWidth,
             _imgBanner_1 = Slide(),
             _imgBanner_2 = Slide(),
-            _btnBannerPack = frame.Clickable(),
+            _btnBannerPack = frame.Clickable().WithKey(Key.P),
         };
         frame.Tag("Free", Tomato, 160).At(Anchor.Bottom);
         return frame.Add(banner);

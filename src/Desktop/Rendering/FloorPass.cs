@@ -11,7 +11,7 @@ internal sealed unsafe class FloorPass
     const int Side = 128;
     const int TrianglesPerDraw = Side * Side * 2;
 
-    readonly GpuProgram flat = new("floor.vert", "plain.frag");
+    readonly GpuProgram flat = new("floor.vert", "floor.frag");
     readonly GpuProgram depth = new("floor.vert", "depth.frag");
     readonly uint layout = Rlgl.LoadVertexArray();
     readonly uint vertices = Gl.NewBuffer();

@@ -35,7 +35,7 @@ public sealed class FreeLookCameraTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void WhatStandsBetweenTheCameraAndTheCatFadesWhileItIsInTheWay()
+    public void What_stands_between_the_camera_and_the_cat_fades_while_it_is_in_the_way()
     {
         var between = Prop(new(0, .6f, -1.3f));
         var beside = Prop(new(1.2f, .6f, -1.3f));
@@ -51,9 +51,38 @@ public sealed class FreeLookCameraTests : IDisposable
     }
 
     [Theory]
+    // Share of the way from the camera to the cat, metres aside, the puff's radius, and how much of it is drawn.
+    [InlineData(.5f, 0, .3f, SeeThrough.FadedHaze)]
+    [InlineData(.3f, .25f, .3f, SeeThrough.FadedHaze)]
+    [InlineData(.5f, 1.2f, .3f, 1)]
+    [InlineData(.5f, .45f, .3f, -1)]
+    [InlineData(1, 0, .3f, 1)]
+    [InlineData(1.4f, 0, .3f, 1)]
+    [InlineData(-.3f, 0, .3f, 1)]
+    public void SmokeBetweenTheCameraAndTheCatThinsOutAndSmokeElsewhereDoesNot(
+        float share,
+        float aside,
+        float radius,
+        float cover
+    )
+    {
+        run.Seconds(.5f);
+        var eye = rig.Obj.Position;
+        var puff = Vector3.Lerp(eye, cat.Position, share) + Vector3.UnitY * aside;
+        float drawn = rig.SeeThrough.HazeCover(eye, puff, radius);
+        if (cover < 0)
+            Assert.InRange(drawn, SeeThrough.FadedHaze + .05f, .95f);
+        else
+            Assert.Equal(cover, drawn, .01f);
+
+        rig.Obj.SetActive(false);
+        Assert.Equal(1, rig.SeeThrough.HazeCover(eye, puff, radius));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void BackedAgainstAWallTheCameraSwingsAsideAndNeverLooksStraightDown(bool isCorner)
+    public void Backed_against_a_wall_the_camera_swings_aside_and_never_looks_straight_down(bool isCorner)
     {
         Box(new(0, 2, -.7f), new(12, 4, .2f));
         if (isCorner)
@@ -77,7 +106,7 @@ public sealed class FreeLookCameraTests : IDisposable
     }
 
     [Fact]
-    public void TheViewComesRoundToARivalUntilThePlayerTurnsItAndAgainAfterAWhile()
+    public void The_view_comes_round_to_a_rival_until_the_player_turns_it_and_again_after_a_while()
     {
         var rival = SceneObject.Create("Rival");
         rival.Position = new(6, 0, 6);

@@ -4,6 +4,19 @@ public sealed partial class ContentTests
 {
     readonly List<ReachableButton> reachable = [];
 
+    [Fact]
+    public void Every_button_on_the_HUD_of_a_player_with_offers_to_come_shows_its_key()
+    {
+        using var game = new GameRun();
+        GameRun.SkipFirstSteps(12);
+        foreach (var pack in Enum.GetValues<EPackType>())
+            Prefs.Delete($"{pack}Claimed");
+        game.Boot().EnterStory();
+        game.Until(() => SceneLoader.FindComponent<ButtonBannerPack>() is { IsActive: true }, 10);
+        FindKeylessButtons("the HUD");
+        inspector.AssertSound();
+    }
+
     /// <summary>Every button that can be clicked shows a key that presses it; the cheat panel is for the mouse alone.</summary>
     void FindKeylessButtons(string screen)
     {

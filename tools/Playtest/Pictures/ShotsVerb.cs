@@ -44,8 +44,10 @@ internal static class ShotsVerb
                 App.ScreenSize = new(int.Parse(width), int.Parse(height));
             Prefs.SetInt(UserData.Key_Language, (int)given.GetValue(Language));
             Prefs.SetInt("SelectedLanguage", (int)given.GetValue(Language));
-            Prefs.SetInt(UserData.Key_Player_Skin, (int)given.GetValue(Skin));
-            Prefs.SetInt(UserData.Key_Player_Hat, (int)given.GetValue(Hat));
+            Wear(UserData.Key_Player_Skin, given.GetValue(Skin), CatSkinType.Skin_Default);
+            // Else the shop's first opening gives the ginger coat, and puts it on.
+            Prefs.SetInt("Has_Skin_Default", 1);
+            Wear(UserData.Key_Player_Hat, given.GetValue(Hat), HatType.HAT_None);
             using var album = new Album(launch, given.GetRequiredValue(Folder))
             {
                 ScreensOnly = given.GetValue(ScreensOnly),
@@ -55,5 +57,14 @@ internal static class ShotsVerb
             return launch.Faults == 0 ? 0 : 1;
         });
         return command;
+    }
+
+    /// <summary>Owns and wears the item, as if it had been bought, and keeps the one worn before.</summary>
+    static void Wear<T>(string key, T item, T before)
+        where T : struct, Enum
+    {
+        Prefs.SetInt(key, Convert.ToInt32(item));
+        Prefs.SetInt($"{before}", (int)ShopItem.State.Bought);
+        Prefs.SetInt($"{item}", (int)ShopItem.State.Equipped);
     }
 }

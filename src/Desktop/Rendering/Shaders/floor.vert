@@ -1,10 +1,8 @@
 // The benchmark's grid: placed by a uniform, shaded by its depth.
 uniform vec3 tile; // centre and half width
 out vec3 colour;
-out float cover;
 
 void main() {
     colour = vec3(position.z);
-    cover = 1.;
     gl_Position = vec4(position.xy * tile.z + tile.xy, position.z * 2. - 1., 1);
 }
