@@ -55,9 +55,10 @@ internal sealed class GpuModel(Mesh mesh)
         HasAnyLevel = true;
         if (level == 0)
             Extremes = packed.Extremes;
+        var kept = packed.Vertices.Length <= SharedDraw.LargestModel ? new KeptTriangles(packed, index) : null;
         foreach (var section in packed.Sections)
         {
-            (section.BaseVertex, section.FirstSolid) = (vertex, section.FirstSolid + index);
+            (section.BaseVertex, section.FirstSolid, section.Kept) = (vertex, section.FirstSolid + index, kept);
             var cell = Cells.Find(known => known.Key == section.Cell);
             if (cell is null)
                 Cells.Add(cell = new(section.Cell));
