@@ -13,6 +13,7 @@ public sealed class GameWindow : IDisposable
         IndexMegabytes = 32;
 
     readonly FramePainter painter;
+    Scene? shown;
 
     /// <param name="isForPictures">Only single pictures will be taken, so nothing is built ahead of need.</param>
     /// <exception cref="StartupException">There is no display to open it on.</exception>
@@ -47,6 +48,11 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         Guard.Invoke(static painter => painter.Paint(Size), painter);
         Raylib.EndDrawing();
+        if (Run.CurrentOrNull is not null && SceneLoader.ActiveScene != shown)
+        {
+            shown = SceneLoader.ActiveScene;
+            Allocator.GiveBackSoon();
+        }
     }
 
     /// <summary>Paints and shows a frame of the given triangles at the least cost that the GPU allows, as a yardstick.</summary>

@@ -42,7 +42,13 @@ static class CameraRig
                     HeightSmoothing = .14f,
                     Walls = new() { Mask = PhysicsLayers.Walls, Props = LayerMask.Of(PhysicsLayers.CameraIgnore) },
                     // The cat's head and middle: whatever comes between them and the camera fades, but for walls.
-                    SeeThrough = new() { Mask = InTheWay, Marks = [default, V(0, -.16, 0)] },
+                    SeeThrough = new()
+                    {
+                        Mask = InTheWay,
+                        // A car is nothing but its hit box.
+                        Triggers = LayerMask.Of(PhysicsLayers.Item),
+                        Marks = [default, V(0, -.16, 0)],
+                    },
                     XAxis = { Value = TownMap.Start.Yaw, Gain = .7f },
                     YAxis = { Gain = -2 },
                 }

@@ -14,7 +14,10 @@ public static partial class SoundBank
     static readonly Lazy<Effect[]> Recipes = new(() => [.. Voices(), .. Breakages(), .. Fighting(), .. Jingles()]);
     static readonly Lazy<Dictionary<SFXType, AudioClip>> Effects = new(() => Recipes.Value.ToDictionary(effect => effect.Type, Made));
 
-    /// <summary>The music first, since it is wanted first and takes longest.</summary>
+    /// <summary>
+    /// The music first, since it is wanted first and takes longest. Everything that can play is here, so that none is
+    /// synthesised in the middle of a frame.
+    /// </summary>
     public static IEnumerable<AudioClip> All =>
         [
             Music.Town,
@@ -32,6 +35,12 @@ public static partial class SoundBank
             Yelp,
             Gasp,
             Shout,
+            KingHoot,
+            KingBellow,
+            KingChestBeat,
+            KingGroan,
+            .. WorldSounds.Loops,
+            WorldSounds.Horn,
             Music.Halloween,
         ];
 

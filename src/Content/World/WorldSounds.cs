@@ -1,13 +1,14 @@
 namespace Knockabout.Content;
 
-/// <summary>The looping sounds of the square and the streets. Each holds whole cycles, so that it loops without a click.</summary>
+/// <summary>The looping sounds of the square and the streets, and the car's horn. Each loop wraps round on itself, so that it has no seam.</summary>
 static class WorldSounds
 {
-    public static readonly AudioClip Engine = Clip(
-        "CarEngine",
-        1,
-        t => .3f * (Tone(58, t) + .6f * Tone(116, t) + .35f * Tone(174, t) + .15f * Tone(290, t)) * (.7f + .3f * Tone(13, t))
-    );
+    // Heard only near a car, under the effects and about as loud as the music.
+    const float EngineLoudness = .1f;
+    const float CountingLoudness = .12f;
+
+    /// <summary>A cartoon car's putter: a round hum with a soft puff at each firing, every other one weaker.</summary>
+    public static readonly AudioClip Engine = SoundBank.Clip(1, Putter, EngineLoudness, loops: true, name: "CarEngine");
 
     /// <summary>Two hoots of a third, reedy as a small car's horn is.</summary>
     public static readonly AudioClip Horn = SoundBank.Clip(
@@ -17,17 +18,13 @@ static class WorldSounds
         name: "CarHorn"
     );
 
-    static readonly float[] CountingNotes = [1047, 1175, 1319, 1568, 1319, 1568, 1760, 2093];
-
-    static readonly AudioClip CountingTune = Clip(
-        "CountingFish",
+    /// <summary>Bells running up and down while fish are paid; the last one rings on into the first.</summary>
+    static readonly AudioClip CountingTune = SoundBank.Clip(
         .8f,
-        t =>
-        {
-            float sinceNote = t % .1f;
-            float pitch = CountingNotes[(int)(t / .1f) % CountingNotes.Length];
-            return .35f * Tone(pitch, sinceNote) * Min(1, sinceNote * 400) * Exp(-sinceNote * 55);
-        }
+        t => t.Figure(0, .1f, Timbres.Bell, "C6 D6 E6 G6 E6 G6 A6 C7", .12f),
+        CountingLoudness,
+        loops: true,
+        name: "CountingFish"
     );
 
     /// <summary>Tinkles for as long as fish are being paid.</summary>
@@ -48,8 +45,20 @@ static class WorldSounds
         }
     );
 
-    static float Tone(float hertz, float time) => Sin(hertz * time % 1 * Tau);
+    /// <summary>The loops, for checking.</summary>
+    internal static IEnumerable<AudioClip> Loops => [Engine, CountingTune];
 
-    static AudioClip Clip(string name, float seconds, Func<float, float> wave) =>
-        new(name, seconds, () => [.. Enumerable.Range(0, (int)(seconds * AudioClip.SampleRate)).Select(i => wave((float)i / AudioClip.SampleRate))]);
+    static readonly Envelope Steady = _ => 1;
+    static readonly Envelope Puff = t => Smooth(0, .2f, t) * (1 - t) * (1 - t);
+
+    // Whole cycles of the hum fit the second, so it meets itself at the seam; the last puffs run over into the first.
+    static Track Putter(Track track) =>
+        track
+            .Tone(0, track.Length, .7f, Steady, [58], .3f)
+            .Tone(0, track.Length, .25f, Steady, [116], .1f)
+            .Repeat(
+                12,
+                track.Length,
+                (at, i) => track.Tone(at, .14f, i % 2 == 0 ? 1 : .65f, Puff, [104, 76], .35f).Noise(at, .1f, i % 2 == 0 ? .35f : .2f, Puff, [420, 260], .9f)
+            );
 }

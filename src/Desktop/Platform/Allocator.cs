@@ -30,5 +30,28 @@ internal static unsafe class Allocator
         set(TopPadding, 32 << 20);
         set(MapThreshold, 4 << 20);
         set(MostHeaps, Heaps);
+        if (NativeLibrary.TryGetExport(libc, "malloc_trim", out nint trim))
+            giveBack = (delegate* unmanaged<nuint, int>)trim;
+    }
+
+    static delegate* unmanaged<nuint, int> giveBack;
+    static int givingBack;
+
+    /// <summary>
+    /// Hands back, on another thread, what a load freed: more than frames churn, and kept for good by the settings above
+    /// since it lies below memory still in use. Frames take back their own churn within a few frames.
+    /// </summary>
+    public static void GiveBackSoon()
+    {
+        if (giveBack is null || Interlocked.Exchange(ref givingBack, 1) == 1)
+            return;
+        ThreadPool.UnsafeQueueUserWorkItem(
+            static _ =>
+            {
+                giveBack(0);
+                Volatile.Write(ref givingBack, 0);
+            },
+            null
+        );
     }
 }

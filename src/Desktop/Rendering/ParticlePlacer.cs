@@ -5,7 +5,7 @@ namespace Knockabout.Desktop;
 /// <summary>Turns each particle into a placing of its mesh.</summary>
 internal static class ParticlePlacer
 {
-    public static void Queue(ParticleSystem system, DrawQueue queue)
+    public static void Queue(ParticleSystem system, DrawQueue queue, SeeThrough? sight)
     {
         if (system.Style is not { } style)
             return;
@@ -26,9 +26,17 @@ internal static class ParticlePlacer
                 Matrix4x4.CreateScale(style.Stretch * (particle.Size * scale * style.SizeOverLife(lived))) * turn;
             place.Translation = Vector3.Transform(particle.Position, space);
             var colour = Vector3.Lerp(particle.Colour, style.EndColour ?? particle.Colour, lived);
-            queue.Add(style.Mesh, place, Look.Of(style.Material, new(colour, style.AlphaOverLife(lived))));
+            var look = Look.Of(style.Material, new(colour, style.AlphaOverLife(lived)));
+            if (sight is not null)
+                look = look with { Cover = sight.HazeCover(queue.View.Eye, place.Translation, RadiusOf(place)) };
+            queue.Add(style.Mesh, place, look);
         }
     }
+
+    /// <summary>Particle meshes are about a unit across.</summary>
+    static float RadiusOf(in Matrix4x4 place) =>
+        .5f
+        * MathF.Sqrt(MathF.Max(place.X.LengthSquared(), MathF.Max(place.Y.LengthSquared(), place.Z.LengthSquared())));
 
     static Matrix4x4 Along(Vector3 up, Vector3 viewing)
     {

@@ -18,7 +18,7 @@ internal sealed class SceneGatherer(DrawQueue queue)
     /// <summary>Lines, sprites and texts, which are drawn last and one by one.</summary>
     public readonly List<Renderer> Flats = [];
 
-    public void Gather(LayerMask mask)
+    public void Gather(LayerMask mask, SeeThrough? sight)
     {
         Lamps.Count = 0;
         Flats.Clear();
@@ -40,7 +40,7 @@ internal sealed class SceneGatherer(DrawQueue queue)
                     queue.Add(mesh, model.Obj.WorldMatrix, Look.Of(model));
                     break;
                 case ParticleSystem system:
-                    ParticlePlacer.Queue(system, queue);
+                    ParticlePlacer.Queue(system, queue, sight);
                     break;
                 case ContactShadow shadow:
                     Add(shadow);

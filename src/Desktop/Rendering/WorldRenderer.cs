@@ -36,6 +36,8 @@ internal sealed class WorldRenderer
         if (isMain)
             ambience.Follow(view.Eye);
         var light = camera.Lighting ?? (isMain ? ambience.Light : Lighting.Day);
+        // Smoke and dust between the main camera and the one it follows thin out, as props do.
+        var sight = isMain ? (camera.Obj.Get<CameraBrain>()?.Live as FreeLookCamera)?.SeeThrough : null;
         View? sun = isMain
             ? ShadowMap.SunView(
                 view,
@@ -67,7 +69,7 @@ internal sealed class WorldRenderer
         {
             models.Absent = 0;
             queue.Begin(view, sun);
-            gatherer.Gather(camera.CullingMask);
+            gatherer.Gather(camera.CullingMask, sight);
             if (isMain)
                 heavens.Queue(queue, light);
         }

@@ -6,6 +6,12 @@ public static class LabelFit
     /// <summary>The tallest that one line may stand, as a share of the picture's height.</summary>
     public const float TallestShare = 0.07f;
 
+    /// <summary>
+    /// The longest that a line of lettering with no board behind it may run, in heights of its line: a name, a
+    /// level or a count reads at a glance, a sentence floating in the air does not.
+    /// </summary>
+    public const float LongestLine = 8;
+
     /// <summary>Nearer than the first distance a label fades; at the second it is gone.</summary>
     public const float FadesFrom = 1.5f;
     public const float GoneAt = 1;

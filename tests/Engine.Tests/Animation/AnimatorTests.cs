@@ -32,7 +32,7 @@ public sealed class AnimatorTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void ATriggerFadesToItsStateWhichEndsAfterItsLength()
+    public void A_trigger_fades_to_its_state_which_ends_after_its_length()
     {
         run.Frames(2);
         Assert.Equal(11, part.LocalPosition.Y);
@@ -46,7 +46,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void TheLastTriggerWinsAndSeesParametersSetAfterIt()
+    public void The_last_trigger_wins_and_sees_parameters_set_after_it()
     {
         animator.SetTrigger("swing");
         animator.SetTrigger("skill");
@@ -58,7 +58,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void EventsCallByNameOncePerPass()
+    public void Events_call_by_name_once_per_pass()
     {
         run.Seconds(2.5f);
         animator.SetTrigger("idle");
@@ -69,7 +69,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void OnlyARealTimeAnimatorPlaysWhileTimeStandsStill()
+    public void Only_a_real_time_animator_plays_while_time_stands_still()
     {
         Clock.Scale = 0;
         animator.Play("swing");
@@ -81,7 +81,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void FadingOutOfASpinTakesTheShortWay()
+    public void Fading_out_of_a_spin_takes_the_short_way()
     {
         animator.Play("spin", 1.05f);
         animator.SetBool("tired", true);
@@ -94,7 +94,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void AHalfWeightAimStaysHalfWay()
+    public void A_half_weight_aim_stays_half_way()
     {
         var target = SceneObject.Create("Target").Child("Point", new(5, 11, 0));
         var aim = part.Add(new AimConstraint { Source = target, Weight = .5f });

@@ -5,7 +5,7 @@ public sealed class TimelineTests
     [Theory]
     [InlineData(false, "start middle end stopped")]
     [InlineData(true, "start stopped")]
-    public void PlaysOnEachActivationAndRaisesStoppedOnceAtOnce(bool skip, string expected)
+    public void Plays_on_each_activation_and_raises_stopped_once_at_once(bool skip, string expected)
     {
         using var run = new TestRun();
         var heard = new List<string>();
@@ -33,7 +33,7 @@ public sealed class TimelineTests
     }
 
     [Fact]
-    public void ASpanShorterThanAFrameStillReachesItsEnd()
+    public void A_span_shorter_than_a_frame_still_reaches_its_end()
     {
         using var run = new TestRun();
         var shown = new List<float>();

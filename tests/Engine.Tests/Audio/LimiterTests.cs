@@ -46,6 +46,52 @@ public sealed class LimiterTests
     }
 
     [Fact]
+    public void A_tone_three_times_too_loud_is_turned_down_by_a_gain_that_glides_and_is_not_clipped()
+    {
+        // Quiet, then far too loud for a while, then quiet again; asked for in blocks of 10 ms, as a card does.
+        const float Loud = 2.7f;
+        int frames = Rate / 2,
+            burstFrom = Rate / 10,
+            burstTo = Rate / 4;
+        float[] dry = new float[2 * frames];
+        for (int i = 0; i < frames; i++)
+            dry[2 * i] = dry[2 * i + 1] =
+                (i >= burstFrom && i < burstTo ? Loud : .3f) * MathF.Sin(MathF.Tau * 220 * i / Rate);
+        float[] wet = [.. dry];
+        var limiter = new Limiter();
+        for (int at = 0; at < wet.Length; at += 2 * Rate / 100)
+            limiter.Process(wet.AsSpan(at, Math.Min(2 * Rate / 100, wet.Length - at)));
+
+        // The gain is what came out over what went in, where the wave is far enough from zero to tell.
+        List<(int Frame, float Gain)> gains = [];
+        for (int i = 0; i + Limiter.Lookahead < frames; i++)
+            if (MathF.Abs(dry[2 * i]) > .2f)
+                gains.Add((i, wet[2 * (i + Limiter.Lookahead)] / dry[2 * i]));
+
+        Assert.True(wet.Max(MathF.Abs) <= Limiter.Ceiling);
+        float steepest = 0;
+        for (int n = 1; n < gains.Count; n++)
+            steepest = MathF.Max(
+                steepest,
+                MathF.Abs(gains[n].Gain - gains[n - 1].Gain) / (gains[n].Frame - gains[n - 1].Frame)
+            );
+        Assert.True(steepest < 2f / Limiter.Lookahead, $"the gain jumps by {steepest:F3} in a sample");
+
+        // Through the burst the gain holds still over each wave; a clipper's would swing with it.
+        var held = gains
+            .Where(pair => pair.Frame > burstFrom + Limiter.Lookahead && pair.Frame < burstTo)
+            .Select(pair => pair.Gain)
+            .ToList();
+        Assert.InRange(held.Min(), Limiter.Ceiling / Loud - .01f, Limiter.Ceiling / Loud + .001f);
+        Assert.InRange(held.Max() - held.Min(), 0, .03f);
+
+        // After it the gain comes back, slowly rather than at once.
+        float after = gains.First(pair => pair.Frame > burstTo + Rate / 100).Gain;
+        Assert.InRange(after, held.Max(), .6f);
+        Assert.InRange(gains[^1].Gain, .75f, 1);
+    }
+
+    [Fact]
     public void A_single_crash_passes_unchanged_but_for_the_look_ahead()
     {
         using var run = new TestRun();

@@ -10,7 +10,7 @@ public sealed class CameraBrainTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void BlendsToTheHighestPriorityUnlessARuleSaysCut()
+    public void Blends_to_the_highest_priority_unless_a_rule_says_cut()
     {
         var lens = brain.Obj.Add<Camera>();
         var near = Place("Near", x: 2, priority: 10);
@@ -31,7 +31,7 @@ public sealed class CameraBrainTests : IDisposable
     }
 
     [Fact]
-    public void AnImpulseShakesTheViewAndLeavesItWhereItWas()
+    public void An_impulse_shakes_the_view_and_leaves_it_where_it_was()
     {
         var shaker = Place("Still", x: 3, priority: 10).Obj.Add(new ImpulseSource { Duration = 0.5f });
         shaker.Generate();

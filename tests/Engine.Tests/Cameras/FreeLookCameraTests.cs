@@ -5,6 +5,7 @@ namespace Knockabout.Engine.Tests;
 public sealed class FreeLookCameraTests : IDisposable
 {
     const int PropLayer = 3;
+    const int SensorLayer = 4;
 
     readonly TestRun run = new();
     readonly Camera lens;
@@ -27,7 +28,11 @@ public sealed class FreeLookCameraTests : IDisposable
                     LookAt = cat,
                     LookOffset = new(0, .35f, 0),
                     Walls = new() { Mask = LayerMask.Of(0) },
-                    SeeThrough = new() { Mask = LayerMask.Of(PropLayer) },
+                    SeeThrough = new()
+                    {
+                        Mask = LayerMask.Of(PropLayer) | LayerMask.Of(SensorLayer),
+                        Triggers = LayerMask.Of(PropLayer),
+                    },
                 }
             );
     }
@@ -35,7 +40,7 @@ public sealed class FreeLookCameraTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void WhatStandsBetweenTheCameraAndTheCatFadesWhileItIsInTheWay()
+    public void What_stands_between_the_camera_and_the_cat_fades_while_it_is_in_the_way()
     {
         var between = Prop(new(0, .6f, -1.3f));
         var beside = Prop(new(1.2f, .6f, -1.3f));
@@ -48,12 +53,55 @@ public sealed class FreeLookCameraTests : IDisposable
         Assert.InRange(between.Cover, SeeThrough.FadedCover + .05f, .99f);
         run.Seconds(1);
         Assert.Equal(1, between.Cover);
+
+        // Such as a car driving over the camera: no cast from inside it meets it.
+        var around = Prop(rig.Obj.Position);
+        run.Seconds(.5f);
+        Assert.Equal(SeeThrough.FadedCover, around.Cover, .02f);
+        Assert.Equal(1, between.Cover);
+        around.Obj.SetActive(false);
+
+        // A hit box fades what it belongs to, but a sensing volume on a layer whose triggers do not count does not.
+        var hitBox = Prop(new(0, .6f, -1.3f), isTrigger: true);
+        var sensor = Prop(new(0, .6f, -1.3f), isTrigger: true, SensorLayer);
+        run.Seconds(.5f);
+        Assert.Equal(SeeThrough.FadedCover, hitBox.Cover, .02f);
+        Assert.Equal(1, sensor.Cover);
+    }
+
+    [Theory]
+    // Share of the way from the camera to the cat, metres aside, the puff's radius, and how much of it is drawn.
+    [InlineData(.5f, 0, .3f, SeeThrough.FadedHaze)]
+    [InlineData(.3f, .25f, .3f, SeeThrough.FadedHaze)]
+    [InlineData(.5f, 1.2f, .3f, 1)]
+    [InlineData(.5f, .45f, .3f, -1)]
+    [InlineData(1, 0, .3f, 1)]
+    [InlineData(1.4f, 0, .3f, 1)]
+    [InlineData(-.3f, 0, .3f, 1)]
+    public void SmokeBetweenTheCameraAndTheCatThinsOutAndSmokeElsewhereDoesNot(
+        float share,
+        float aside,
+        float radius,
+        float cover
+    )
+    {
+        run.Seconds(.5f);
+        var eye = rig.Obj.Position;
+        var puff = Vector3.Lerp(eye, cat.Position, share) + Vector3.UnitY * aside;
+        float drawn = rig.SeeThrough.HazeCover(eye, puff, radius);
+        if (cover < 0)
+            Assert.InRange(drawn, SeeThrough.FadedHaze + .05f, .95f);
+        else
+            Assert.Equal(cover, drawn, .01f);
+
+        rig.Obj.SetActive(false);
+        Assert.Equal(1, rig.SeeThrough.HazeCover(eye, puff, radius));
     }
 
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void BackedAgainstAWallTheCameraSwingsAsideAndNeverLooksStraightDown(bool isCorner)
+    public void Backed_against_a_wall_the_camera_swings_aside_and_never_looks_straight_down(bool isCorner)
     {
         Box(new(0, 2, -.7f), new(12, 4, .2f));
         if (isCorner)
@@ -77,7 +125,7 @@ public sealed class FreeLookCameraTests : IDisposable
     }
 
     [Fact]
-    public void TheViewComesRoundToARivalUntilThePlayerTurnsItAndAgainAfterAWhile()
+    public void The_view_comes_round_to_a_rival_until_the_player_turns_it_and_again_after_a_while()
     {
         var rival = SceneObject.Create("Rival");
         rival.Position = new(6, 0, 6);
@@ -99,10 +147,10 @@ public sealed class FreeLookCameraTests : IDisposable
         Assert.Equal(45, rig.XAxis.Value, 2f);
     }
 
-    static MeshRenderer Prop(Vector3 at)
+    static MeshRenderer Prop(Vector3 at, bool isTrigger = false, int layer = PropLayer)
     {
-        var body = Box(at, new(.4f, 1.2f, .4f)).Obj;
-        body.Layer = PropLayer;
+        var body = Box(at, new(.4f, 1.2f, .4f), isTrigger).Obj;
+        body.Layer = layer;
         return body.Add(new MeshRenderer());
     }
 }

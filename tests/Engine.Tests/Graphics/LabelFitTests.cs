@@ -11,7 +11,10 @@ public sealed class LabelFitTests
     [InlineData(.3f, 2.5f)]
     [InlineData(.3f, 40f)]
     [InlineData(.13f, 6f)]
-    public void AFloatingLabelNeverStandsTallerOnScreenThanTheCapAndFarOnesKeepTheirSize(float height, float distance)
+    public void A_floating_label_never_stands_taller_on_screen_than_the_cap_and_far_ones_keep_their_size(
+        float height,
+        float distance
+    )
     {
         float span = 2 * distance * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
         float scale = LabelFit.Scale(height, distance, FieldOfView);
@@ -28,6 +31,6 @@ public sealed class LabelFitTests
     [InlineData(1.25f, .5f)]
     [InlineData(1.5f, 1)]
     [InlineData(8f, 1)]
-    public void ALabelFadesOutAsTheCameraComesNearerThanAMetreAndAHalf(float distance, float clearness) =>
+    public void A_label_fades_out_as_the_camera_comes_nearer_than_a_metre_and_a_half(float distance, float clearness) =>
         Assert.Equal(clearness, LabelFit.Clearness(distance), 1e-4f);
 }

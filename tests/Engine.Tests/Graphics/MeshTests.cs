@@ -21,7 +21,7 @@ public class MeshTests
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
 
     [Theory, MemberData(nameof(SolidNames))]
-    public void CoarserLevelsKeepTheShapeWithFewerTriangles(string name)
+    public void Coarser_levels_keep_the_shape_with_fewer_triangles(string name)
     {
         var mesh = new Mesh(Solids[name]);
         var (fine, coarse) = (mesh.Build(), mesh.Build(2));
@@ -32,7 +32,7 @@ public class MeshTests
     }
 
     [Theory, MemberData(nameof(SolidNames))]
-    public void ChunksAreClosedAndAddUpToTheWhole(string name)
+    public void Chunks_are_closed_and_add_up_to_the_whole(string name)
     {
         var mesh = new Mesh(Solids[name]);
         var chunks = mesh.Split(5);
@@ -49,7 +49,7 @@ public class MeshTests
     }
 
     [Fact]
-    public void PaintHasACrispBorderAndDecalsLieOnTheSideTheyFace()
+    public void Paint_has_a_crisp_border_and_decals_lie_on_the_side_they_face()
     {
         var m = new MeshBuilder();
         var ball = m.Ellipsoid(V(0, 2, 0), V(1), Grey, 32).Paint(Red, p => p.Y - 2.123f);

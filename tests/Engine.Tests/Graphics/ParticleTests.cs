@@ -12,7 +12,7 @@ public class ParticleTests
     };
 
     [Fact]
-    public void AnEffectHidesAfterItsLastLayerAndPlaysAgainWhereItIsShownNext()
+    public void An_effect_hides_after_its_last_layer_and_plays_again_where_it_is_shown_next()
     {
         using var run = new TestRun();
         var effect = new Template(
@@ -39,7 +39,7 @@ public class ParticleTests
     }
 
     [Fact]
-    public void StoppingLetsTheParticlesInTheAirFinish()
+    public void Stopping_lets_the_particles_in_the_air_finish()
     {
         using var run = new TestRun();
         var system = SceneObject
@@ -56,7 +56,7 @@ public class ParticleTests
     }
 
     [Fact]
-    public void EffectsLeaveTheGamesDiceAlone()
+    public void Effects_leave_the_games_dice_alone()
     {
         Assert.Equal(NextRoll(withEffect: false), NextRoll(withEffect: true));
 

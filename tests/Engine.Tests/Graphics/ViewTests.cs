@@ -5,7 +5,7 @@ namespace Knockabout.Engine.Tests.Graphics;
 public class ViewTests
 {
     [Fact]
-    public void ScreenPointsHaveEastToTheRightAndRaysLeadBack()
+    public void Screen_points_have_east_to_the_right_and_rays_lead_back()
     {
         using var run = new TestRun();
         var camera = SceneObject.Create("Camera").Add(new Camera { FieldOfView = 90 });
@@ -21,7 +21,7 @@ public class ViewTests
     }
 
     [Fact]
-    public void TheMainCameraAndTheEarsFallBackWhenANewerOneGoes()
+    public void The_main_camera_and_the_ears_fall_back_when_a_newer_one_goes()
     {
         using var run = new TestRun();
         var first = SceneObject.Create("First").Add<Camera>();
@@ -42,7 +42,7 @@ public class ViewTests
     [InlineData(0, 5.2f, false)]
     [InlineData(0, 3, false)]
     [InlineData(0, -10, false)]
-    public void AWallHidesOnlyWhatIsWhollyBehindIt(float x, float z, bool hidden)
+    public void A_wall_hides_only_what_is_wholly_behind_it(float x, float z, bool hidden)
     {
         using var run = new TestRun();
         SceneObject.Create("House").Child("Wall", new(0, 0, 5), yaw: 180).Add(new Occluder(new(-2), new(2)));
@@ -53,7 +53,7 @@ public class ViewTests
     }
 
     [Fact]
-    public void ARoomKeepsItsRoofOffWhileAHigherZoneSetsTheLight()
+    public void A_room_keeps_its_roof_off_while_a_higher_zone_sets_the_light()
     {
         using var run = new TestRun();
         var room = SceneObject

@@ -11,7 +11,7 @@ public sealed class NavigationTests : IDisposable
     [Theory]
     [InlineData(30)]
     [InlineData(144)]
-    public void AnAgentWalksByItselfThroughTheDoorAndNeverThroughTheWall(int framesPerSecond)
+    public void An_agent_walks_by_itself_through_the_door_and_never_through_the_wall(int framesPerSecond)
     {
         var walls = new[] { Block(new(-3, 1, 0), new(14, 2, .1f)), Block(new(7.6f, 1, 0), new(4.8f, 2, .1f)) };
         var agent = Agent(new(-5, 0, -3));
@@ -31,7 +31,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void StoppingKeepsThePathDisablingDropsItAndEnablingSnaps()
+    public void Stopping_keeps_the_path_disabling_drops_it_and_enabling_snaps()
     {
         var agent = Agent(Vector3.Zero);
         agent.SetDestination(new(8, 0, 0));
@@ -52,7 +52,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void SamplingFindsTheNearestPointOfTheNearestSurface()
+    public void Sampling_finds_the_nearest_point_of_the_nearest_surface()
     {
         Ground(new(0, -1000, 0));
         Block(new(0, .8f, 0), new(2, .1f, 6));
@@ -67,7 +67,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void AnAgentGetsAsNearAsItCanAndTheWayOpensWhenTheObstacleGoes()
+    public void An_agent_gets_as_near_as_it_can_and_the_way_opens_when_the_obstacle_goes()
     {
         var fence = Block(new(0, .5f, 0), new(30, 1, .2f));
         var agent = Agent(new(0, 0, -5));
@@ -83,7 +83,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void AnAgentGoesRoundAnObstacleThatAppearsOnItsWay()
+    public void An_agent_goes_round_an_obstacle_that_appears_on_its_way()
     {
         var agent = Agent(new(0, 0, -8));
         agent.SetDestination(new(0, 0, 8));

@@ -10,7 +10,7 @@ public class CastTests
     [InlineData(VolumeKind.Capsule)]
     [InlineData(VolumeKind.Cylinder)]
     [InlineData(VolumeKind.Convex)]
-    public void CastsFindAShapeWhereItsObjectNowIsAndSkipOneTheyStartIn(VolumeKind kind)
+    public void Casts_find_a_shape_where_its_object_now_is_and_skip_one_they_start_in(VolumeKind kind)
     {
         using var run = new TestRun();
         Box(Vector3.Zero, Vector3.One);
@@ -44,7 +44,7 @@ public class CastTests
     }
 
     [Fact]
-    public void OverlapFindsTriggersUnlessToldNotTo()
+    public void Overlap_finds_triggers_unless_told_not_to()
     {
         using var run = new TestRun();
         var zone = Box(Vector3.UnitX, Vector3.One, isTrigger: true);

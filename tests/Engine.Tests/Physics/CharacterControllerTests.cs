@@ -8,7 +8,7 @@ public class CharacterControllerTests
     [InlineData(30)]
     [InlineData(60)]
     [InlineData(144)]
-    public void StaysGroundedUpStepsAndDownARamp(int framesPerSecond)
+    public void Stays_grounded_up_steps_and_down_a_ramp(int framesPerSecond)
     {
         using var run = new TestRun();
         Ground();
@@ -33,7 +33,7 @@ public class CharacterControllerTests
     [Theory]
     [InlineData(0)]
     [InlineData(25)]
-    public void SlidesAlongAThinOrLeaningWallWithoutClimbingIt(float lean)
+    public void Slides_along_a_thin_or_leaning_wall_without_climbing_it(float lean)
     {
         using var run = new TestRun();
         Ground();
@@ -45,7 +45,7 @@ public class CharacterControllerTests
     }
 
     [Fact]
-    public void LeavesTheGroundOverADropStopsAtACeilingAndStaysWhereItIsPut()
+    public void Leaves_the_ground_over_a_drop_stops_at_a_ceiling_and_stays_where_it_is_put()
     {
         using var run = new TestRun();
         Ground();

@@ -5,7 +5,7 @@ namespace Knockabout.Engine.Tests.Physics;
 public class RigidBodyTests
 {
     [Fact]
-    public void ABodyLandsReportsItSleepsAndFallsAgainWhenItsSupportGoes()
+    public void A_body_lands_reports_it_sleeps_and_falls_again_when_its_support_goes()
     {
         using var run = new TestRun();
         Ground();
@@ -25,7 +25,7 @@ public class RigidBodyTests
     }
 
     [Fact]
-    public void ForcesAddUpUntilTheNextStepAndAKinematicBodyIgnoresThem()
+    public void Forces_add_up_until_the_next_step_and_a_kinematic_body_ignores_them()
     {
         using var run = new TestRun();
         var crate = Crate(Vector3.Zero);
@@ -41,7 +41,7 @@ public class RigidBodyTests
     }
 
     [Fact]
-    public void ABodyMovesEvenlyBetweenStepsAndGoesWhereItsObjectIsPut()
+    public void A_body_moves_evenly_between_steps_and_goes_where_its_object_is_put()
     {
         using var run = new TestRun();
         var crate = Crate(Vector3.Zero);
@@ -60,7 +60,7 @@ public class RigidBodyTests
     }
 
     [Fact]
-    public void AnExplosionWeakensWithDistanceAndEndsAtItsRadius()
+    public void An_explosion_weakens_with_distance_and_ends_at_its_radius()
     {
         using var run = new TestRun();
         RigidBody[] crates = [Crate(new(1.2f, 0, 0)), Crate(new(-3.2f, 0, 0)), Crate(new(0, 0, 5))];
@@ -76,7 +76,7 @@ public class RigidBodyTests
     }
 
     [Fact]
-    public void AJointKeepsABodyAtItsPivot()
+    public void A_joint_keeps_a_body_at_its_pivot()
     {
         using var run = new TestRun();
         var bob = Crate(Vector3.UnitX);

@@ -5,7 +5,7 @@ namespace Knockabout.Engine.Tests.Physics;
 public class TriggerTests
 {
     [Fact]
-    public void EnablingReportsEveryKindOfColliderInsideAndDisablingReportsNoExit()
+    public void Enabling_reports_every_kind_of_collider_inside_and_disabling_reports_no_exit()
     {
         using var run = new TestRun();
         var kinematic = Box(Vector3.UnitX, Vector3.One);
@@ -34,7 +34,7 @@ public class TriggerTests
     }
 
     [Fact]
-    public void BothSidesHearWhenAParentCarriesAColliderInAndOut()
+    public void Both_sides_hear_when_a_parent_carries_a_collider_in_and_out()
     {
         using var run = new TestRun();
         var zone = Box(Vector3.Zero, new(2), isTrigger: true);
@@ -51,7 +51,7 @@ public class TriggerTests
     }
 
     [Fact]
-    public void PartedLayersNeitherTriggerNorCollide()
+    public void Parted_layers_neither_trigger_nor_collide()
     {
         var catalog = new AssetCatalog();
         catalog.Layer(1, "Ghost");

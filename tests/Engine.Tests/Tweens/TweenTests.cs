@@ -8,7 +8,7 @@ public sealed class TweenTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void EveryEaseRunsFromStartToEndWithoutAJump()
+    public void Every_ease_runs_from_start_to_end_without_a_jump()
     {
         foreach (var ease in Enum.GetValues<Ease>())
             for (int i = 0; i < 1000; i++)
@@ -16,7 +16,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void AMoveStartsFromWhereTheObjectIsAfterTheDelayAndCompletesOnce()
+    public void A_move_starts_from_where_the_object_is_after_the_delay_and_completes_once()
     {
         int completions = 0;
         box.TweenMove(new(10, 0, 0), 1).WithEase(Ease.Linear).WithDelay(1).OnComplete(() => completions++);
@@ -28,7 +28,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void DelayedCallsAndRealTimeTweensGoOnWhileTheGameIsPaused()
+    public void Delayed_calls_and_real_time_tweens_go_on_while_the_game_is_paused()
     {
         bool called = false;
         Clock.Scale = 0;
@@ -40,7 +40,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void KilledAndOrphanedTweensNeverComplete()
+    public void Killed_and_orphaned_tweens_never_complete()
     {
         var doomed = SceneObject.Create("Doomed");
         var completed = new List<string>();
@@ -57,7 +57,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ASequencePlaysItsStepsInOrderInEveryLoop()
+    public void A_sequence_plays_its_steps_in_order_in_every_loop()
     {
         var seen = new List<Vector3>();
         Tween
@@ -74,7 +74,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ShakesAndBackAndForthLoopsEndWhereTheyBegan()
+    public void Shakes_and_back_and_forth_loops_end_where_they_began()
     {
         box.TweenShakeScale(Vector3.One, 0.5f);
         box.TweenLocalMoveY(1, 0.25f).WithLoops(2, LoopMode.BackAndForth);
@@ -86,7 +86,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void APathPassesThroughItsWaypointsAndCanBeAwaited()
+    public void A_path_passes_through_its_waypoints_and_can_be_awaited()
     {
         async Task Fly() => await box.TweenPath([new(1, 1, 0), new(2, 0, 0)], 1).WithEase(Ease.Linear);
         var flight = Fly();
@@ -98,7 +98,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void AReadyMadeTweenPausesAndPlaysAgainAfterItsEnd()
+    public void A_ready_made_tween_pauses_and_plays_again_after_its_end()
     {
         var animation = box.Add(new TweenAnimation(obj => obj.TweenLocalMoveX(1, 1).WithEase(Ease.Linear)));
         animation.Play();

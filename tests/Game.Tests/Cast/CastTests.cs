@@ -46,7 +46,7 @@ public sealed class CastTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void EveryoneKnowsWhatTheGameAsksForAndCanPlayAllTheyKnow()
+    public void Everyone_knows_what_the_game_asks_for_and_can_play_all_they_know()
     {
         Rehearse(CatModel.OnFourFeet(stage), CatTriggers);
         Rehearse(CatModel.OnTwoFeet(stage), CatTriggers);
@@ -56,7 +56,7 @@ public sealed class CastTests : IDisposable
 
     // A decal that misses its piece throws, and would do so only when that face is first drawn at that distance.
     [Fact]
-    public void EveryMeshBuildsNearAndFar()
+    public void Every_mesh_builds_near_and_far()
     {
         var meshes = Enum.GetValues<HatType>()
             .Except([HatType.HAT_None])
@@ -76,7 +76,7 @@ public sealed class CastTests : IDisposable
     }
 
     [Fact]
-    public void AGunPointsWhereTheCatFaces()
+    public void A_gun_points_where_the_cat_faces()
     {
         var cat = CatModel.OnTwoFeet(stage);
         cat.Animator.SetFloat("jump_Index", 1);
@@ -89,7 +89,7 @@ public sealed class CastTests : IDisposable
     }
 
     [Fact]
-    public void AWalkerStaysDownUntilRevivedAndThenRunsWithItsSpeed()
+    public void A_walker_stays_down_until_revived_and_then_runs_with_its_speed()
     {
         var animator = Characters.Walker(stage).Animator;
         animator.SetBool("IsDead", true);

@@ -14,7 +14,7 @@ public sealed partial class ContentTests
 
     [Theory]
     [MemberData(nameof(Scenes))]
-    public void EverySceneStartsWhole(string scene)
+    public void Every_scene_starts_whole(string scene)
     {
         bool liesOverTheTown = !Shipped.StartingScenes.Contains(scene);
         using var game = liesOverTheTown ? GameRun.AtLevel(TopLevel, SpeakRussian) : new GameRun();
@@ -35,7 +35,7 @@ public sealed partial class ContentTests
     }
 
     [Fact]
-    public void EveryTemplateIsWholeAndEveryAchievementHasASource()
+    public void Every_template_is_whole_and_every_achievement_has_a_source()
     {
         using var game = GameRun.AtLevel(TopLevel, SpeakRussian);
         var placed = SceneLoader.FindComponents<EventCollectionListener>(includeInactive: true);
@@ -85,7 +85,7 @@ public sealed partial class ContentTests
     }
 
     [Fact]
-    public void EveryScreenOpensAndEveryCutScenePlays()
+    public void Every_screen_opens_and_every_cut_scene_plays()
     {
         using var game = GameRun.AtLevel(TopLevel, SpeakRussian);
         game.FrameSeconds = .1f;

@@ -4,7 +4,7 @@ namespace Knockabout.Game.Tests;
 public sealed class HudLanguageTests
 {
     [Fact]
-    public void TheLevelIsRewordedAtOnce()
+    public void The_level_is_reworded_at_once()
     {
         using var game = GameRun.AtLevel(3);
         game.Open<SettingUI>();

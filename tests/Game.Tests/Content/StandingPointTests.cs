@@ -21,7 +21,10 @@ public sealed partial class StandingPointTests
     [InlineData(StateMode.StoryMode, false)]
     [InlineData(StateMode.StoryMode, true)]
     [InlineData(StateMode.EventMode, false)]
-    public void SpawnPatrolAndCheckPointsAreOnFreeGroundAndPropsAreWellPlaced(StateMode mode, bool isRuined)
+    public void Spawn_patrol_and_check_points_are_on_free_ground_and_props_are_well_placed(
+        StateMode mode,
+        bool isRuined
+    )
     {
         using var game = GameRun.AtLevel(20, Site.NotePlacements);
         foreach (

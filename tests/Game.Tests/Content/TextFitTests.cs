@@ -2,7 +2,7 @@ using static Knockabout.Game.LocalizationConstant;
 
 namespace Knockabout.Game.Tests;
 
-/// <summary>Opens every screen in every language at 1280 × 720, and looks for lettering that spills out of its box or the window.</summary>
+/// <summary>Opens every screen in every language and window shape, and looks for lettering that spills out of its box or the window, or lies over the ad strip.</summary>
 public sealed class TextFitTests
 {
     // Lettering centred on a picture within this share of the picture's size is taken to be written on it.
@@ -13,14 +13,26 @@ public sealed class TextFitTests
     readonly List<DrawnGraphic> drawn = [];
     readonly SortedSet<string> faults = [];
 
-    public static TheoryData<LanguageType> Languages => [.. Enum.GetValues<LanguageType>()];
+    /// <summary>Each language in the usual window, in an old square one and in a wide one.</summary>
+    public static TheoryData<LanguageType, int, int> Windows
+    {
+        get
+        {
+            TheoryData<LanguageType, int, int> windows = [];
+            foreach (var language in Enum.GetValues<LanguageType>())
+            foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
+                windows.Add(language, width, height);
+            return windows;
+        }
+    }
 
     [Theory]
-    [MemberData(nameof(Languages))]
-    public void Every_text_of_every_screen_fits_its_box(LanguageType language)
+    [MemberData(nameof(Windows))]
+    public void Every_text_of_every_screen_fits_its_box(LanguageType language, int width, int height)
     {
         using var game = GameRun.AtLevel(20, () => Prefs.SetInt("SelectedLanguage", (int)language));
-        Assert.Equal(new Vector2(1280, 720), App.ScreenSize);
+        App.ScreenSize = new(width, height);
+        game.Frames(2);
         game.FrameSeconds = .1f;
         Look(nameof(GamePlayUI));
         EveryScreen.Open(game, Look, LaterSeconds);
@@ -30,7 +42,10 @@ public sealed class TextFitTests
         game.Seconds(LaterSeconds);
         Look("the full-screen ad");
         game.WatchAd();
-        Assert.True(faults.Count == 0, $"{faults.Count} texts do not fit in {language}:\n{string.Join('\n', faults)}");
+        Assert.True(
+            faults.Count == 0,
+            $"{faults.Count} texts do not fit in {language} at {width} × {height}:\n{string.Join('\n', faults)}"
+        );
     }
 
     [Fact]

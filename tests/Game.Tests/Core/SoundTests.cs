@@ -95,6 +95,25 @@ public class SoundTests
     }
 
     [Fact]
+    public void A_looping_effect_plays_on_for_as_long_as_it_is_wanted_and_stopping_the_effects_ends_it()
+    {
+        using var run = new GameRun();
+        _ = Hum.Samples;
+        Manager([]);
+        // This one prefers the second source, which stopping the effects leaves alone.
+        GameSFXManager.PlaySFXByType(SFXType.SFX_Punch1, isLoop: true);
+        run.Frames();
+        float[] pastItsEnd = new float[2 * AudioClip.SampleRate * 3 / 2];
+        Run.Get<AudioMixer>().Fill(pastItsEnd);
+        Assert.InRange(pastItsEnd[^1], .15f, .25f);
+
+        GameSFXManager.Instant.StopSFX();
+        run.Frames();
+        Heard();
+        Assert.All(Heard(), sample => Assert.Equal(0, sample));
+    }
+
+    [Fact]
     public void A_far_effect_is_softer_and_leaves_the_near_ones_as_loud()
     {
         using var run = new GameRun();

@@ -5,7 +5,7 @@ namespace Knockabout.Game.Tests;
 public class CatLifeTests
 {
     [Fact]
-    public void ABlowHitsWhatIsAheadOnceAndLaterOnTwoFeet()
+    public void A_blow_hits_what_is_ahead_once_and_later_on_two_feet()
     {
         using var play = new Playground();
         var (ahead, behind) = (Target(V(.3f, .15f, .8f)), Target(V(0, .15f, -.5f)));
@@ -23,7 +23,7 @@ public class CatLifeTests
     }
 
     [Fact]
-    public void RespawningInMidAttackLeavesTheCatFreeToAttack()
+    public void Respawning_in_mid_attack_leaves_the_cat_free_to_attack()
     {
         using var play = new Playground();
         play.Press(Key.J);
@@ -37,7 +37,7 @@ public class CatLifeTests
     [Theory]
     [InlineData(EGameplayMode.Normal)]
     [InlineData(EGameplayMode.Halloween)]
-    public void ADeadCatStaysDownWhateverIsPressedUntilItIsRevived(EGameplayMode mode)
+    public void A_dead_cat_stays_down_whatever_is_pressed_until_it_is_revived(EGameplayMode mode)
     {
         using var play = new Playground();
         var cat = play.Cat;
@@ -60,7 +60,7 @@ public class CatLifeTests
     }
 
     [Fact]
-    public void HitsCountOnlyWhileMortalAndTheStunRunsFromTheFirst()
+    public void Hits_count_only_while_mortal_and_the_stun_runs_from_the_first()
     {
         using var play = new Playground();
         var (cat, deaths) = (play.Cat, 0);
@@ -87,7 +87,7 @@ public class CatLifeTests
     }
 
     [Fact]
-    public void AReusedModelComesWithoutItsLastWearersHat()
+    public void A_reused_model_comes_without_its_last_wearers_hat()
     {
         using var play = new Playground(() => Prefs.SetInt(UserData.Key_Player_Hat, (int)HatType.HAT_3));
         Assert.NotNull(play.Cat.Obj.GetInChildren<Hat>());
@@ -100,7 +100,7 @@ public class CatLifeTests
     }
 
     [Fact]
-    public void AReviveBeforeTheCamerasSetUpPutsTheCameraBehindTheCat()
+    public void A_revive_before_the_cameras_set_up_puts_the_camera_behind_the_cat()
     {
         using var play = new Playground();
         CameraSingleton.Instant.freeLookCameraCurrent = null;

@@ -10,7 +10,7 @@ public class CatSkillTests
     [InlineData(SkillType.Laze)]
     [InlineData(SkillType.Fire)]
     [InlineData(SkillType.Tornado)]
-    public void ASkillBreaksAPropAheadSparesOneAboveTheCatsLevelAndSpendsItsOnlyCharge(SkillType skill)
+    public void A_skill_breaks_a_prop_ahead_spares_one_above_the_cats_level_and_spends_its_only_charge(SkillType skill)
     {
         using var play = new Playground();
         var (weak, strong) = (Prop(V(0, 0, 2), 1, Hits.LevelDamage * 3), Prop(V(.3f, 0, 2.9f), 20, 1));
@@ -25,7 +25,7 @@ public class CatSkillTests
     }
 
     [Fact]
-    public void AFlameHitsTenTimesASecondInEachOfItsLives()
+    public void A_flame_hits_ten_times_a_second_in_each_of_its_lives()
     {
         using var play = new Playground();
         var target = Target(V(0, .3f, 2));
@@ -39,7 +39,7 @@ public class CatSkillTests
     }
 
     [Fact]
-    public void ASpentGrenadesFuseDoesNotSetOffItsReusedCopy()
+    public void A_spent_grenades_fuse_does_not_set_off_its_reused_copy()
     {
         using var play = new Playground();
         var target = Target(V(0, .3f, 1), size: .6f);
@@ -53,7 +53,7 @@ public class CatSkillTests
     }
 
     [Fact]
-    public void ABlackHoleSwallowsLoosePiecesButNotTheGroundThatItFallsOn()
+    public void A_black_hole_swallows_loose_pieces_but_not_the_ground_that_it_falls_on()
     {
         using var play = new Playground();
         var piece = Block(V(1, .2f, 2.4f), new(.2f));
@@ -71,7 +71,7 @@ public class CatSkillTests
     [Theory]
     [InlineData(25)]
     [InlineData(144)]
-    public void ATornadoScansEverySecondPhysicsStep(int framesPerSecond)
+    public void A_tornado_scans_every_second_physics_step(int framesPerSecond)
     {
         using var play = new Playground();
         int blows = 0;

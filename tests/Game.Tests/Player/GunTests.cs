@@ -8,7 +8,7 @@ public class GunTests
         GM.Instant.boss.canvasCrossHair.Obj.GetInChildren<UI_Gameplay_CrossHair>() is { IsActive: true };
 
     [Fact]
-    public void AGunTakenOnFourFeetFiresUntilEmptyAndTheOtherTakesOver()
+    public void A_gun_taken_on_four_feet_fires_until_empty_and_the_other_takes_over()
     {
         using var play = new Playground();
         var target = Target(V(0, 1, 8), size: 6);
@@ -35,7 +35,7 @@ public class GunTests
     }
 
     [Fact]
-    public void ASecondPressOrDroppingOnAllFoursStopsTheFireAndTheViewKeepsItsAngle()
+    public void A_second_press_or_dropping_on_all_fours_stops_the_fire_and_the_view_keeps_its_angle()
     {
         using var play = new Playground();
         play.Arm(WeaponType.Ak, 90);
@@ -56,7 +56,7 @@ public class GunTests
     }
 
     [Fact]
-    public void AReloadZoneKeepsItsPaceAndBlocksShootingOnlyWhileTheCatIsInIt()
+    public void A_reload_zone_keeps_its_pace_and_blocks_shooting_only_while_the_cat_is_in_it()
     {
         using var play = new Playground();
         play.Arm(WeaponType.Pistol, 1);
@@ -77,7 +77,7 @@ public class GunTests
     }
 
     [Fact]
-    public void APickupArmsTheCatOnceAndTheGunIsStillInHandAfterARelaunch()
+    public void A_pickup_arms_the_cat_once_and_the_gun_is_still_in_hand_after_a_relaunch()
     {
         using var play = new Playground();
         new Template("Pickup", obj => GunSpots.GunPickup(obj, V(0, 0, 1), WeaponType.Pistol)).Instantiate();

@@ -5,7 +5,7 @@ namespace Knockabout.Game.Tests;
 public class HudTests
 {
     [Fact]
-    public void CoinsAreCreditedOnArrivalOrWhenTheGameQuits()
+    public void Coins_are_credited_on_arrival_or_when_the_game_quits()
     {
         using var play = new Playground();
         int before = UserData.Ins.money;
@@ -21,7 +21,7 @@ public class HudTests
     }
 
     [Fact]
-    public void ABrokenPropsFishFlyToTheCatAndReachItsPurse()
+    public void A_broken_props_fish_fly_to_the_cat_and_reach_its_purse()
     {
         using var play = new Playground();
         int before = UserData.Ins.money;
@@ -32,7 +32,7 @@ public class HudTests
     }
 
     [Fact]
-    public void TheLevelThatATargetNeedsShowsForThreeSecondsAfterTheLastBlow()
+    public void The_level_that_a_target_needs_shows_for_three_seconds_after_the_last_blow()
     {
         using var play = new Playground();
         var text = play.Hud.levelRequireText;
@@ -45,7 +45,7 @@ public class HudTests
     }
 
     [Fact]
-    public void ARecycledBarForgetsItsItem()
+    public void A_recycled_bar_forgets_its_item()
     {
         using var play = new Playground();
         var item = Prop(V(0, 0, 3), 1, 100);
@@ -62,7 +62,7 @@ public class HudTests
     }
 
     [Fact]
-    public void ADistantChestLeavesTheButtonOfANearOne()
+    public void A_distant_chest_leaves_the_button_of_a_near_one()
     {
         using var play = new Playground();
         SimplePool.Spawn<Chest>(PoolType.ChestSilver, V(1, .5f, 0), Quaternion.Identity).OnInit(PoolType.ChestSilver);
@@ -74,7 +74,7 @@ public class HudTests
     }
 
     [Fact]
-    public void GoldChestsAlternateWithGunsAndAlwaysDrawOneOfTheirFourPacks()
+    public void Gold_chests_alternate_with_guns_and_always_draw_one_of_their_four_packs()
     {
         using var play = new Playground();
         var popup = UIManager.Instant.GetUI<ChestRewardPopup>();

@@ -5,7 +5,7 @@ namespace Knockabout.Game.Tests;
 public class SteeringTests
 {
     [Fact]
-    public void AJumpIsAsHighAtAnyFrameRateAndHigherOnTwoFeet()
+    public void A_jump_is_as_high_at_any_frame_rate_and_higher_on_two_feet()
     {
         using var play = new Playground(level: 1);
         foreach (int framesPerSecond in (int[])[30, 60, 144])
@@ -18,7 +18,7 @@ public class SteeringTests
     }
 
     [Fact]
-    public void AJumpCutShortByAFormSwitchDoesNotBlockTheNext()
+    public void A_jump_cut_short_by_a_form_switch_does_not_block_the_next()
     {
         using var play = new Playground();
         play.Press(Key.Space, .1f);
@@ -27,7 +27,7 @@ public class SteeringTests
     }
 
     [Fact]
-    public void TheCatRunsWhereTheCameraLooksAndJumpsOntoATable()
+    public void The_cat_runs_where_the_camera_looks_and_jumps_onto_a_table()
     {
         using var play = new Playground();
         CameraSingleton.Instant.freeLookCamera.XAxis.Value = 90;
@@ -44,7 +44,7 @@ public class SteeringTests
     }
 
     [Fact]
-    public void KeysDoNothingWhileTheirControlIsHiddenOrCovered()
+    public void Keys_do_nothing_while_their_control_is_hidden_or_covered()
     {
         using var play = new Playground();
         play.Hud.Obj.Require<GamePlayUI_View>().objBtnJump.SetActive(false);
@@ -59,7 +59,7 @@ public class SteeringTests
     }
 
     [Fact]
-    public void HidingTheHudLetsGoOfTheStick()
+    public void Hiding_the_HUD_lets_go_of_the_stick()
     {
         using var play = new Playground();
         play.Game.Input.Set(Key.W, true);
@@ -72,7 +72,7 @@ public class SteeringTests
     }
 
     [Fact]
-    public void EveryDragTurnsTheViewByItsOwnLength()
+    public void Every_drag_turns_the_view_by_its_own_length()
     {
         using var play = new Playground();
         var (input, yaw) = (play.Game.Input, CameraSingleton.Instant.freeLookCamera.XAxis);
@@ -97,7 +97,7 @@ public class SteeringTests
     }
 
     [Fact]
-    public void TheCameraStaysInsideALowNarrowRoom()
+    public void The_camera_stays_inside_a_low_narrow_room()
     {
         using var play = new Playground();
         Block(V(0, 1.3f, 0), V(4, .2f, 4));

@@ -6,11 +6,14 @@ public sealed class SoundBankTests
     public void Every_effect_but_silence_has_a_clip() =>
         Assert.Equal([SFXType.none], Enum.GetValues<SFXType>().Where(type => SoundBank.ClipOf(type) is null));
 
+    /// <summary>The bank's clips and the town's own loops and horn.</summary>
+    static IEnumerable<AudioClip> Clips => SoundBank.All;
+
     [Fact]
     public void Clips_are_audible_unclipped_unlike_each_other_and_free_of_clicks_where_they_end_or_loop()
     {
         Assert.All(
-            SoundBank.All,
+            Clips,
             clip =>
             {
                 float[] samples = clip.Samples;
@@ -22,7 +25,7 @@ public sealed class SoundBankTests
                 Assert.True(MathF.Abs(samples[0] - samples[^1]) < .02f, $"{clip.Name} clicks");
             }
         );
-        Assert.Distinct(SoundBank.All.Select(clip => clip.Samples.Sum(MathF.Abs)));
+        Assert.Distinct(Clips.Select(clip => clip.Samples.Sum(MathF.Abs)));
     }
 
     [Fact]

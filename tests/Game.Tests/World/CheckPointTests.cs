@@ -8,7 +8,7 @@ public sealed class CheckPointTests
     const string Upright = """ "rotation":{"x":0,"y":0,"z":0,"w":1} """;
 
     [Fact]
-    public void TheLastCheckPointPassedIsWhereTheStoryResumesAfterARelaunch()
+    public void The_last_check_point_passed_is_where_the_story_resumes_after_a_relaunch()
     {
         using var game = GameRun.AtLevel(4);
         var garden = TownMap.Garden.CheckPoint.Position;
@@ -24,7 +24,7 @@ public sealed class CheckPointTests
     }
 
     [Fact]
-    public void AnUnreadableFileGivesWayToTheLevelsCheckPoint()
+    public void An_unreadable_file_gives_way_to_the_levels_check_point()
     {
         using var game = GameRun.AtLevel(6);
         var manager = CheckPointManager.Instant;
@@ -56,7 +56,7 @@ public sealed class CheckPointTests
     }
 
     [Fact]
-    public void AFailedSaveLeavesTheOldFile()
+    public void A_failed_save_leaves_the_old_file()
     {
         using var game = GameRun.AtLevel(4);
         string? saved = DataFolder.ReadText(File);
@@ -68,7 +68,7 @@ public sealed class CheckPointTests
     }
 
     [Fact]
-    public void AFailedSaveIsTriedAgainUntilItWorks()
+    public void A_failed_save_is_tried_again_until_it_works()
     {
         using var game = GameRun.AtLevel(4);
         string blocker = DataFolder.PathOf(File + ".tmp");

@@ -8,7 +8,7 @@ public sealed class CutSceneTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void EveryCutSceneEndsExactlyOnceAndGivesTheGameBack(bool skip)
+    public void Every_cut_scene_ends_exactly_once_and_gives_the_game_back(bool skip)
     {
         using var game = GameRun.AtLevel(1, () => SetRemote(("Time_Chest_Fall", 86400)));
         game.FrameSeconds = .1f;
@@ -40,7 +40,7 @@ public sealed class CutSceneTests
     }
 
     [Fact]
-    public void APlayOnceCutSceneBringsTheHudBackAndNeverPlaysAgain()
+    public void A_play_once_cut_scene_brings_the_HUD_back_and_never_plays_again()
     {
         using var game = GameRun.AtLevel(4);
         var handler = new CutSceneHandler(null, CutSceneLibrary.MonkeyIsland, "Done_CutScene_Test");

@@ -11,7 +11,7 @@ public sealed class ExplosionForceTests : IDisposable
     [InlineData(4, false, "0 1 2")]
     [InlineData(8, false, "0 1 2 3 4")]
     [InlineData(8, true, "1 2 3 4")]
-    public void ABurstThrowsTheFirstHalfAndAResetPutsAllBack(int count, bool hasWholeModel, string flying)
+    public void A_burst_throws_the_first_half_and_a_reset_puts_all_back(int count, bool hasWholeModel, string flying)
     {
         var force = Model(count, hasWholeModel);
         var homes = force.rigidbodies.ConvertAll(piece => piece.Position);
@@ -37,7 +37,7 @@ public sealed class ExplosionForceTests : IDisposable
     }
 
     [Fact]
-    public void PullingSwapsTheWholeModelForItsPieces()
+    public void Pulling_swaps_the_whole_model_for_its_pieces()
     {
         var force = Model(4, hasWholeModel: true);
         force.UpdateElement();
@@ -45,7 +45,7 @@ public sealed class ExplosionForceTests : IDisposable
     }
 
     [Fact]
-    public void PastTheCapTheLongestLoosePiecesArePutAwayUntilAReset()
+    public void Past_the_cap_the_longest_loose_pieces_are_put_away_until_a_reset()
     {
         LoosePieces.Cap = 6;
         var (first, second) = (Model(8, hasWholeModel: false), Model(8, hasWholeModel: false));

@@ -18,7 +18,7 @@ public sealed class HalloweenTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheGateHomeRestoresTheTownAndTheEventCanBeEnteredAgainWithoutItsIntro()
+    public void The_gate_home_restores_the_town_and_the_event_can_be_entered_again_without_its_intro()
     {
         game.PutCat(Graveyard.WayHome.Position);
         AssertBackInTown();
@@ -31,7 +31,7 @@ public sealed class HalloweenTests : IDisposable
     }
 
     [Fact]
-    public void TheFirstWinGivesTheSkinAndALaterOneFishWithoutTakingTheSkinOff()
+    public void The_first_win_gives_the_skin_and_a_later_one_fish_without_taking_the_skin_off()
     {
         var reward = Popup<UI_Halloween_RewardPopup>();
         Win();
@@ -51,7 +51,7 @@ public sealed class HalloweenTests : IDisposable
     }
 
     [Fact]
-    public void ThereIsPlentyToBreakAndPawsCountTowardThePrizeButNotTowardALevel()
+    public void There_is_plenty_to_break_and_paws_count_toward_the_prize_but_not_toward_a_level()
     {
         var items = SceneLoader.FindComponents<Item>();
         Assert.True(items.Count >= 60 && items.Count > HalloweenScreens.ItemsToWin);
@@ -65,7 +65,7 @@ public sealed class HalloweenTests : IDisposable
     }
 
     [Fact]
-    public void TheWitchFindsACatThatStandsStill()
+    public void The_witch_finds_a_cat_that_stands_still()
     {
         game.Until(() => Popup<UI_Halloween_Revive>().IsActive, 45);
         Assert.True(Vector3.Distance(Find<WitchBot>().Obj.Position, Graveyard.Arrival.Position) < 3);
@@ -74,7 +74,7 @@ public sealed class HalloweenTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void DecliningTheReviveOrLettingItRunOutSendsTheCatHomeOnce(bool declines)
+    public void Declining_the_revive_or_letting_it_run_out_sends_the_cat_home_once(bool declines)
     {
         LevelManager.Instant.LoseGame(null, 0, false);
         game.Seconds(3);
@@ -86,7 +86,7 @@ public sealed class HalloweenTests : IDisposable
     }
 
     [Fact]
-    public void TheCountDownWaitsBehindTheAdThatRevivesTheCat()
+    public void The_count_down_waits_behind_the_ad_that_revives_the_cat()
     {
         var revive = Popup<UI_Halloween_Revive>();
         LevelManager.Instant.LoseGame(null, 0, false);
@@ -100,7 +100,7 @@ public sealed class HalloweenTests : IDisposable
     }
 
     [Fact]
-    public void TwentySecondsInTheGraveyardCountNeitherTheLoadingNorTheWelcome()
+    public void Twenty_seconds_in_the_graveyard_count_neither_the_loading_nor_the_welcome()
     {
         var collection = GameManager.Instant.Collection;
         game.PutCat(Graveyard.WayHome.Position);

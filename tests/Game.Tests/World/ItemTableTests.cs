@@ -3,7 +3,7 @@ namespace Knockabout.Game.Tests;
 public sealed class ItemTableTests
 {
     [Fact]
-    public void AnImportKeepsWhatItCanAndReportsTheRest()
+    public void An_import_keeps_what_it_can_and_reports_the_rest()
     {
         using var run = new TestRun();
         var table = new ItemSO { filePath = Path.Combine(run.Folder, "items.csv") };
@@ -37,7 +37,7 @@ public sealed class ItemTableTests
     }
 
     [Fact]
-    public void APropOfThePlayersLevelBreaksInOneToThreeBlows()
+    public void A_prop_of_the_players_level_breaks_in_one_to_three_blows()
     {
         using var game = new GameRun();
         var table = ItemTable.Asset.Value;

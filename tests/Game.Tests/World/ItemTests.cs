@@ -13,7 +13,7 @@ public sealed class ItemTests : IDisposable
     static int Experience => ExperienceManager.Instant.currentLevelExperience;
 
     [Fact]
-    public void BlowsWearAnItemDownUntilItPaysOutOnce()
+    public void Blows_wear_an_item_down_until_it_pays_out_once()
     {
         var table = Stand(site => site.Put(Furniture.SideTable, 0, 0, level: 2))[0];
         List<(float, float, float)> changes = [];
@@ -32,7 +32,7 @@ public sealed class ItemTests : IDisposable
     }
 
     [Fact]
-    public void AnItemAboveThePlayersLevelOnlyShowsItsLabelForAWhile()
+    public void An_item_above_the_players_level_only_shows_its_label_for_a_while()
     {
         var piano = Stand(site => site.Put(Furniture.Piano, 0, 0, level: PlayerLevel + 1))[0];
         for (int blow = 0; blow < 2; blow++)
@@ -51,7 +51,7 @@ public sealed class ItemTests : IDisposable
     }
 
     [Fact]
-    public void TheBadgeOfAnItemAboveThePlayersLevelStandsInForItsOwnLabel()
+    public void The_badge_of_an_item_above_the_players_level_stands_in_for_its_own_label()
     {
         var piano = Stand(site => site.Put(Furniture.Piano, 0, 0, level: PlayerLevel + 1).Labelled())[0];
         game.Frames();
@@ -70,7 +70,7 @@ public sealed class ItemTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AnItemWithNoRowWarnsAndKeepsItsValues(bool hasExp)
+    public void An_item_with_no_row_warns_and_keeps_its_values(bool hasExp)
     {
         var vase = Ornaments.Vase.BuildItem(SceneObject.Create("Vase"), level: 99);
         vase.SetData(7, 3, BossType.Chef);
@@ -81,7 +81,7 @@ public sealed class ItemTests : IDisposable
     }
 
     [Fact]
-    public void PiecesComeWithTheBreakAndGoSoonAfterAndWhatStoodOnTopFalls()
+    public void Pieces_come_with_the_break_and_go_soon_after_and_what_stood_on_top_falls()
     {
         var items = Stand(site =>
             site.Put(KitchenProps.DiningTable, 0, 0).With(Ornaments.Vase, .4).With(Crockery.Cake, -.4, level: 20)
@@ -112,7 +112,7 @@ public sealed class ItemTests : IDisposable
     }
 
     [Fact]
-    public void RelatedItemsGoTogetherWithoutLoopingAndFlowersAreFlattened()
+    public void Related_items_go_together_without_looping_and_flowers_are_flattened()
     {
         var items = Stand(site =>
         {
@@ -130,7 +130,12 @@ public sealed class ItemTests : IDisposable
     [InlineData(true, false, false, true)]
     [InlineData(false, true, true, true)]
     [InlineData(false, true, false, false)]
-    public void ABrokenItemIsRemovedWhenForcedOrOnASmallDevice(bool force, bool can, bool isSmallDevice, bool isRemoved)
+    public void A_broken_item_is_removed_when_forced_or_on_a_small_device(
+        bool force,
+        bool can,
+        bool isSmallDevice,
+        bool isRemoved
+    )
     {
         Prefs.SetInt(Constants.DeviceUnder2G, isSmallDevice ? 1 : 0);
         var vase = Stand(site => site.Put(Ornaments.Vase, 0, 0))[0];
@@ -141,7 +146,7 @@ public sealed class ItemTests : IDisposable
     }
 
     [Fact]
-    public void OnlyTheFirstPrizeOrnamentPlaysItsSceneInsteadOfGivingExperience()
+    public void Only_the_first_prize_ornament_plays_its_scene_instead_of_giving_experience()
     {
         var items = Stand(site => site.Row(Ornaments.ChinaCat, 2, (0, 0), (1, 0)));
         items.ForEach(item => item.Obj.Add<CutSceneTrigger>());
@@ -156,7 +161,7 @@ public sealed class ItemTests : IDisposable
     }
 
     [Fact]
-    public void TheFirstFiveItemsInReachAreOutlined()
+    public void The_first_five_items_in_reach_are_outlined()
     {
         var items = Stand(site => site.Row(Crockery.Mug, 7, (0, 0), (1, 0)));
         var reach = LevelManager.Instant.player.Obj.GetInChildren<AreaOutlineEnable>()!._colliderContacter3D!;

@@ -5,7 +5,7 @@ namespace Knockabout.Game.Tests;
 public sealed class LevelLoopTests
 {
     [Fact]
-    public void PlayDoesNotBeginBehindTheModeScreen()
+    public void Play_does_not_begin_behind_the_mode_screen()
     {
         using var game = new GameRun();
         GameRun.SkipFirstSteps(2);
@@ -16,7 +16,7 @@ public sealed class LevelLoopTests
     }
 
     [Fact]
-    public void AGainRaisesOneLevelAndTheSurplusWaitsForTheNext()
+    public void A_gain_raises_one_level_and_the_surplus_waits_for_the_next()
     {
         using var game = GameRun.AtLevel(1);
         var experience = ExperienceManager.Instant;
@@ -35,7 +35,7 @@ public sealed class LevelLoopTests
     }
 
     [Fact]
-    public void TheLevelUpPopupWaitsForACutSceneAndPlayWaitsForTheLevelsOwn()
+    public void The_level_up_popup_waits_for_a_cut_scene_and_play_waits_for_the_levels_own()
     {
         using var game = GameRun.AtLevel(5);
         var first = CutSceneStage.Play(CutSceneLibrary.ShipLiftsOff, null, () => { });
@@ -56,7 +56,7 @@ public sealed class LevelLoopTests
     }
 
     [Fact]
-    public void StepsThatFailStillReleaseTheQueue()
+    public void Steps_that_fail_still_release_the_queue()
     {
         using var game = GameRun.AtLevel(21);
         game.ExpectsFaults = true;
@@ -71,7 +71,7 @@ public sealed class LevelLoopTests
     [Theory]
     [InlineData(21)]
     [InlineData(25)]
-    public void TheRatingIsAskedForOnceWhetherOrNotItsLevelHasAReward(int level)
+    public void The_rating_is_asked_for_once_whether_or_not_its_level_has_a_reward(int level)
     {
         using var game = GameRun.AtLevel(20, () => SetRemote(("level_show_rate", level)));
         int asked = 0;
@@ -85,7 +85,7 @@ public sealed class LevelLoopTests
     }
 
     [Fact]
-    public void ACarEndsTheRunOnceAndTheCatRevivesAtItsCheckPoint()
+    public void A_car_ends_the_run_once_and_the_cat_revives_at_its_check_point()
     {
         using var game = GameRun.AtLevel(4);
         int deaths = 0;
@@ -107,7 +107,7 @@ public sealed class LevelLoopTests
     }
 
     [Fact]
-    public void TrafficStartsAtItsLevelStandsForPopupsAndLeavesNoCarListedOnceDespawned()
+    public void Traffic_starts_at_its_level_stands_for_popups_and_leaves_no_car_listed_once_despawned()
     {
         using var game = GameRun.AtLevel(3);
         var cars = Find<TrafficManager>().trafficCars;
@@ -134,7 +134,7 @@ public sealed class LevelLoopTests
     }
 
     [Fact]
-    public void ASecondReturnToTheTownIsIgnoredWhileOneIsRunning()
+    public void A_second_return_to_the_town_is_ignored_while_one_is_running()
     {
         using var game = GameRun.AtLevel(4);
         var arrivals = new List<string>();
@@ -145,7 +145,7 @@ public sealed class LevelLoopTests
     }
 
     [Fact]
-    public void ALevelUpDoesNotResumePlayWhileTheCatIsDown()
+    public void A_level_up_does_not_resume_play_while_the_cat_is_down()
     {
         using var game = GameRun.AtLevel(21);
         ExperienceManager.Instant.ForceLevelUp();

@@ -11,7 +11,7 @@ public sealed class OuterTownTests
     [InlineData(38.17f, 12.4f, 0, 270, null)]
     [InlineData(40.4f, -35.43f, 90, 180, null)]
     [InlineData(21, 41.57f, 270, 180, null)]
-    public void StepsLeadOntoEveryRoof(float x, float z, float yaw, float roofward, EItemCollection? award)
+    public void Steps_lead_onto_every_roof(float x, float z, float yaw, float roofward, EItemCollection? award)
     {
         using var game = Unhunted();
         var stair = new Spot(x, z, yaw);
@@ -30,7 +30,7 @@ public sealed class OuterTownTests
     }
 
     [Fact]
-    public void TheLedgesLeadUpTheTowerToADiveThatEndsAtTheGateAndCanBeRepeated()
+    public void The_ledges_lead_up_the_tower_to_a_dive_that_ends_at_the_gate_and_can_be_repeated()
     {
         using var game = Unhunted();
         game.PutCat(ControlTower.LedgeAt(0));
@@ -52,7 +52,7 @@ public sealed class OuterTownTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void HuntersCanReachEveryRoomFromTheGate(bool isRuined)
+    public void Hunters_can_reach_every_room_from_the_gate(bool isRuined)
     {
         using var game = Unhunted();
         (District Place, Building House)[] houses =
@@ -81,7 +81,7 @@ public sealed class OuterTownTests
     }
 
     [Fact]
-    public void TheFerrisWheelFallsWholeAndCountsOnceAndACarLeavesAWreckUntilTheCityIsReset()
+    public void The_Ferris_wheel_falls_whole_and_counts_once_and_a_car_leaves_a_wreck_until_the_city_is_reset()
     {
         using var game = Unhunted(level: 12);
         var fair = ZoneTests.ZoneOf(TownMap.Fairground).currentZone!;
@@ -108,7 +108,7 @@ public sealed class OuterTownTests
     }
 
     [Fact]
-    public void ThePowerYardFallsToWhatACatOfLevel19CanBreakIndoorsAndOutAndItsLandmarksFollow()
+    public void The_power_yard_falls_to_what_a_cat_of_level_19_can_break_indoors_and_out_and_its_landmarks_follow()
     {
         using var game = Unhunted();
         var zone = ZoneTests.ZoneOf(TownMap.PowerYard);
@@ -132,7 +132,7 @@ public sealed class OuterTownTests
     [InlineData(0, -400)]
     [InlineData(-120, 20)]
     [InlineData(20, 130)]
-    public void BeyondTheTownIsNothingToStandOnAndAFallingCatComesBackToItsCheckPoint(float x, float z)
+    public void Beyond_the_town_is_nothing_to_stand_on_and_a_falling_cat_comes_back_to_its_check_point(float x, float z)
     {
         using var game = Unhunted();
         var outside = new Vector3(x, 0, z);

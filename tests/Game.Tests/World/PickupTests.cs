@@ -5,7 +5,7 @@ namespace Knockabout.Game.Tests;
 public sealed class PickupTests
 {
     [Fact]
-    public void AFishIsClaimedOnlyAfterItsJumpAlsoWhenReusedUnderTheCatsFeet()
+    public void A_fish_is_claimed_only_after_its_jump_also_when_reused_under_the_cats_feet()
     {
         using var game = GameRun.AtLevel(4);
         game.PutCat(QuietSpot);
@@ -28,7 +28,7 @@ public sealed class PickupTests
     [Theory]
     [InlineData(0)]
     [InlineData(-5)]
-    public void AnIntervalOfNoneOrLessKeepsTheShippedOneRatherThanDroppingChestsAlways(int interval)
+    public void An_interval_of_none_or_less_keeps_the_shipped_one_rather_than_dropping_chests_always(int interval)
     {
         using var game = GameRun.AtLevel(4, () => SetRemote(("Time_Chest_Fall", interval)));
         game.Seconds(2);
@@ -38,7 +38,7 @@ public sealed class PickupTests
     }
 
     [Fact]
-    public void TheChestThatWasOpenedIsTheOneThatGoes()
+    public void The_chest_that_was_opened_is_the_one_that_goes()
     {
         using var game = GameRun.AtLevel(4, () => SetRemote(("Time_Chest_Fall", 20)));
         var chests = ChestManager.Instant;
@@ -60,7 +60,7 @@ public sealed class PickupTests
     [InlineData(-2.5f, 0)]
     [InlineData(2.5f, 0)]
     [InlineData(1.8f, 1.8f)]
-    public void ChestsFallingBesideAStillCatLandApartAndClearOfTheJoystickAndTheChestButton(
+    public void Chests_falling_beside_a_still_cat_land_apart_and_clear_of_the_joystick_and_the_chest_button(
         float cameraX,
         float cameraZ
     )
@@ -94,7 +94,7 @@ public sealed class PickupTests
     }
 
     [Fact]
-    public void SkillOffersTakeTurnsAndOneThatCannotOpenStaysDue()
+    public void Skill_offers_take_turns_and_one_that_cannot_open_stays_due()
     {
         using var game = GameRun.AtLevel(
             4,

@@ -11,7 +11,7 @@ public sealed class StationAndShipTests
         SceneLoader.FindComponents<PosUnlockGunOnMap>().Single(station => station.weaponType == WeaponType.Pistol);
 
     [Fact]
-    public void AStationChargesOnceHoweverOftenTheCatStepsInAndThenRefillsWithACoolDown()
+    public void A_station_charges_once_however_often_the_cat_steps_in_and_then_refills_with_a_cool_down()
     {
         using var game = WithFish(500);
         StepInAndOut(game, AtPistol);
@@ -35,7 +35,7 @@ public sealed class StationAndShipTests
     }
 
     [Fact]
-    public void WithTooFewFishAStationCountsThemAndOffersTheRest()
+    public void With_too_few_fish_a_station_counts_them_and_offers_the_rest()
     {
         using var game = WithFish(7);
         game.PutCat(AtPistol);
@@ -47,7 +47,7 @@ public sealed class StationAndShipTests
     }
 
     [Fact]
-    public void TheShipIsRepairedOnceKeepsItsSurplusAndResetsTheTown()
+    public void The_ship_is_repaired_once_keeps_its_surplus_and_resets_the_town()
     {
         using var game = WithFish(5900, deposit: 41);
         var broken = SceneLoader.FindComponents<Item>().First(item => TownMap.Square.Plot.Contains(item.Obj.Position));
@@ -77,7 +77,7 @@ public sealed class StationAndShipTests
     }
 
     [Fact]
-    public void EnoughFishIntroduceTheShipAndALineLeadsToIt()
+    public void Enough_fish_introduce_the_ship_and_a_line_leads_to_it()
     {
         using var game = GameRun.AtLevel(4, () => Prefs.Delete("StartTutCoreLoop"));
         var line = Cat.Obj.GetInChildren<LineRendererFromPlayer>()!.lineRenderer;

@@ -40,7 +40,7 @@ public sealed class StoryCutSceneTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void EachSceneWatchedOrSkippedGivesBackControlCameraAndHud(bool skips)
+    public void Each_scene_watched_or_skipped_gives_back_control_camera_and_HUD(bool skips)
     {
         using var game = GameRun.AtLevel(1);
         game.FrameSeconds = .05f;
@@ -61,7 +61,7 @@ public sealed class StoryCutSceneTests
     }
 
     [Fact]
-    public void AChaserDoesNotCatchACatThatIsHeldByTheDogAlert()
+    public void A_chaser_does_not_catch_a_cat_that_is_held_by_the_dog_alert()
     {
         using var game = GameRun.AtLevel(12);
         var cow = Find<AggressiveCowBot>();

@@ -5,7 +5,7 @@ public sealed class TownTests
     static SceneObject Cat => LevelManager.Instant.player.Obj;
 
     [Fact]
-    public void TheOpenZonesAlwaysHoldTwiceWhatTheLevelNeedsAndRuinsKeepTheAchievements()
+    public void The_open_zones_always_hold_twice_what_the_level_needs_and_ruins_keep_the_achievements()
     {
         using var game = GameRun.AtLevel(1);
         var table = ItemTable.Asset.Value;
@@ -34,7 +34,7 @@ public sealed class TownTests
     }
 
     [Fact]
-    public void EveryPlaceIsWellStockedAndEverySmashingAchievementHasEnoughProps()
+    public void Every_place_is_well_stocked_and_every_smashing_achievement_has_enough_props()
     {
         using var game = GameRun.AtLevel(1);
         var all = TownMap.Places.SelectMany(place => Items(place, ZoneType.ZoneFullItem)).ToList();
@@ -65,7 +65,7 @@ public sealed class TownTests
     [InlineData(4, -42.3f, -28, 0, true)]
     [InlineData(4, 50, -17, 90, false)]
     [InlineData(4, -40, -48, 180, false)]
-    public void GatesOpenAtTheirLevelAndTheTownsEdgeNever(int level, float x, float z, float yaw, bool passes)
+    public void Gates_open_at_their_level_and_the_towns_edge_never(int level, float x, float z, float yaw, bool passes)
     {
         using var game = GameRun.AtLevel(level);
         foreach (float height in (float[])[0, 6])
@@ -79,7 +79,7 @@ public sealed class TownTests
     }
 
     [Fact]
-    public void TheCratesLeadOntoTheCottagesRoof()
+    public void The_crates_lead_onto_the_cottages_roof()
     {
         using var game = GameRun.AtLevel(1);
         Cat.Position = new(-34.6f, 0, -31.9f);

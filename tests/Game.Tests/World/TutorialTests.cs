@@ -7,7 +7,7 @@ public sealed class TutorialTests
     static Tut_Base? Step => GM.Instant.flow.tut._cacheCurrentTut;
 
     [Fact]
-    public void ANewPlayerGetsThroughTheTutorialAndTheFirstLevelUpByInputAlone()
+    public void A_new_player_gets_through_the_tutorial_and_the_first_level_up_by_input_alone()
     {
         using var game = GameRun.FreshInstall();
         game.Seconds(.5f);
@@ -58,7 +58,7 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]
-    public void WithItsLessonsSwitchedOffItEndsWithTheCameraAndTheCatBack(bool opening, bool lessons)
+    public void With_its_lessons_switched_off_it_ends_with_the_camera_and_the_cat_back(bool opening, bool lessons)
     {
         using var game = new GameRun();
         SetRemote(("onoff_first_tut", opening), ("onoff_first_tut_2", lessons));
@@ -71,7 +71,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void TheReloadTutorialRestartsAfterAReviveAndFinishesWhenTheZoneSetsItsFlagFirst()
+    public void The_reload_tutorial_restarts_after_a_revive_and_finishes_when_the_zone_sets_its_flag_first()
     {
         using var game = GameRun.AtLevel(4);
         var tutorial = GM.Instant.flow.tutMonkey;
@@ -94,7 +94,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void AnItemsGuideLineLastsUntilTheItemHasBeenBrokenOnce()
+    public void An_items_guide_line_lasts_until_the_item_has_been_broken_once()
     {
         using var game = GameRun.AtLevel(1);
         var guide = Find<LineRendererTutorial>();

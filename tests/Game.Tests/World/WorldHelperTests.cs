@@ -7,7 +7,7 @@ public sealed class WorldHelperTests
     [InlineData(3, true, "0 1 2 1 0 1")]
     [InlineData(1, true, "0 0 0 0 0 0")]
     [InlineData(1, false, "0 0 0 0 0 0")]
-    public void APathFollowerVisitsItsPointsInOrder(int points, bool backAndForth, string expected)
+    public void A_path_follower_visits_its_points_in_order(int points, bool backAndForth, string expected)
     {
         using var run = new TestRun();
         var path = SceneObject
@@ -25,7 +25,7 @@ public sealed class WorldHelperTests
     }
 
     [Fact]
-    public void TheEffectPoolReusesItsOldestCopy()
+    public void The_effect_pool_reuses_its_oldest_copy()
     {
         using var run = new TestRun();
         Assert.Null(VFXManager.SpawnVFX(VFXType.Grenade, default));
@@ -44,7 +44,7 @@ public sealed class WorldHelperTests
     }
 
     [Fact]
-    public void TheTownsfolkKeepASilenceBetweenTwoLines()
+    public void The_townsfolk_keep_a_silence_between_two_lines()
     {
         using var run = new TestRun();
         var chat = SceneObject

@@ -5,7 +5,7 @@ public sealed class ZoneTests
     static Player Cat => LevelManager.Instant.player;
 
     [Fact]
-    public void AZoneFillsAndItsLockLiftsAtItsLevel()
+    public void A_zone_fills_and_its_lock_lifts_at_its_level()
     {
         using var game = GameRun.AtLevel(2);
         var garden = ZoneOf(TownMap.Garden);
@@ -28,7 +28,7 @@ public sealed class ZoneTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ARuinIsSavedAtTheLevelUpAndShownAfterItsSceneOrAtTheNextLaunch(bool quitsFirst)
+    public void A_ruin_is_saved_at_the_level_up_and_shown_after_its_scene_or_at_the_next_launch(bool quitsFirst)
     {
         using var game = GameRun.AtLevel(7);
         var ruin = ZoneOf(TownMap.Cottage).Obj.Require<DestroyZoneByLevel>();
@@ -55,7 +55,7 @@ public sealed class ZoneTests
     [Theory]
     [InlineData(10, 8)]
     [InlineData(1, 1)]
-    public void BreakingMostOfAZoneRuinsIt(int count, int needed)
+    public void Breaking_most_of_a_zone_ruins_it(int count, int needed)
     {
         using var game = GameRun.AtLevel(9);
         var data = new ZoneData { zoneName = "Yard" };
@@ -80,7 +80,7 @@ public sealed class ZoneTests
     }
 
     [Fact]
-    public void TheCatsAreaFollowsItEvenWhenItJumpsAcrossTheMap()
+    public void The_cats_area_follows_it_even_when_it_jumps_across_the_map()
     {
         using var game = GameRun.AtLevel(4);
         (Vector3 At, ZoneArea Area)[] trip =
@@ -99,7 +99,7 @@ public sealed class ZoneTests
     }
 
     [Fact]
-    public void ADistantGroupIsHiddenAndAnnouncesOnlyChanges()
+    public void A_distant_group_is_hidden_and_announces_only_changes()
     {
         using var game = GameRun.AtLevel(1);
         var (reference, thing) = (SceneObject.Create("Reference"), SceneObject.Create("Thing"));
@@ -117,7 +117,7 @@ public sealed class ZoneTests
     }
 
     [Fact]
-    public void AZonesBotsAppearAfterAnIntroThatPlaysOnce()
+    public void A_zones_bots_appear_after_an_intro_that_plays_once()
     {
         using var game = GameRun.AtLevel(1);
         ControlBotByZone Post(SceneObject bot) =>
@@ -144,7 +144,7 @@ public sealed class ZoneTests
     [InlineData(4, true, 0, 0)]
     [InlineData(5, true, 2, 2)]
     [InlineData(7, true, 0, 0)]
-    public void ChasersComeAtLaunchWithinTheirRangeOrAfterTheirFirstIntro(
+    public void Chasers_come_at_launch_within_their_range_or_after_their_first_intro(
         int level,
         bool wasIntroduced,
         int atLaunch,

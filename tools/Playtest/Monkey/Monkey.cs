@@ -92,6 +92,9 @@ internal sealed partial class Monkey(Session game, string? remoteConfig = null)
         {
             if (game.Elapsed > end)
                 throw new PlayFailure("A dead end");
+            // An ad closed early pays nothing, so the ad of a locked mode is sat through, as by a player who wants in.
+            if (SceneLoader.FindComponents<HouseAdView>().Exists(view => view.Obj.Get<HoldsTheGame>() is not null))
+                game.Play(HouseAdView.RewardSeconds);
             // The plain way out may lead in a circle, as from a locked mode to its ad and back.
             if (game.Dice.NextSingle() < OtherButtonChance)
                 ClickAButton();

@@ -61,21 +61,28 @@ public static partial class Kit
 
     public static UiImage Picture(this Component button) => button.Obj.FindDeep("Icon")!.Require<UiImage>();
 
-    /// <summary>Lets a key press the button, and says so on its lower edge, or on its upper edge where the button sits on the screen's.</summary>
-    public static T WithKey<T>(this T button, Key key, string? cap = null, float scale = 1, bool onTop = false)
+    /// <summary>
+    /// Lets a key press the button, and says so on its lower edge, on its upper edge where the button sits on the
+    /// screen's, or inside its right end where it is one of a stack of rows.
+    /// </summary>
+    public static T WithKey<T>(this T button, Key key, string? cap = null, float scale = 1, bool onTop = false, bool inside = false)
         where T : Component
     {
-        var face = button
-            .Obj.With(new Hotkey(key))
-            .KeyCap(cap ?? (key == Key.Escape ? "Esc" : key.ToString().Replace("Digit", "")))
-            .At(onTop ? Anchor.Top : Anchor.Bottom, 0, (onTop ? KeyCapHeight / 2 + 2 : -2) * scale);
+        string text = cap ?? (key == Key.Escape ? "Esc" : key.ToString().Replace("Digit", ""));
+        var face = button.Obj.With(new Hotkey(key)).KeyCap(text);
+        if (inside)
+            face.At(Anchor.Right, -(KeyCapWidth(text) / 2 + 18) * scale, 4 * scale);
+        else
+            face.At(onTop ? Anchor.Top : Anchor.Bottom, 0, (onTop ? KeyCapHeight / 2 + 2 : -2) * scale);
         face.Obj.LocalScale = new(scale);
         return button;
     }
 
+    static float KeyCapWidth(string key) => 28 + key.Length * 14;
+
     public static UiImage KeyCap(this SceneObject parent, string key)
     {
-        var cap = parent.Panel(White, 28 + key.Length * 14, KeyCapHeight, 12).Named("KeyCap");
+        var cap = parent.Panel(White, KeyCapWidth(key), KeyCapHeight, 12).Named("KeyCap");
         cap.Obj.Area("Key", key.Length * 20, 26)
             .At(0, Skins.Lift(KeyCapHeight))
             .Add(

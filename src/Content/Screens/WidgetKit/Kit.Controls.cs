@@ -4,7 +4,7 @@ public static partial class Kit
 {
     const float RowHeight = 88;
     const int DropdownSortOrder = 5000;
-    const float RowKeyRoom = 26;
+    const float RowGap = 8;
 
     public static UiSlider Slider(this SceneObject parent, float width, Vector3? colour = null)
     {
@@ -33,10 +33,12 @@ public static partial class Kit
         face.Icon(Icons.ArrowDown, 42).At(Anchor.Right, -42, 7);
         var sheet = face.Overlay("Sheet", DropdownSortOrder);
         var outside = sheet.Area("Outside", 9000, 9000).With(new UiImage { Colour = Colour.Clear }).Add<UiButton>();
-        // Room between the rows for each one's key cap.
-        var rows = sheet.Column(RowKeyRoom).Sized(width, 0);
+        var rows = sheet.Column(RowGap).Sized(width, 0);
         rows.Rect().Pivot = Anchor.Top;
-        var row = new Template<UiButton>("Option", option => OptionFace(option.Sized(width, RowHeight), White, width).Add<UiButton>().Numbered(option));
+        var row = new Template<UiButton>(
+            "Option",
+            option => OptionFace(option.Sized(width, RowHeight), White, width).Add<UiButton>().Numbered(option, inside: true)
+        );
         var dropdown = face.Add(
             new UiDropdown
             {

@@ -13,15 +13,26 @@ static class Loudness
     /// <summary>The weighted root-mean-square of the loudest window, on the same scale as a plain one.</summary>
     public static float Of(float[] samples)
     {
-        double[] weighted = Weigh(samples);
-        int window = Math.Min((int)(WindowSeconds * Rate), weighted.Length),
+        var highs = Shelf(1681.974450955533, 3.999843853973347, .7071752369554196);
+        var lows = HighPass(38.13547087602444, .5003270373238773);
+        int window = Math.Min((int)(WindowSeconds * Rate), samples.Length),
             step = (int)(StepSeconds * Rate);
+        if (window == 0)
+            return 0;
+
+        // Only the latest window of weighted squares is kept, since a minute of music would need twice its own size.
+        double[] squares = new double[window];
         double loudest = 0;
-        for (int from = 0; from + window <= weighted.Length; from += step)
+        for (int i = 0; i < samples.Length; i++)
         {
+            double weighted = lows.Next(highs.Next(samples[i]));
+            squares[i % window] = weighted * weighted;
+            int from = i + 1 - window;
+            if (from < 0 || from % step != 0)
+                continue;
             double sum = 0;
-            for (int i = from; i < from + window; i++)
-                sum += weighted[i];
+            for (int j = from; j <= i; j++)
+                sum += squares[j % window];
             loudest = Math.Max(loudest, sum / window);
         }
         return (float)Math.Sqrt(loudest);
@@ -29,20 +40,6 @@ static class Loudness
 
     /// <summary>In decibels, for comparing.</summary>
     public static float DecibelsOf(float[] samples) => 20 * MathF.Log10(Of(samples) + 1e-9f);
-
-    /// <summary>The squares of the weighted samples.</summary>
-    static double[] Weigh(float[] samples)
-    {
-        var highs = Shelf(1681.974450955533, 3.999843853973347, .7071752369554196);
-        var lows = HighPass(38.13547087602444, .5003270373238773);
-        double[] squares = new double[samples.Length];
-        for (int i = 0; i < samples.Length; i++)
-        {
-            double weighted = lows.Next(highs.Next(samples[i]));
-            squares[i] = weighted * weighted;
-        }
-        return squares;
-    }
 
     static Biquad Shelf(double hertz, double decibels, double q)
     {

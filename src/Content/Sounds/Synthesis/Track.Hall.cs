@@ -40,18 +40,19 @@ sealed partial class Track
         }
     }
 
-    // Smears each echo of the combs into many, without colouring it.
+    // Smears each echo of the combs into many, without colouring it. Only the last round's output is kept, so the
+    // rounds before it just fill the line, and the last writes over its own input.
     static void Diffuse(float[] wet, int delay, int rounds)
     {
         float[] line = new float[delay];
-        float[] output = new float[wet.Length];
         for (int round = 0, at = 0; round < rounds; round++)
         for (int i = 0; i < wet.Length; i++, at = (at + 1) % delay)
         {
-            float delayed = line[at];
-            line[at] = wet[i] + delayed * .5f;
-            output[i] = delayed - wet[i];
+            float delayed = line[at],
+                input = wet[i];
+            line[at] = input + delayed * .5f;
+            if (round == rounds - 1)
+                wet[i] = delayed - input;
         }
-        output.CopyTo(wet, 0);
     }
 }

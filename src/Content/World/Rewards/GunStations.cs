@@ -7,6 +7,9 @@ static class GunStations
     const int LockPart = 0;
     const int GunPart = 1;
 
+    /// <summary>The height of the count over a stand; its messages wrap rather than run wide.</summary>
+    const float CountSize = .14f;
+
     static readonly Mesh Cage = new(m =>
     {
         var steel = Lighter(Slate, .5f);
@@ -81,7 +84,16 @@ static class GunStations
                 lockObj = cage,
                 vfxUnlockObj = Effects.Unlock.Attach(root, V(0, .8, 0), shown: false).Obj,
                 textParent = label,
-                textCount = label.Child("Count").Add(new Text3D("", .14f) { FacesCamera = true }),
+                textCount = label
+                    .Child("Count")
+                    .Add(
+                        new Text3D("", CountSize)
+                        {
+                            FacesCamera = true,
+                            MaxWidth = CountSize * LabelFit.LongestLine,
+                            Wraps = true,
+                        }
+                    ),
                 col = root.Child("Zone").PlayerZone(ZoneRadius).Add<ColliderContacter3D>(),
                 coinTarget = display,
                 durCountMoney = .18f,

@@ -12,14 +12,15 @@ public sealed class StartupCodeTests
     const string RuntimeStub = "IL_STUB";
 
     [Fact]
-    public void ALaunchToTheTownAndASecondLaunchFromItsSavesMakeNoDynamicMethod()
+    public void A_launch_to_the_town_and_a_second_launch_from_its_saves_make_no_dynamic_method()
     {
         var made = Probe(LaunchProbe.Launch).Where(name => !name.StartsWith(RuntimeStub, StringComparison.Ordinal));
         Assert.Empty(made);
     }
 
     [Fact]
-    public void TheProbeSeesADynamicMethodMadeOnPurpose() => Assert.Equal(["MadeOnPurpose"], Probe(LaunchProbe.Emit));
+    public void The_probe_sees_a_dynamic_method_made_on_purpose() =>
+        Assert.Equal(["MadeOnPurpose"], Probe(LaunchProbe.Emit));
 
     static List<string> Probe(string mode)
     {
