@@ -27,10 +27,10 @@ internal sealed class DrawQueue(ModelCache models)
 
     static readonly uint TintedInk = Pack.Unsigned(new Vector4(Content.Palette.Ink, .7f));
 
-    public readonly Batch Solids = new(Pass.Solids, sharesSmall: true),
-        Distant = new(Pass.Distant, sharesSmall: true),
-        Casters = new(Pass.Shadows, sharesSmall: true),
-        Hulls = new(Pass.Outlines, sharesSmall: true),
+    public readonly Batch Solids = new(Pass.Solids),
+        Distant = new(Pass.Distant),
+        Casters = new(Pass.Shadows),
+        Hulls = new(Pass.Outlines),
         Veils = new(Pass.SeeThrough),
         Glows = new(Pass.SeeThrough),
         Sky = new(Pass.Sky);

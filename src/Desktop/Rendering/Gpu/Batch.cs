@@ -2,16 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Knockabout.Desktop;
 
-/// <summary>
-/// What one shader draws in one frame. Placings of the same triangles are merged into instanced draws; where the order
-/// does not matter, small models placed once or twice go into one shared draw instead.
-/// </summary>
-internal sealed class Batch(Pass pass, bool sharesSmall = false)
+/// <summary>What one shader draws in one frame. Placings of the same triangles are merged into instanced draws.</summary>
+internal sealed class Batch(Pass pass)
 {
     const ulong MirroredKey = 1UL << 63;
-
-    /// <summary>A model placed more often than this is cheaper drawn as instances than copied.</summary>
-    const int SharedPlacings = 2;
 
     readonly List<(IndexRange Range, Instance Instance)> items = [];
     readonly List<ulong> keys = [];
@@ -22,9 +16,6 @@ internal sealed class Batch(Pass pass, bool sharesSmall = false)
 
     public List<Instance> Instances { get; } = [];
     public List<DrawCommand> Commands { get; } = [];
-
-    /// <summary>Placings of small models, drawn together as one stream of triangles.</summary>
-    public List<(IndexRange Range, Instance Instance, bool IsMirrored)> Shared { get; } = [];
 
     /// <summary>Commands from here on are for mirrored placings, whose triangles wind the other way.</summary>
     public int FirstMirrored { get; private set; }
@@ -53,24 +44,17 @@ internal sealed class Batch(Pass pass, bool sharesSmall = false)
         CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(order));
         Instances.Clear();
         Commands.Clear();
-        Shared.Clear();
         FirstMirrored = 0;
-        for (int start = 0, end; start < order.Count; start = end)
+        (IndexRange Range, bool IsMirrored) last = default;
+        for (int i = 0; i < order.Count; i++)
         {
-            var range = items[order[start]].Range;
-            bool isMirrored = keys[start] >= MirroredKey;
-            for (end = start + 1; end < order.Count; end++)
-                if ((keys[end] >= MirroredKey) != isMirrored || items[order[end]].Range != range)
-                    break;
-            if (sharesSmall && range.Kept is not null && end - start <= SharedPlacings)
-            {
-                for (int i = start; i < end; i++)
-                    Shared.Add((range, items[order[i]].Instance, isMirrored));
-                continue;
-            }
-            Commands.Add(new(range.Count, end - start, range.First, range.BaseVertex, Instances.Count));
-            for (int i = start; i < end; i++)
-                Instances.Add(items[order[i]].Instance);
+            var (range, instance) = items[order[i]];
+            bool isMirrored = keys[i] >= MirroredKey;
+            if (last != (range, isMirrored))
+                Commands.Add(new(range.Count, 0, range.First, range.BaseVertex, i));
+            last = (range, isMirrored);
+            CollectionsMarshal.AsSpan(Commands)[^1].Instances++;
+            Instances.Add(instance);
             if (!isMirrored)
                 FirstMirrored = Commands.Count;
         }

@@ -27,7 +27,6 @@ internal sealed unsafe class GeometryStore
     readonly uint layout = Rlgl.LoadVertexArray();
     readonly uint instances = Gl.NewBuffer();
     readonly uint commands = Gl.NewBuffer();
-    readonly SharedDraw shared = new();
     int unfilled;
     Pass pass;
 
@@ -45,22 +44,10 @@ internal sealed unsafe class GeometryStore
     public void Draw(Batch batch, GpuProgram program, bool insideOut = false)
     {
         batch.Compile();
-        if (batch.Commands.Count == 0 && batch.Shared.Count == 0)
+        if (batch.Commands.Count == 0)
             return;
         program.Use();
         pass = batch.Pass;
-        // The small things go first: they are mostly near, and hide what is behind them from the depth test.
-        if (batch.Shared.Count > 0)
-        {
-            var (triangles, draws) = shared.Draw(
-                batch.Shared,
-                insideOut ? Gl.Anticlockwise : Gl.Clockwise,
-                PortionTriangles
-            );
-            Count(draws, draws, triangles);
-        }
-        if (batch.Commands.Count == 0)
-            return;
         Rlgl.EnableVertexArray(layout);
         Gl.BindBuffer(Gl.IndexBuffer, Indices.Buffer);
         Gl.BindBuffer(Gl.VertexBuffer, Vertices.Buffer);
@@ -98,10 +85,13 @@ internal sealed unsafe class GeometryStore
         if (draws.IsEmpty)
             return;
         Gl.FrontFace(front);
+        Cost.Draws += draws.Length;
+        Cost.Calls += Gl.HasCommandLists ? 1 : draws.Length;
         int triangles = 0;
         foreach (var draw in draws)
             triangles += draw.Count / 3 * draw.Instances;
-        Count(draws.Length, Gl.HasCommandLists ? 1 : draws.Length, triangles);
+        Cost.Triangles += triangles;
+        Cost.ByPass[(int)(IsPicturing ? Pass.Pictures : pass)] += triangles;
 
         if (Gl.HasCommandLists)
         {
@@ -122,14 +112,6 @@ internal sealed unsafe class GeometryStore
                 draw.BaseVertex
             );
         }
-    }
-
-    void Count(int draws, int calls, int triangles)
-    {
-        Cost.Draws += draws;
-        Cost.Calls += calls;
-        Cost.Triangles += triangles;
-        Cost.ByPass[(int)(IsPicturing ? Pass.Pictures : pass)] += triangles;
     }
 
     static void PointAtInstance(int index)

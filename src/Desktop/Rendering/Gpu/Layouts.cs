@@ -15,11 +15,8 @@ internal readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, uint T
     public bool IsMirrored => Vector3.Dot(Vector3.Cross(X.AsVector3(), Y.AsVector3()), Z.AsVector3()) < 0;
 }
 
-/// <summary>A run of triangles in the shared buffers, and their copy in memory where the model is small enough to keep one.</summary>
-internal readonly record struct IndexRange(int First, int Count, int BaseVertex, KeptTriangles? Kept = null);
-
-/// <summary>A vertex that carries its own placing, so that the triangles of many models go in one draw.</summary>
-internal readonly record struct PlacedVertex(PackedVertex Vertex, Instance Placing);
+/// <summary>A run of triangles in the shared buffers.</summary>
+internal readonly record struct IndexRange(int First, int Count, int BaseVertex);
 
 /// <summary>One draw, in the order of fields that OpenGL reads.</summary>
 internal record struct DrawCommand(int Count, int Instances, int First, int BaseVertex, int FirstInstance);

@@ -55,14 +55,9 @@ internal sealed class GpuModel(Mesh mesh)
         HasAnyLevel = true;
         if (level == 0)
             Extremes = packed.Extremes;
-        // Only loose pieces keep a copy: they are many and small, and the copy lives as long as they do.
-        var kept =
-            packed.Vertices.Length <= SharedDraw.LargestModel && Source.TryGetTarget(out var mesh) && mesh.HasOneLevel
-                ? new KeptTriangles(packed, index)
-                : null;
         foreach (var section in packed.Sections)
         {
-            (section.BaseVertex, section.FirstSolid, section.Kept) = (vertex, section.FirstSolid + index, kept);
+            (section.BaseVertex, section.FirstSolid) = (vertex, section.FirstSolid + index);
             var cell = Cells.Find(known => known.Key == section.Cell);
             if (cell is null)
                 Cells.Add(cell = new(section.Cell));

@@ -15,15 +15,14 @@ internal sealed class Section
     public Extent Bounds;
     public int FirstSolid;
     public int BaseVertex;
-    public KeptTriangles? Kept;
 
     public static int ClassOf(float size) =>
         (int)Math.Clamp(MathF.Log2(size / SmallestSize + 1e-6f) * 2, 0, SizeClasses - 1);
 
     public IndexRange All(int sizeClass) =>
-        new(FirstSolid - Details[sizeClass], Details[sizeClass] + Solids[sizeClass], BaseVertex, Kept);
+        new(FirstSolid - Details[sizeClass], Details[sizeClass] + Solids[sizeClass], BaseVertex);
 
-    public IndexRange Solid(int sizeClass) => new(FirstSolid, Solids[sizeClass], BaseVertex, Kept);
+    public IndexRange Solid(int sizeClass) => new(FirstSolid, Solids[sizeClass], BaseVertex);
 }
 
 /// <summary>One level of a mesh, ready to upload. Large meshes are cut into cells that are culled on their own.</summary>
