@@ -104,24 +104,15 @@ public sealed partial class ContentTests
             inspector.InspectScenes();
             game.Until(() => isOver, 40, template.Name);
         }
-        foreach (var template in Resources.LoadAll<Template>(CatalogExtensions.ScreenFolder))
-        {
-            typeof(GameRun)
-                .GetMethod(nameof(game.Open))!
-                .MakeGenericMethod(template.Prototype.Require<UICanvas>().GetType())
-                .Invoke(game, null);
-            inspector.InspectScenes();
-            FindEnglish();
-            FindKeylessButtons(template.Name);
-            UIManager.Instant.CloseAll();
-        }
-        foreach (var popup in GM.Instant.ui._listObjUI)
-        {
-            popup.SetActive(true);
-            game.Seconds(.5f);
-            FindKeylessButtons(popup.Name);
-            popup.SetActive(false);
-        }
+        EveryScreen.Open(
+            game,
+            screen =>
+            {
+                inspector.InspectScenes();
+                FindEnglish();
+                FindKeylessButtons(screen);
+            }
+        );
         Conclude(game);
     }
 
