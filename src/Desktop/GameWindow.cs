@@ -45,9 +45,11 @@ public sealed class GameWindow : IDisposable
     /// <summary>Paints a frame and shows it. The window's events are read afterwards.</summary>
     public void Draw()
     {
+        StageClock.Begin();
         Raylib.BeginDrawing();
         Guard.Invoke(static painter => painter.Paint(Size), painter);
         Raylib.EndDrawing();
+        StageClock.Reached(Stage.Showing);
         if (Run.CurrentOrNull is not null && SceneLoader.ActiveScene != shown)
         {
             shown = SceneLoader.ActiveScene;

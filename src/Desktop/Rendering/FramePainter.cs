@@ -42,9 +42,11 @@ internal sealed class FramePainter
             PrepareHiddenMeshes();
         Models.Receive(UploadTime, waits: false);
         ui.Prepare();
+        StageClock.Reached(Stage.Chores);
         Store.IsPicturing = true;
         Studio.TakePictures(world);
         Store.IsPicturing = false;
+        StageClock.Reached(Stage.Pictures);
 
         if (Camera.Main is { } camera)
         {
@@ -53,11 +55,13 @@ internal sealed class FramePainter
             Raylib.BeginShaderMode(finish.Shader);
             scene.CopyOut(size, flipped: true);
             Raylib.EndShaderMode();
+            StageClock.Reached(Stage.EdgeFilter);
         }
         else
             Raylib.ClearBackground(Empty);
         ui.DrawScreen();
         Rlgl.DrawRenderBatchActive();
+        StageClock.Reached(Stage.Interface);
     }
 
     /// <summary>Paints a frame of the given triangles at the least cost that the GPU allows, as a yardstick.</summary>

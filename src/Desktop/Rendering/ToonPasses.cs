@@ -33,8 +33,11 @@ internal sealed class ToonPasses(GeometryStore store)
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
         store.Draw(queue.Solids, solid);
+        StageClock.Reached(Stage.Solids);
         store.Draw(queue.Distant, distant);
+        StageClock.Reached(Stage.Distant);
         store.Draw(queue.Hulls, hull, insideOut: true);
+        StageClock.Reached(Stage.Outlines);
         Rlgl.EnableColorBlend();
     }
 
@@ -49,6 +52,7 @@ internal sealed class ToonPasses(GeometryStore store)
         store.Draw(queue.Sky, glow);
         store.Draw(dome, sky, insideOut: true);
         Rlgl.EnableColorBlend();
+        StageClock.Reached(Stage.Sky);
     }
 
     /// <summary>Leaves depth writing off and premultiplied blending on, for the flat things that follow.</summary>

@@ -52,9 +52,11 @@ internal sealed class WorldRenderer
             models.Receive(LongestWait, waits: true);
             Gather();
         }
+        StageClock.Reached(Stage.Gathering);
 
         if (sun is { } sunView)
             shadows.Draw(store, queue.Casters, sunView, ambience.Ceiling);
+        StageClock.Reached(Stage.Shadows);
         Raylib.BeginTextureMode(surface.Target);
         Raylib.ClearBackground(Color.Blank);
         passes.DrawSolids(queue, light, sun, gatherer.Lamps);
@@ -64,6 +66,7 @@ internal sealed class WorldRenderer
         flats.Draw(gatherer.Flats, view, withCanvases: isMain);
         ToonPasses.End();
         Raylib.EndTextureMode();
+        StageClock.Reached(Stage.SeeThrough);
 
         void Gather()
         {

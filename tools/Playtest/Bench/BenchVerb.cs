@@ -14,6 +14,10 @@ internal static class BenchVerb
     const double FloorRatio = 1.25;
 
     static readonly Option<bool> WithWindow = new("--window") { Description = "Draws every frame, at 1280 x 720." };
+    static readonly Option<bool> ByStage = new("--stages")
+    {
+        Description = "With a window, also times each stage of a frame. Each stage then waits for the GPU, which makes frames slower.",
+    };
     static readonly Option<DirectoryInfo?> Shots = new("--shots")
     {
         Description = "With a window, saves a picture of the walk and of the riot here.",
@@ -21,13 +25,16 @@ internal static class BenchVerb
 
     public static Command Create()
     {
-        Command command = new("bench", "Measures frames, allocation, launch and memory.") { WithWindow, Shots };
-        command.SetAction(given => Execute(given.GetValue(WithWindow), given.GetValue(Shots)));
+        Command command = new("bench", "Measures frames, allocation, launch and memory.") { WithWindow, ByStage, Shots };
+        command.SetAction(given =>
+            Execute(given.GetValue(WithWindow), given.GetValue(ByStage), given.GetValue(Shots))
+        );
         return command;
     }
 
-    static int Execute(bool withWindow, DirectoryInfo? shots)
+    static int Execute(bool withWindow, bool byStage, DirectoryInfo? shots)
     {
+        StageClock.IsOn = withWindow && byStage;
         Warmup.Start();
         using var window = withWindow ? new GameWindow() : null;
         var meter = new FrameMeter(window);

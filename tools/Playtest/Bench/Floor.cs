@@ -21,6 +21,13 @@ internal static class Floor
                 + $"{Median(stretch, frame => frame.Cost.Triangles) / 1000.0:0.#}k triangles ({string.Join(", ", passes)}) "
                 + $"in {Median(stretch, frame => frame.Cost.Draws)} draws"
         );
+        if (stretch[0].Stages is not null)
+        {
+            var stages = new List<string> { $"Simulation {Percentile(stretch, frame => frame.Simulation, 50):0.0}" };
+            foreach (var stage in Enum.GetValues<Stage>())
+                stages.Add($"{stage} {Percentile(stretch, frame => frame.Stages![(int)stage], 50):0.0}");
+            Console.WriteLine($"{name}, stage medians in ms: {string.Join(", ", stages)}");
+        }
         return median / floor;
     }
 

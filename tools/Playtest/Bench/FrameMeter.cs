@@ -12,7 +12,8 @@ internal readonly record struct FrameSample(
     FrameCost Cost,
     string Scene,
     string? Screen,
-    double Floor
+    double Floor,
+    double[]? Stages
 );
 
 /// <summary>Plays and times frames: at 60 Hz as fast as they go, or with a window by the wall clock, as a player has them.</summary>
@@ -61,7 +62,8 @@ internal sealed class FrameMeter(GameWindow? window)
         double floor = Stopwatch.GetElapsedTime(floorStart).TotalMilliseconds;
 
         string? screen = UIManager.Existing is { IsPopupOpening: true } screens ? screens.currentPopup!.Name : null;
-        samples.Add(new(simulation, whole, bytes, cost, Scene, screen, floor));
+        double[]? stages = StageClock.IsOn ? StageClock.Last.ToArray() : null;
+        samples.Add(new(simulation, whole, bytes, cost, Scene, screen, floor, stages));
         if (lastStart == 0)
             FirstFrame = ProcessAge;
         lastStart = start + (Stopwatch.GetTimestamp() - floorStart);
