@@ -13,25 +13,27 @@ internal static class GameLoop
         using var speakers = new Speakers();
         using var controls = new Controls(Run.Get<InputFeed>());
         long last = Stopwatch.GetTimestamp();
-        int frameRate = 0;
         while (!Raylib.WindowShouldClose() && !run.IsQuitRequested && !stop.IsCancellationRequested)
         {
             if (Raylib.IsWindowMinimized())
             {
+                window.Show();
                 WaitInBackground(run, stop);
                 last = Stopwatch.GetTimestamp();
                 continue;
             }
-            if (frameRate != App.TargetFrameRate)
-                Raylib.SetTargetFPS(frameRate = App.TargetFrameRate);
 
+            // The last frame is still being filled in by the GPU's threads while this one is simulated.
+            GameWindow.ReadEvents();
             App.ScreenSize = GameWindow.Size;
             controls.Read();
             long now = Stopwatch.GetTimestamp();
             run.Step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
-            window.Draw();
+            window.Show();
+            window.Paint();
         }
+        window.Show();
     }
 
     static void WaitInBackground(Run run, CancellationToken stop)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Knockabout.Desktop;
@@ -14,6 +15,8 @@ public sealed class GameWindow : IDisposable
 
     readonly FramePainter painter;
     Scene? shown;
+    bool isPainted;
+    long lastShown;
 
     /// <param name="isForPictures">Only single pictures will be taken, so nothing is built ahead of need.</param>
     /// <exception cref="StartupException">There is no display to open it on.</exception>
@@ -42,14 +45,29 @@ public sealed class GameWindow : IDisposable
     /// <summary>What the world cost in the last frame.</summary>
     public FrameCost Cost => painter.Store.Cost;
 
-    /// <summary>Paints a frame and shows it. The window's events are read afterwards.</summary>
+    /// <summary>Paints a frame and shows it at once.</summary>
     public void Draw()
     {
-        StageClock.Begin();
+        Paint();
+        Show();
+    }
+
+    /// <summary>
+    /// Paints a frame and hands it to the GPU without waiting for it. A software renderer's threads finish it while this
+    /// one simulates the next frame; <see cref="Show"/> then puts it on the screen.
+    /// </summary>
+    /// <param name="whileIdle">Runs once the last frame is shown, before this one is begun, with the GPU idle.</param>
+    public unsafe void Paint(Action? whileIdle = null)
+    {
+        Guard.Invoke(static painter => painter.Prepare(Size), painter);
+        Show();
+        whileIdle?.Invoke();
+        StageClock.Restart();
         Raylib.BeginDrawing();
         Guard.Invoke(static painter => painter.Paint(Size), painter);
-        Raylib.EndDrawing();
-        StageClock.Reached(Stage.Showing);
+        Rlgl.DrawRenderBatchActive();
+        Gl.Flush();
+        isPainted = true;
         if (Run.CurrentOrNull is not null && SceneLoader.ActiveScene != shown)
         {
             shown = SceneLoader.ActiveScene;
@@ -57,10 +75,32 @@ public sealed class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Shows the frame last painted, if it is not yet on the screen, and keeps to the target frame rate.</summary>
+    public void Show()
+    {
+        if (!isPainted)
+            return;
+        isPainted = false;
+        StageClock.Restart();
+        Raylib.SwapScreenBuffer();
+        StageClock.Reached(Stage.Showing);
+        if (App.TargetFrameRate > 0 && lastShown != 0)
+        {
+            double spare = 1.0 / App.TargetFrameRate - Stopwatch.GetElapsedTime(lastShown).TotalSeconds;
+            if (spare > 0)
+                Raylib.WaitTime(spare);
+        }
+        lastShown = Stopwatch.GetTimestamp();
+    }
+
+    /// <summary>Reads what the window was told since it was last asked: keys, the pointer, a close.</summary>
+    public static void ReadEvents() => Raylib.PollInputEvents();
+
     /// <summary>Paints and shows a frame of the given triangles at the least cost that the GPU allows, as a yardstick.</summary>
     /// <param name="casters">How many of them are drawn into a shadow map first.</param>
     public void DrawFloor(int triangles, int casters)
     {
+        Show();
         Raylib.BeginDrawing();
         painter.PaintFloor(Size, triangles, casters);
         Raylib.EndDrawing();
@@ -83,6 +123,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Paints the frame with every model and picture in it finished, and reads it back. Unload the image after use.</summary>
     public Image Capture()
     {
+        Show();
         while (true)
         {
             Raylib.BeginDrawing();

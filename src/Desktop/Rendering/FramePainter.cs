@@ -35,6 +35,13 @@ internal sealed class FramePainter
     /// <summary>The last frame was drawn with some model, picture or sprite still missing.</summary>
     public bool IsIncomplete => Models.Missing > 0 || Studio.IsBusy || ui.IsBusy;
 
+    /// <summary>Work for the coming frame that needs no GPU, done while the GPU finishes the last one.</summary>
+    public void Prepare(Vector2 size)
+    {
+        if (Camera.Main is { } camera)
+            world.Prepare(camera, WorldSize(size));
+    }
+
     public void Paint(Vector2 size)
     {
         Store.Cost = default;

@@ -30,15 +30,19 @@ public static class StageClock
 
     public static bool IsOn { get; set; }
 
-    /// <summary>Milliseconds that each stage took in the last frame.</summary>
-    public static ReadOnlySpan<double> Last => last;
-
-    internal static void Begin()
+    /// <summary>Milliseconds that each stage took since the last call, which starts them all again from nothing.</summary>
+    public static double[] Take()
     {
-        if (!IsOn)
-            return;
+        var taken = (double[])last.Clone();
         Array.Clear(last);
-        since = System.Diagnostics.Stopwatch.GetTimestamp();
+        return taken;
+    }
+
+    /// <summary>What happens from here until the next stage is reached belongs to that stage.</summary>
+    internal static void Restart()
+    {
+        if (IsOn)
+            since = System.Diagnostics.Stopwatch.GetTimestamp();
     }
 
     internal static unsafe void Reached(Stage stage)

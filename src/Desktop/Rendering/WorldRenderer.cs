@@ -11,11 +11,13 @@ internal sealed class WorldRenderer
 
     readonly GeometryStore store;
     readonly ModelCache models;
-    readonly DrawQueue queue;
-    readonly SceneGatherer gatherer;
     readonly ToonPasses passes;
     readonly FlatPainter flats;
     readonly ShadowMap shadows = new();
+
+    /// <summary>The main camera's frame is sorted ahead, while the GPU finishes the last one; pictures sort their own.</summary>
+    readonly Sorting main,
+        pictures;
 
     public ShadowMap Shadows => shadows;
     readonly Heavens heavens = new();
@@ -24,57 +26,105 @@ internal sealed class WorldRenderer
     public WorldRenderer(GeometryStore store, ModelCache models, ToonPasses passes, FlatPainter flats)
     {
         (this.store, this.models, this.passes, this.flats) = (store, models, passes, flats);
-        queue = new(models);
-        gatherer = new(queue);
+        main = new(models);
+        pictures = new(models);
+    }
+
+    /// <summary>Sorts the main camera's view into batches, touching no GPU state, so that it can be done before the last frame is shown.</summary>
+    public void Prepare(Camera camera, Vector2 size)
+    {
+        StageClock.Restart();
+        var view = new View(camera, size);
+        ambience.Follow(view.Eye);
+        var light = camera.Lighting ?? ambience.Light;
+        // Smoke and dust between the main camera and the one it follows thin out, as props do.
+        var sight = (camera.Obj.Get<CameraBrain>()?.Live as FreeLookCamera)?.SeeThrough;
+        var sun = ShadowMap.SunView(
+            view,
+            light.SunDirection,
+            Ground.DistanceBelow(view.Eye, 40) is < 39 and var height ? height : 1
+        );
+        main.Start(camera, view, light, sun, sight);
+        Gather(main);
+        StageClock.Reached(Stage.Gathering);
     }
 
     /// <summary>A camera that draws into a picture gets no sky and no shadows.</summary>
     public void Draw(Camera camera, Surface surface)
     {
         bool isMain = camera.Target is null;
-        var view = new View(camera, new(surface.Texture.Width, surface.Texture.Height));
-        if (isMain)
-            ambience.Follow(view.Eye);
-        var light = camera.Lighting ?? (isMain ? ambience.Light : Lighting.Day);
-        // Smoke and dust between the main camera and the one it follows thin out, as props do.
-        var sight = isMain ? (camera.Obj.Get<CameraBrain>()?.Live as FreeLookCamera)?.SeeThrough : null;
-        View? sun = isMain
-            ? ShadowMap.SunView(
-                view,
-                light.SunDirection,
-                Ground.DistanceBelow(view.Eye, 40) is < 39 and var height ? height : 1
-            )
-            : null;
+        var size = new Vector2(surface.Texture.Width, surface.Texture.Height);
+        var sorting = isMain ? main : pictures;
+        if (!isMain || !main.IsReadyFor(camera, size))
+        {
+            if (isMain)
+                Prepare(camera, size);
+            else
+            {
+                pictures.Start(camera, new View(camera, size), camera.Lighting ?? Lighting.Day, null, null);
+                Gather(pictures);
+            }
+        }
+        sorting.Camera = null;
 
-        Gather();
-        if (models.Absent is > 0 and <= FewNewModels)
+        if (sorting.Absent is > 0 and <= FewNewModels)
         {
             models.Receive(LongestWait, waits: true);
-            Gather();
+            Gather(sorting);
         }
-        StageClock.Reached(Stage.Gathering);
 
-        if (sun is { } sunView)
+        var queue = sorting.Queue;
+        if (sorting.Sun is { } sunView)
             shadows.Draw(store, queue.Casters, sunView, ambience.Ceiling);
         StageClock.Reached(Stage.Shadows);
         Raylib.BeginTextureMode(surface.Target);
         Raylib.ClearBackground(Color.Blank);
-        passes.DrawSolids(queue, light, sun, gatherer.Lamps);
+        passes.DrawSolids(queue, sorting.Light, sorting.Sun, sorting.Gatherer.Lamps);
         if (isMain)
-            passes.DrawSky(queue, heavens.Dome, light);
+            passes.DrawSky(queue, heavens.Dome, sorting.Light);
         passes.BeginSeeThrough(queue);
-        flats.Draw(gatherer.Flats, view, withCanvases: isMain);
+        flats.Draw(sorting.Gatherer.Flats, queue.View, withCanvases: isMain);
         ToonPasses.End();
         Raylib.EndTextureMode();
         StageClock.Reached(Stage.SeeThrough);
+    }
 
-        void Gather()
+    void Gather(Sorting sorting)
+    {
+        models.Absent = 0;
+        sorting.Queue.Begin(sorting.View, sorting.Sun);
+        sorting.Gatherer.Gather(sorting.Mask, sorting.Sight);
+        if (sorting == main)
+            heavens.Queue(sorting.Queue, sorting.Light);
+        sorting.Absent = models.Absent;
+    }
+
+    /// <summary>One camera's batches, and what they were sorted for.</summary>
+    sealed class Sorting
+    {
+        public readonly DrawQueue Queue;
+        public readonly SceneGatherer Gatherer;
+
+        /// <summary>Set while the batches wait to be drawn.</summary>
+        public Camera? Camera;
+        public View View;
+        public Lighting Light = Lighting.Day;
+        public View? Sun;
+        public SeeThrough? Sight;
+        public LayerMask Mask;
+
+        /// <summary>How many of the meshes it shows were not yet built.</summary>
+        public int Absent;
+
+        public Sorting(ModelCache models)
         {
-            models.Absent = 0;
-            queue.Begin(view, sun);
-            gatherer.Gather(camera.CullingMask, sight);
-            if (isMain)
-                heavens.Queue(queue, light);
+            Queue = new(models);
+            Gatherer = new(Queue);
         }
+
+        public void Start(Camera camera, in View view, Lighting light, in View? sun, SeeThrough? sight) =>
+            (Camera, View, Light, Sun, Sight, Mask) = (camera, view, light, sun, sight, camera.CullingMask);
+
+        public bool IsReadyFor(Camera camera, Vector2 size) => Camera == camera && View.Size == size;
     }
 }

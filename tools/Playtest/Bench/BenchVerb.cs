@@ -16,7 +16,8 @@ internal static class BenchVerb
     static readonly Option<bool> WithWindow = new("--window") { Description = "Draws every frame, at 1280 x 720." };
     static readonly Option<bool> ByStage = new("--stages")
     {
-        Description = "With a window, also times each stage of a frame. Each stage then waits for the GPU, which makes frames slower.",
+        Description =
+            "With a window, also times each stage of a frame. Each stage then waits for the GPU, which makes frames slower.",
     };
     static readonly Option<DirectoryInfo?> Shots = new("--shots")
     {
@@ -25,10 +26,13 @@ internal static class BenchVerb
 
     public static Command Create()
     {
-        Command command = new("bench", "Measures frames, allocation, launch and memory.") { WithWindow, ByStage, Shots };
-        command.SetAction(given =>
-            Execute(given.GetValue(WithWindow), given.GetValue(ByStage), given.GetValue(Shots))
-        );
+        Command command = new("bench", "Measures frames, allocation, launch and memory.")
+        {
+            WithWindow,
+            ByStage,
+            Shots,
+        };
+        command.SetAction(given => Execute(given.GetValue(WithWindow), given.GetValue(ByStage), given.GetValue(Shots)));
         return command;
     }
 

@@ -17,10 +17,20 @@ internal readonly record struct FrameSample(
 );
 
 /// <summary>Plays and times frames: at 60 Hz as fast as they go, or with a window by the wall clock, as a player has them.</summary>
-internal sealed class FrameMeter(GameWindow? window)
+internal sealed class FrameMeter
 {
+    readonly GameWindow? window;
     readonly List<FrameSample> samples = [];
     long lastStart;
+    FrameCost lastCost;
+    double floorTime;
+    readonly Action drawFloor;
+
+    public FrameMeter(GameWindow? window)
+    {
+        this.window = window;
+        drawFloor = DrawFloor;
+    }
 
     /// <summary>Names the frames from now on.</summary>
     public string Scene { get; set; } = "";
@@ -41,6 +51,10 @@ internal sealed class FrameMeter(GameWindow? window)
         return [.. samples];
     }
 
+    /// <summary>
+    /// One turn of the game's own loop: the simulation, the showing of the frame painted last (which the GPU's threads
+    /// finished meanwhile), and the painting of this one. The floor goes between the two frames, with the GPU idle.
+    /// </summary>
     public void Step(Run run)
     {
         long bytes = GC.GetAllocatedBytesForCurrentThread();
@@ -51,21 +65,30 @@ internal sealed class FrameMeter(GameWindow? window)
                 : (float)Stopwatch.GetElapsedTime(lastStart, start).TotalSeconds
         );
         double simulation = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        window?.Draw();
-        double whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        floorTime = 0;
+        window?.Paint(whileIdle: drawFloor);
+        double floor = floorTime;
+        double whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds - floor;
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
 
-        var cost = window?.Cost ?? default;
-        long floorStart = Stopwatch.GetTimestamp();
-        if (DrawsFloor)
-            window?.DrawFloor(cost.Triangles - cost.ByPass[(int)Pass.Pictures], cost.ByPass[(int)Pass.Shadows]);
-        double floor = Stopwatch.GetElapsedTime(floorStart).TotalMilliseconds;
-
+        var cost = lastCost = window?.Cost ?? default;
         string? screen = UIManager.Existing is { IsPopupOpening: true } screens ? screens.currentPopup!.Name : null;
-        double[]? stages = StageClock.IsOn ? StageClock.Last.ToArray() : null;
+        double[]? stages = StageClock.IsOn ? StageClock.Take() : null;
         samples.Add(new(simulation, whole, bytes, cost, Scene, screen, floor, stages));
         if (lastStart == 0)
             FirstFrame = ProcessAge;
-        lastStart = start + (Stopwatch.GetTimestamp() - floorStart);
+        lastStart = start + (long)(floor * Stopwatch.Frequency / 1000);
+    }
+
+    /// <summary>The last frame's triangles, drawn as cheaply as the GPU allows.</summary>
+    void DrawFloor()
+    {
+        long start = Stopwatch.GetTimestamp();
+        if (DrawsFloor && lastCost.Triangles > 0)
+            window!.DrawFloor(
+                lastCost.Triangles - lastCost.ByPass[(int)Pass.Pictures],
+                lastCost.ByPass[(int)Pass.Shadows]
+            );
+        floorTime = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }
