@@ -15,7 +15,8 @@ internal sealed unsafe class GeometryStore
 {
     const uint VertexAttributes = 3;
     const uint AllAttributes = 9;
-    const int PortionTriangles = 12_000;
+    /// <summary>Smaller portions keep the renderer's threads waiting on one another more than they save.</summary>
+    const int PortionTriangles = 40_000;
 
     public readonly Arena<PackedVertex> Vertices = new();
     public readonly Arena<int> Indices = new();
