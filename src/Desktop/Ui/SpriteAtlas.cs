@@ -18,6 +18,7 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
     const int LargestSprite = 2048;
     const int StepsPerDoubling = 5;
     const int MostIdleFrames = 120;
+    const int MipmappedPage = 512;
 
     /// <summary>Over the budget, pages that have not been shown for a while are let go; over the limit, everything is.</summary>
     const long PixelBudget = 8_000_000,
@@ -36,13 +37,12 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
     readonly Dictionary<(SvgSprite Sprite, int), int> idleGiants = [];
     readonly int gap = mipmapped ? 8 : 2;
 
-    // A mipmapped page is smoothed whole whenever a sprite is added, which costs by its size.
-    readonly int pageSize = mipmapped ? 512 : 1024;
+    readonly int pageSize = mipmapped ? MipmappedPage : 1024;
+    readonly MipChain? mips = mipmapped ? new(MipmappedPage) : null;
     Texture2D page;
     (int X, int Y, int Height) shelf;
     long pixels;
     int frame;
-    bool mipmapsStale;
 
     public bool IsBusy => orders.Count > 0;
 
@@ -90,12 +90,7 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
     }
 
     /// <summary>Call between finding sprites and drawing them.</summary>
-    public void Settle()
-    {
-        if (mipmapsStale)
-            Smooth(ref page);
-        mipmapsStale = false;
-    }
+    public void Settle() => mips?.Send(page);
 
     /// <summary>Lets go of large drawings that are off the screen, and starts afresh once small ones have piled up, as after resizing.</summary>
     public void Trim()
@@ -120,7 +115,7 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
         latest.Clear();
         idleGiants.Clear();
         pageShown.Clear();
-        (page, pixels, mipmapsStale) = (default, 0, false);
+        (page, pixels) = (default, 0);
     }
 
     uint? IdlestPage()
@@ -187,7 +182,7 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
 
         var corner = Reserve(width, height);
         Raylib.UpdateTextureRec(page, new(corner, width, height), (void*)bitmap.GetPixels());
-        mipmapsStale = mipmapped;
+        mips?.Write((int)corner.X, (int)corner.Y, bitmap);
         var uv = new UiBox((corner + new Vector2(0, height)) / pageSize, (corner + new Vector2(width, 0)) / pageSize);
         return new(page, sprite == null ? new(uv.Centre, uv.Centre) : uv);
     }
@@ -202,6 +197,7 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
             using var blank = new SKBitmap(pageSize, pageSize, SKColorType.Rgba8888, SKAlphaType.Premul);
             blank.Erase(SKColors.Empty);
             (page, shelf) = (Upload(blank), (gap, gap, 0));
+            mips?.Clear();
             pageShown[page.Id] = frame;
         }
         Vector2 corner = new(shelf.X, shelf.Y);
