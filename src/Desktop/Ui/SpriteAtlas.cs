@@ -12,7 +12,7 @@ readonly record struct AtlasPlace(Texture2D Texture, UiBox Uv)
 }
 
 /// <summary>Paints sprites at about the size they are shown, and packs the small ones on shared pages.</summary>
-sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposable
+sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposable
 {
     const int LargestPacked = 400;
     const int LargestSprite = 2048;
@@ -49,8 +49,7 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
     /// <summary>While a drawing is being painted, gives it at the size last shown, or nothing.</summary>
     public AtlasPlace? Find(Sprite? sprite, float density)
     {
-        int step =
-            sprite == null ? 0 : (int)MathF.Ceiling(MathF.Log2(MathF.Max(density, .01f)) * StepsPerDoubling - .1f);
+        int step = StepOf(sprite, density);
         if (places.TryGetValue((sprite, step), out var place))
         {
             if (place.Texture.Id != page.Id && sprite is SvgSprite shown && idleGiants.ContainsKey((shown, step)))
@@ -60,8 +59,7 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
             return place;
         }
 
-        var size = (sprite?.Size ?? new(4)) * MathF.Pow(2, step / (float)StepsPerDoubling);
-        size = Vector2.Max(Vector2.One, Vector2.Round(size * MathF.Min(1, LargestSprite / MathF.Max(size.X, size.Y))));
+        var size = SizeOf(sprite, step);
         if (sprite is not SvgSprite drawing)
             return places[(sprite, step)] = Add(
                 sprite,
@@ -70,6 +68,16 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
         if (!orders.ContainsKey((drawing, step)))
             orders[(drawing, step)] = rasteriser.PaintSoon(drawing, (int)size.X, (int)size.Y);
         return latest.TryGetValue(drawing, out place) ? place : null;
+    }
+
+    static int StepOf(Sprite? sprite, float density) =>
+        sprite == null ? 0 : (int)MathF.Ceiling(MathF.Log2(MathF.Max(density, .01f)) * StepsPerDoubling - .1f);
+
+    /// <summary>The pixels that a sprite is painted at, for a step of its size.</summary>
+    static Vector2 SizeOf(Sprite? sprite, int step)
+    {
+        var size = (sprite?.Size ?? new(4)) * MathF.Pow(2, step / (float)StepsPerDoubling);
+        return Vector2.Max(Vector2.One, Vector2.Round(size * MathF.Min(1, LargestSprite / MathF.Max(size.X, size.Y))));
     }
 
     /// <summary>Takes in the drawings that are finished, for at most the given time. A frame never waits for one.</summary>
