@@ -124,6 +124,7 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
         idleGiants.Clear();
         pageShown.Clear();
         (page, pixels) = (default, 0);
+        mips?.Clear();
     }
 
     uint? IdlestPage()
