@@ -9,9 +9,9 @@ public sealed class GameWindow : IDisposable
     const int LeastWidth = 320,
         LeastHeight = 240;
 
-    /// <summary>Room for all the models that the game keeps.</summary>
-    const int VertexMegabytes = 56,
-        IndexMegabytes = 32;
+    /// <summary>Room for all the models that the game keeps: the town at every level with all its zones open takes 58 and 30.</summary>
+    const int VertexMegabytes = 72,
+        IndexMegabytes = 40;
 
     readonly FramePainter painter;
     Scene? shown;

@@ -7,7 +7,6 @@ internal sealed class FramePainter
 {
     /// <summary>With no GPU the world is drawn at no more pixels than this, and stretched.</summary>
     const float SoftwarePixels = 1366 * 768;
-    const int FramesBetweenChores = 90;
     static readonly TimeSpan UploadTime = TimeSpan.FromMilliseconds(4);
     static readonly Color Empty = new(0x38, 0x20, 0x3F);
 
@@ -19,14 +18,14 @@ internal sealed class FramePainter
     readonly WorldRenderer world;
     readonly Surface scene = new();
     readonly GpuProgram finish = new(null, "finish.frag");
-    readonly List<Renderer> renderers = [];
+    readonly HiddenMeshes hidden;
     FloorPass? floor;
-    int frames;
 
     public FramePainter()
     {
         var passes = new ToonPasses(Store);
         Models = new(Store);
+        hidden = new(Models);
         Studio = new(Models, passes);
         ui = new(Studio.TextureOf);
         world = new(Store, Models, passes, new(ui));
@@ -45,8 +44,8 @@ internal sealed class FramePainter
     public void Paint(Vector2 size)
     {
         Store.Cost = default;
-        if (Models.BuildsAhead && frames++ % FramesBetweenChores == 0)
-            PrepareHiddenMeshes();
+        if (Models.BuildsAhead)
+            hidden.Step();
         Models.Receive(UploadTime, waits: false);
         ui.Prepare();
         StageClock.Reached(Stage.Chores);
@@ -78,21 +77,4 @@ internal sealed class FramePainter
     /// <summary>How many pixels the world is drawn at, for a window of the given size.</summary>
     public static Vector2 WorldSize(Vector2 size) =>
         size * (Gl.IsSoftware ? MathF.Min(1, MathF.Sqrt(SoftwarePixels / (size.X * size.Y))) : 1);
-
-    /// <summary>Has the meshes of hidden objects and idle effects built, so that they are there when first shown.</summary>
-    void PrepareHiddenMeshes()
-    {
-        foreach (var root in SceneLoader.Roots(includeInactive: true))
-            root.CollectInChildren(renderers, includeInactive: true);
-        foreach (var renderer in renderers)
-        {
-            if (((renderer as MeshRenderer)?.Mesh ?? (renderer as ParticleSystem)?.Style?.Mesh) is { } mesh)
-                Models.Prepare(mesh);
-            if (renderer is MeshRenderer { Alternatives: var alternatives })
-                for (int i = 0; i < alternatives.Count; i++)
-                    Models.Prepare(alternatives[i]);
-        }
-        renderers.Clear();
-        Models.Sweep();
-    }
 }

@@ -20,6 +20,9 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
     readonly DrawQueue queue = new(models);
     readonly LampSet noLamps = new();
     readonly Surface negative = new();
+
+    /// <summary>Cameras draw apart from the models' negative: sharing one, of two sizes, made both again every frame.</summary>
+    readonly Surface film = new();
     readonly Texture2D blank = Raylib.LoadTextureFromImage(Raylib.GenImageColor(1, 1, Color.Blank));
 
     public bool IsBusy => waiting.Count > 0;
@@ -40,8 +43,8 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
         {
             if (camera.Target is not { } picture)
                 continue;
-            world.Draw(camera, negative.Sized(picture.Size));
-            Print(picture);
+            world.Draw(camera, film.Sized(picture.Size));
+            Print(picture, film);
         }
 
         int left = MostPerFrame;
@@ -75,7 +78,7 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
         passes.DrawSolids(queue, light, null, noLamps, InkScale);
         Rlgl.DisableDepthTest();
         Raylib.EndTextureMode();
-        Print(picture);
+        Print(picture, negative);
     }
 
     View Frame(ModelPicture picture, List<(Mesh Mesh, Matrix4x4 Place)> parts)
@@ -96,12 +99,12 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
         return new(eye, rotation, picture.Size * Supersampling, FieldOfView, 0, distance / 10, distance * 10);
     }
 
-    void Print(Picture picture)
+    void Print(Picture picture, Surface source)
     {
         if (!taken.TryGetValue(picture, out var print))
             taken[picture] = print = new(hasDepth: false);
         Raylib.BeginTextureMode(print.Sized(picture.Size).Target);
-        negative.CopyOut(picture.Size, flipped: false);
+        source.CopyOut(picture.Size, flipped: false);
         Raylib.EndTextureMode();
         if (picture is not ModelPicture)
             return;

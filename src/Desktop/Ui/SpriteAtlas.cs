@@ -12,12 +12,13 @@ readonly record struct AtlasPlace(Texture2D Texture, UiBox Uv)
 }
 
 /// <summary>Paints sprites at about the size they are shown, and packs the small ones on shared pages.</summary>
-sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposable
+sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposable
 {
     const int LargestPacked = 400;
     const int LargestSprite = 2048;
     const int StepsPerDoubling = 5;
     const int MostIdleFrames = 120;
+    const int MipmappedPage = 512;
 
     /// <summary>Over the budget, pages that have not been shown for a while are let go; over the limit, everything is.</summary>
     const long PixelBudget = 8_000_000,
@@ -36,21 +37,19 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
     readonly Dictionary<(SvgSprite Sprite, int), int> idleGiants = [];
     readonly int gap = mipmapped ? 8 : 2;
 
-    // A mipmapped page is smoothed whole whenever a sprite is added, which costs by its size.
-    readonly int pageSize = mipmapped ? 512 : 1024;
+    readonly int pageSize = mipmapped ? MipmappedPage : 1024;
+    readonly MipChain? mips = mipmapped ? new(MipmappedPage) : null;
     Texture2D page;
     (int X, int Y, int Height) shelf;
     long pixels;
     int frame;
-    bool mipmapsStale;
 
     public bool IsBusy => orders.Count > 0;
 
     /// <summary>While a drawing is being painted, gives it at the size last shown, or nothing.</summary>
     public AtlasPlace? Find(Sprite? sprite, float density)
     {
-        int step =
-            sprite == null ? 0 : (int)MathF.Ceiling(MathF.Log2(MathF.Max(density, .01f)) * StepsPerDoubling - .1f);
+        int step = StepOf(sprite, density);
         if (places.TryGetValue((sprite, step), out var place))
         {
             if (place.Texture.Id != page.Id && sprite is SvgSprite shown && idleGiants.ContainsKey((shown, step)))
@@ -60,8 +59,7 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
             return place;
         }
 
-        var size = (sprite?.Size ?? new(4)) * MathF.Pow(2, step / (float)StepsPerDoubling);
-        size = Vector2.Max(Vector2.One, Vector2.Round(size * MathF.Min(1, LargestSprite / MathF.Max(size.X, size.Y))));
+        var size = SizeOf(sprite, step);
         if (sprite is not SvgSprite drawing)
             return places[(sprite, step)] = Add(
                 sprite,
@@ -70,6 +68,16 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
         if (!orders.ContainsKey((drawing, step)))
             orders[(drawing, step)] = rasteriser.PaintSoon(drawing, (int)size.X, (int)size.Y);
         return latest.TryGetValue(drawing, out place) ? place : null;
+    }
+
+    static int StepOf(Sprite? sprite, float density) =>
+        sprite == null ? 0 : (int)MathF.Ceiling(MathF.Log2(MathF.Max(density, .01f)) * StepsPerDoubling - .1f);
+
+    /// <summary>The pixels that a sprite is painted at, for a step of its size.</summary>
+    static Vector2 SizeOf(Sprite? sprite, int step)
+    {
+        var size = (sprite?.Size ?? new(4)) * MathF.Pow(2, step / (float)StepsPerDoubling);
+        return Vector2.Max(Vector2.One, Vector2.Round(size * MathF.Min(1, LargestSprite / MathF.Max(size.X, size.Y))));
     }
 
     /// <summary>Takes in the drawings that are finished, for at most the given time. A frame never waits for one.</summary>
@@ -90,12 +98,7 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
     }
 
     /// <summary>Call between finding sprites and drawing them.</summary>
-    public void Settle()
-    {
-        if (mipmapsStale)
-            Smooth(ref page);
-        mipmapsStale = false;
-    }
+    public void Settle() => mips?.Send(page);
 
     /// <summary>Lets go of large drawings that are off the screen, and starts afresh once small ones have piled up, as after resizing.</summary>
     public void Trim()
@@ -120,7 +123,8 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
         latest.Clear();
         idleGiants.Clear();
         pageShown.Clear();
-        (page, pixels, mipmapsStale) = (default, 0, false);
+        (page, pixels) = (default, 0);
+        mips?.Clear();
     }
 
     uint? IdlestPage()
@@ -187,7 +191,7 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
 
         var corner = Reserve(width, height);
         Raylib.UpdateTextureRec(page, new(corner, width, height), (void*)bitmap.GetPixels());
-        mipmapsStale = mipmapped;
+        mips?.Write((int)corner.X, (int)corner.Y, bitmap);
         var uv = new UiBox((corner + new Vector2(0, height)) / pageSize, (corner + new Vector2(width, 0)) / pageSize);
         return new(page, sprite == null ? new(uv.Centre, uv.Centre) : uv);
     }
@@ -202,6 +206,7 @@ sealed class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : IDisposa
             using var blank = new SKBitmap(pageSize, pageSize, SKColorType.Rgba8888, SKAlphaType.Premul);
             blank.Erase(SKColors.Empty);
             (page, shelf) = (Upload(blank), (gap, gap, 0));
+            mips?.Clear();
             pageShown[page.Id] = frame;
         }
         Vector2 corner = new(shelf.X, shelf.Y);

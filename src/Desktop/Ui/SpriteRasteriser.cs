@@ -12,16 +12,20 @@ sealed class SpriteRasteriser
     const float OutlineDrop = .08f * Em;
     const float Fattening = .03f * Em;
 
-    readonly SKFont font = new(SKTypeface.FromData(SKData.CreateCopy(Typeface.Data)), Em)
-    {
-        Hinting = SKFontHinting.None,
-    };
-    readonly SKPaint white = new()
-    {
-        IsAntialias = true,
-        Color = SKColors.White,
-        StrokeJoin = SKStrokeJoin.Round,
-    };
+    static readonly SKTypeface Face = SKTypeface.FromData(SKData.CreateCopy(Typeface.Data));
+
+    /// <summary>Letters are painted on several threads at once, and a font or a brush may not be shared between them.</summary>
+    readonly ThreadLocal<(SKFont Font, SKPaint Brush)> pens = new(() =>
+        (
+            new(Face, Em) { Hinting = SKFontHinting.None },
+            new()
+            {
+                IsAntialias = true,
+                Color = SKColors.White,
+                StrokeJoin = SKStrokeJoin.Round,
+            }
+        )
+    );
 
     // The first SVG costs a third of a second, which can be spent while the game loads.
     Task lastJob = Task.Run(() =>
@@ -67,6 +71,7 @@ sealed class SpriteRasteriser
 
     void PaintGlyph(SKCanvas canvas, Glyph glyph)
     {
+        var (font, white) = pens.Value;
         canvas.Translate(Glyph.Origin.X, glyph.Size.Y - Glyph.Origin.Y);
         canvas.Scale(1 / Em);
         using var shape = font.GetTextPath(glyph.Name, SKPoint.Empty);

@@ -30,6 +30,8 @@ sealed class UiPainter : IDisposable
     {
         list = Canvases.Paint();
         screenAtlas.Trim();
+        screenAtlas.PaintLetters(list.Screen);
+        worldAtlas.PaintLetters(list.World);
         foreach (var quad in list.Screen)
             Find(screenAtlas, quad);
         foreach (var quad in list.World)
@@ -70,6 +72,7 @@ sealed class UiPainter : IDisposable
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
+        worldAtlas.PaintLetters(quads);
         Draw(quads, worldAtlas);
         Rlgl.EnableDepthMask();
     }

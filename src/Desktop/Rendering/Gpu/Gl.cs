@@ -27,7 +27,8 @@ internal static unsafe class Gl
         CompareMode = 0x884C,
         CompareFunction = 0x884D,
         CompareToTexture = 0x884E,
-        LessOrEqual = 0x0203;
+        LessOrEqual = 0x0203,
+        Rgba = 0x1908;
 
     static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32"
@@ -81,6 +82,8 @@ internal static unsafe class Gl
         uint,
         int,
         void>)Find("glTexParameteri");
+    public static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TextureSubImage =
+        (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Find("glTexSubImage2D");
     public static readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)Find("glEnable");
     public static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Find("glDisable");
 
