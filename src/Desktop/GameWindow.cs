@@ -8,9 +8,12 @@ public sealed class GameWindow : IDisposable
     const int LeastWidth = 320,
         LeastHeight = 240;
 
-    /// <summary>Room for all the models that the game keeps.</summary>
-    const int VertexMegabytes = 56,
-        IndexMegabytes = 32;
+    /// <summary>
+    /// Room for all the models that the game keeps: a climb through every zone keeps at most 59 and 32 MB. The software
+    /// renderer holds the whole of each buffer from the start, so room that is never used costs as much as room that is.
+    /// </summary>
+    const int VertexMegabytes = 62,
+        IndexMegabytes = 34;
 
     readonly FramePainter painter;
     Scene? shown;
