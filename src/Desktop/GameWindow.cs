@@ -9,9 +9,12 @@ public sealed class GameWindow : IDisposable
     const int LeastWidth = 320,
         LeastHeight = 240;
 
-    /// <summary>Room for all the models that the game keeps: the town at every level with all its zones open takes 58 and 30.</summary>
-    const int VertexMegabytes = 72,
-        IndexMegabytes = 40;
+    /// <summary>
+    /// Room for all the models that the game keeps: a climb through every zone keeps at most 59 and 32 MB. The software
+    /// renderer holds the whole of each buffer from the start, so room that is never used costs as much as room that is.
+    /// </summary>
+    const int VertexMegabytes = 62,
+        IndexMegabytes = 34;
 
     readonly FramePainter painter;
     Scene? shown;

@@ -6,6 +6,12 @@ internal sealed unsafe class Arena<T>
 {
     const int FirstCapacity = 1 << 18;
 
+    /// <summary>
+    /// Growing adds an eighth: the software renderer clears the whole buffer at once, so every item of room costs
+    /// memory whether it is used or not, and while growing the old buffer is held beside the new one.
+    /// </summary>
+    const int GrowthShare = 8;
+
     readonly List<(int Start, int Length)> gaps = [];
     int capacity;
     int used;
@@ -34,7 +40,11 @@ internal sealed unsafe class Arena<T>
             (start, length) = (Math.Min(start, gaps[i].Start), length + gaps[i].Length);
             gaps.RemoveAt(i);
         }
-        gaps.Add((start, length));
+        // Room freed at the end is given back to the end, where anything fits.
+        if (start + length == used)
+            used = start;
+        else
+            gaps.Add((start, length));
     }
 
     int Reserve(int length)
@@ -43,11 +53,14 @@ internal sealed unsafe class Arena<T>
         if (gap >= 0)
         {
             var (start, room) = gaps[gap];
-            gaps[gap] = (start + length, room - length);
+            if (room == length)
+                gaps.RemoveAt(gap);
+            else
+                gaps[gap] = (start + length, room - length);
             return start;
         }
         if (used + length > capacity || Buffer == 0)
-            Grow(Math.Max(FirstCapacity, (used + length) * 3 / 2));
+            Grow(used + length + Math.Max(FirstCapacity, (used + length) / GrowthShare));
         used += length;
         return used - length;
     }
