@@ -12,7 +12,10 @@ public readonly record struct Contact(Collider Collider, Vector3 Point, Vector3 
 /// <summary>Holds the solver's contacts until its step is over and listeners may change the world again.</summary>
 sealed class ContactReporter
 {
-    readonly List<(Collider Own, Contact Contact, bool Started)> pending = [];
+    readonly record struct Pending(ArbiterKey Pair, int Side, Collider Own, Contact Contact, bool Started);
+
+    static readonly Comparison<Pending> inOrder = InOrder;
+    readonly List<Pending> pending = [];
 
     public void Watch(JitterBody body)
     {
@@ -22,7 +25,9 @@ sealed class ContactReporter
 
     public void Report()
     {
-        foreach (var (own, contact, started) in pending)
+        // Threads find contacts in no fixed order; listeners hear them in one that repeats.
+        pending.Sort(inOrder);
+        foreach (var (_, _, own, contact, started) in pending)
         {
             if (own.Proxy is null || !contact.Collider.IsAlive())
                 continue;
@@ -48,10 +53,22 @@ sealed class ContactReporter
             point = arbiter.Body1.Position + touch.RelativePosition1;
             normal = isFirst ? -touch.Normal : touch.Normal;
         }
-        pending.Add((own, new Contact(other, point, normal), started));
+        var pair = arbiter.Handle.Data.Key;
+        pending.Add(new(pair, isFirst ? 0 : 1, own, new Contact(other, point, normal), started));
         // A loose partner is watched too, and makes its own note.
         if (otherBody.MotionType != MotionType.Dynamic)
-            pending.Add((other, new Contact(own, point, -normal), started));
+            pending.Add(new(pair, isFirst ? 1 : 0, other, new Contact(own, point, -normal), started));
+    }
+
+    // Contacts that start come before those that end, as the solver raises them.
+    static int InOrder(Pending a, Pending b)
+    {
+        int order = b.Started.CompareTo(a.Started);
+        if (order == 0)
+            order = a.Pair.Key1.CompareTo(b.Pair.Key1);
+        if (order == 0)
+            order = a.Pair.Key2.CompareTo(b.Pair.Key2);
+        return order != 0 ? order : a.Side.CompareTo(b.Side);
     }
 
     static Collider ColliderOf(JitterBody body, Arbiter arbiter)

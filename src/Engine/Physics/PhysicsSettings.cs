@@ -10,6 +10,12 @@ public sealed class PhysicsSettings
 
     public Vector3 Gravity { get; init; } = new(0, -9.81f, 0);
 
+    /// <summary>
+    /// Whether the solver may spread a busy step over a few threads. Its results are the same to the bit either way, so
+    /// this only trades time.
+    /// </summary>
+    public bool SolvesOnThreads { get; init; } = true;
+
     /// <summary>What a cast can hit when it names no layers.</summary>
     public LayerMask DefaultRayLayers { get; init; } = LayerMask.All;
 

@@ -78,7 +78,7 @@ public sealed partial class RigidBody
         var half = new Vector3(MinInertiaSize / 2);
         foreach (var proxy in carried)
         {
-            var shape = new SolverShape(proxy, middle, Obj.Rotation);
+            var shape = new SolverShape(proxy, middle, Obj.Rotation, isLoose: true);
             body.AddShape(shape, MassInertiaUpdateMode.Preserve);
             body.Friction = proxy.Collider.Friction;
             body.Restitution = proxy.Collider.Bounce;

@@ -25,6 +25,9 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
         World.DynamicTree.Filter = CanEverTouch;
     }
 
+    // Before the first world, as no world may step while the pool is sized.
+    static Solver() => SolverThreads.Prepare();
+
     public World World { get; }
     public ContactReporter Contacts { get; } = new();
     public List<RigidBody> Loose { get; } = [];
@@ -65,7 +68,7 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
         foreach (var body in Loose)
             body.BeforeStep(delta);
         if (Loose.Count > 0)
-            World.Step(delta, multiThread: false);
+            World.Step(delta, multiThread: settings.SolvesOnThreads && SolverThreads.Worth(Loose.Count));
         foreach (var body in Loose)
             body.AfterStep();
     }
@@ -75,11 +78,12 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
 
     public void Dispose() => World.Dispose();
 
-    static bool CanEverTouch(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
-        a is SolverShape { RigidBody: var first }
-        && b is SolverShape { RigidBody: var second }
-        && first != second
-        && (first.MotionType == MotionType.Dynamic || second.MotionType == MotionType.Dynamic);
+    // Asked of every pair that the solver keeps in mind, at every step: it must be cheap.
+    static bool CanEverTouch(IDynamicTreeProxy a, IDynamicTreeProxy b)
+    {
+        var (first, second) = ((SolverShape)a, (SolverShape)b);
+        return (first.IsLoose || second.IsLoose) && first.RigidBody != second.RigidBody;
+    }
 
     void Place(ColliderProxy proxy)
     {
@@ -101,7 +105,7 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
             return;
         obstacle.Friction = proxy.Collider.Friction;
         obstacle.AddShape(
-            new SolverShape(proxy, proxy.Volume.Position, proxy.Volume.Rotation),
+            new SolverShape(proxy, proxy.Volume.Position, proxy.Volume.Rotation, isLoose: false),
             MassInertiaUpdateMode.Preserve
         );
     }

@@ -8,9 +8,10 @@ sealed class SolverShape : RigidBodyShape
 {
     readonly Volume volume;
 
-    public SolverShape(ColliderProxy proxy, Vector3 bodyPosition, Quaternion bodyRotation)
+    public SolverShape(ColliderProxy proxy, Vector3 bodyPosition, Quaternion bodyRotation, bool isLoose)
     {
         Proxy = proxy;
+        IsLoose = isLoose;
         var inverse = Quaternion.Conjugate(bodyRotation);
         volume = proxy.Volume with
         {
@@ -21,6 +22,9 @@ sealed class SolverShape : RigidBodyShape
     }
 
     public ColliderProxy Proxy { get; }
+
+    /// <summary>Carried by a body that the solver moves, not by an obstacle.</summary>
+    public bool IsLoose { get; }
     public Bounds LocalBounds => volume.Bounds;
     bool IsTurned { get; }
 
