@@ -74,7 +74,10 @@ internal sealed class FramePainter
     public void PaintFloor(Vector2 size, int triangles, int casters) =>
         (floor ??= new()).Draw(world.Shadows, scene, size, triangles, casters);
 
-    /// <summary>How many pixels the world is drawn at, for a window of the given size.</summary>
-    public static Vector2 WorldSize(Vector2 size) =>
-        size * (Gl.IsSoftware ? MathF.Min(1, MathF.Sqrt(SoftwarePixels / (size.X * size.Y))) : 1);
+    /// <summary>How many whole pixels the world is drawn at, for a window of the given size.</summary>
+    public static Vector2 WorldSize(Vector2 size)
+    {
+        var pixels = size * (Gl.IsSoftware ? MathF.Min(1, MathF.Sqrt(SoftwarePixels / (size.X * size.Y))) : 1);
+        return new(MathF.Max(1, MathF.Floor(pixels.X)), MathF.Max(1, MathF.Floor(pixels.Y)));
+    }
 }

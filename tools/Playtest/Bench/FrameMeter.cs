@@ -24,6 +24,7 @@ internal sealed class FrameMeter
     long lastStart;
     FrameCost lastCost;
     double floorTime;
+    long floorBytes;
     readonly Action drawFloor;
 
     public FrameMeter(GameWindow? window)
@@ -65,11 +66,11 @@ internal sealed class FrameMeter
                 : (float)Stopwatch.GetElapsedTime(lastStart, start).TotalSeconds
         );
         double simulation = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        floorTime = 0;
+        (floorTime, floorBytes) = (0, 0);
         window?.Paint(whileIdle: drawFloor);
         double floor = floorTime;
         double whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds - floor;
-        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes - floorBytes;
 
         var cost = lastCost = window?.Cost ?? default;
         string? screen = UIManager.Existing is { IsPopupOpening: true } screens ? screens.currentPopup!.Name : null;
@@ -84,11 +85,13 @@ internal sealed class FrameMeter
     void DrawFloor()
     {
         long start = Stopwatch.GetTimestamp();
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
         if (DrawsFloor && lastCost.Triangles > 0)
             window!.DrawFloor(
                 lastCost.Triangles - lastCost.ByPass[(int)Pass.Pictures],
                 lastCost.ByPass[(int)Pass.Shadows]
             );
         floorTime = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        floorBytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
     }
 }

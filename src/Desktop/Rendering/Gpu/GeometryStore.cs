@@ -15,6 +15,7 @@ internal sealed unsafe class GeometryStore
 {
     const uint VertexAttributes = 3;
     const uint AllAttributes = 9;
+
     /// <summary>Smaller portions keep the renderer's threads waiting on one another more than they save.</summary>
     const int PortionTriangles = 40_000;
 
