@@ -63,11 +63,21 @@ public abstract class Collider : Component
         world = null;
     }
 
-    protected override void OnCreated() => Obj.Moved += MarkStale;
+    protected override void OnCreated()
+    {
+        Obj.Moved += MarkStale;
+        Obj.LayerChanged += Relayer;
+    }
 
-    protected override void OnDestroyed() => Obj.Moved -= MarkStale;
+    protected override void OnDestroyed()
+    {
+        Obj.Moved -= MarkStale;
+        Obj.LayerChanged -= Relayer;
+    }
 
     void MarkStale() => world?.MarkStale(this);
+
+    void Relayer() => world?.Relayer(this);
 
     /// <summary>The shape at the origin, for an object of this (positive) scale.</summary>
     protected abstract Volume Shape(Vector3 scale);

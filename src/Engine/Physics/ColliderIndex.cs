@@ -2,13 +2,20 @@ using Jitter2.Collision;
 
 namespace Knockabout.Engine.Physics;
 
-/// <summary>Finds the colliders near a place or along a ray.</summary>
+/// <summary>
+/// Finds the colliders near a place or along a ray. Each layer has its own tree, so that a search walks past none of
+/// the many colliders on layers that it does not ask for.
+/// </summary>
 sealed class ColliderIndex
 {
     const float MovingMargin = 0.4f;
+    const int LayerCount = 32;
 
-    readonly DynamicTree tree = new(static (_, _) => false);
+    readonly DynamicTree?[] trees = new DynamicTree?[LayerCount];
     readonly List<IDynamicTreeProxy> found = [];
+
+    /// <summary>The layers that have a tree.</summary>
+    LayerMask planted;
 
     public void File(ColliderProxy proxy)
     {
@@ -16,36 +23,58 @@ sealed class ColliderIndex
         {
             proxy.FiledBounds = proxy.Bounds;
             proxy.IsFiled = true;
-            tree.AddProxy(proxy, false);
+            Plant(proxy);
         }
         else if (!proxy.FiledBounds.Contains(proxy.Bounds))
         {
             proxy.FiledBounds = proxy.Bounds.Grown(MovingMargin);
-            tree.Update(proxy);
+            trees[proxy.IndexedLayer]!.Update(proxy);
         }
+    }
+
+    /// <summary>Moves a collider whose object has changed layer to that layer's tree, where searches will look.</summary>
+    public void Relayer(ColliderProxy proxy)
+    {
+        if (!proxy.IsFiled || proxy.IndexedLayer == proxy.Layer)
+            return;
+        trees[proxy.IndexedLayer]!.RemoveProxy(proxy);
+        Plant(proxy);
     }
 
     public void Remove(ColliderProxy proxy)
     {
         if (proxy.IsFiled)
-            tree.RemoveProxy(proxy);
+            trees[proxy.IndexedLayer]!.RemoveProxy(proxy);
     }
 
     public void Collect(in Bounds area, LayerMask mask, List<ColliderProxy> results)
     {
-        tree.Query(found, area.ToJitter());
+        var box = area.ToJitter();
+        for (int bits = (mask & planted).Bits; bits != 0; bits &= bits - 1)
+            trees[BitOperations.TrailingZeroCount(bits)]!.Query(found, box);
         foreach (ColliderProxy proxy in found)
-            if (proxy.Bounds.Intersects(area) && mask.Contains(proxy.Layer))
+            if (proxy.Bounds.Intersects(area))
                 results.Add(proxy);
         found.Clear();
     }
 
     public void Collect(Vector3 origin, Vector3 direction, LayerMask mask, List<ColliderProxy> results)
     {
-        tree.Query(found, origin, direction);
+        for (int bits = (mask & planted).Bits; bits != 0; bits &= bits - 1)
+            trees[BitOperations.TrailingZeroCount(bits)]!.Query(found, origin, direction);
         foreach (ColliderProxy proxy in found)
-            if (mask.Contains(proxy.Layer))
-                results.Add(proxy);
+            results.Add(proxy);
         found.Clear();
+    }
+
+    void Plant(ColliderProxy proxy)
+    {
+        int layer = proxy.IndexedLayer = proxy.Layer;
+        if (trees[layer] is not { } tree)
+        {
+            tree = trees[layer] = new DynamicTree(static (_, _) => false);
+            planted |= LayerMask.Of(layer);
+        }
+        tree.AddProxy(proxy, false);
     }
 }

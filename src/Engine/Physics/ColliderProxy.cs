@@ -16,6 +16,9 @@ sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
     public Bounds FiledBounds;
 
     public int FiledLayer;
+
+    /// <summary>The layer whose tree in the index holds it.</summary>
+    public int IndexedLayer;
     public bool IsFiled;
     public bool IsRemoved;
 

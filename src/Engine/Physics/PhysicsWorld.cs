@@ -53,6 +53,13 @@ sealed class PhysicsWorld : IFrameSystem, IDisposable
         stale.Add(collider.Proxy!);
     }
 
+    /// <summary>Files a collider whose object has changed layer where searches of its new layer look.</summary>
+    public void Relayer(Collider collider)
+    {
+        if (collider.Proxy is { } proxy)
+            IndexOf(proxy).Relayer(proxy);
+    }
+
     /// <summary>Catches up with the objects that have moved, so that a query sees the world as it is now.</summary>
     public void Sync()
     {

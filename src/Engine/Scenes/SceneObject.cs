@@ -18,7 +18,20 @@ public sealed partial class SceneObject : IDestructible
     public int Id { get; } = Run.Current.Lifecycle.NextId();
     public string Name { get; set; }
     public string Tag { get; set; } = "Untagged";
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            LayerChanged?.Invoke();
+        }
+    }
+
+    /// <summary>Raised when <see cref="Layer"/> takes a new value. Listeners only take note.</summary>
+    public event Action? LayerChanged;
 
     /// <summary>The object's own switch, whatever its parents say.</summary>
     public bool IsSelfActive { get; private set; } = true;

@@ -65,4 +65,29 @@ public class TriggerTests
         Assert.True(ghost.Position.Y < -3);
         Assert.DoesNotContain(witness.Entered, collider => collider.Obj == ghost.Obj);
     }
+
+    [Fact]
+    public void A_trigger_that_changes_layer_where_it_stands_is_found_on_its_new_layer()
+    {
+        var catalog = new AssetCatalog();
+        catalog.Layer(1, "Ghost");
+        catalog.Resource(PhysicsSettings.Path, () => new PhysicsSettings().MeetsOnly("Ghost", "Ghost"));
+        using var run = new TestRun(catalog);
+        var zone = Box(Vector3.Zero, new(2), isTrigger: true);
+        zone.Obj.Layer = Layers.Named("Ghost");
+        var witness = zone.Obj.Add<Witness>();
+        var ball = Box(new(5, 0, 0), Vector3.One);
+        run.Seconds(0.1f);
+
+        zone.Obj.Layer = Layers.Default;
+        List<Collider> found = [];
+        Casts.Overlap(Vector3.Zero, 0.5f, found, LayerMask.Of(Layers.Default));
+        Assert.Equal([zone], found);
+        Casts.Overlap(Vector3.Zero, 0.5f, found, LayerMask.Of(Layers.Named("Ghost")));
+        Assert.Empty(found);
+
+        ball.Obj.Position = Vector3.Zero;
+        run.Seconds(0.1f);
+        Assert.Equal([ball], witness.Entered);
+    }
 }
