@@ -21,7 +21,11 @@ sealed class PhysicsWorld : IFrameSystem, IDisposable
     /// <summary>Working room for queries, which never run inside one another.</summary>
     public List<ColliderProxy> Scratch { get; } = [];
 
-    /// <summary>Raised with the bounds and layer of each place that a solid collider leaves or comes to.</summary>
+    /// <summary>
+    /// Raised with the bounds and layer of each place that a fixed solid collider leaves or comes to. A collider that a
+    /// loose body takes up leaves its place, and one that it puts down comes to where it lies; between the two it is not
+    /// fixed, and its moves are not told.
+    /// </summary>
     public event Action<Bounds, int>? SolidChanged;
 
     public FramePhase Phase => FramePhase.Physics;
@@ -95,9 +99,9 @@ sealed class PhysicsWorld : IFrameSystem, IDisposable
 
     public void Dispose() => Solver.Dispose();
 
-    void Announce(ColliderProxy proxy)
+    public void Announce(ColliderProxy proxy)
     {
-        if (proxy is { IsFiled: true, IsTrigger: false })
+        if (proxy is { IsFiled: true, IsTrigger: false, Carrier: null })
             SolidChanged?.Invoke(proxy.Bounds, proxy.FiledLayer);
     }
 

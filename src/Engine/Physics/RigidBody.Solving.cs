@@ -23,6 +23,7 @@ public sealed partial class RigidBody
 
     internal void Carry(ColliderProxy proxy)
     {
+        world!.Announce(proxy);
         proxy.Carrier = this;
         carried.Add(proxy);
         needsRebuild = true;
@@ -33,6 +34,8 @@ public sealed partial class RigidBody
         proxy.Carrier = null;
         carried.Remove(proxy);
         needsRebuild = true;
+        if (!proxy.IsRemoved)
+            world!.Announce(proxy);
         world!.Solver.Queue(proxy);
     }
 

@@ -95,6 +95,24 @@ public sealed class NavigationTests : IDisposable
         run.Until(() => agent.Obj.Position.Z > 7.9f);
     }
 
+    [Fact]
+    public void An_obstacle_that_comes_loose_stops_blocking_the_way_and_blocks_it_again_once_held_where_it_lies()
+    {
+        var fence = Block(new(0, .5f, 0), new(30, 1, .2f));
+        var body = fence.Obj.Add(new RigidBody { IsKinematic = true });
+        var (here, there) = (new Vector3(4, 0, -5), new Vector3(4, 0, 5));
+        run.Seconds(1);
+        Assert.False(Walkable.CanReach(here, there));
+
+        body.IsKinematic = false;
+        run.Seconds(1);
+        Assert.True(Walkable.CanReach(here, there));
+
+        body.IsKinematic = true;
+        run.Seconds(1);
+        Assert.False(Walkable.CanReach(here, there));
+    }
+
     static void Ground(Vector3 at)
     {
         Block(at - new Vector3(0, .5f, 0), new(20, 1, 20));
