@@ -10,7 +10,8 @@ internal sealed class NavRegions(NavGrid grid)
     const int Scrap = -1;
 
     readonly int[] regions = new int[grid.Count];
-    readonly int[] flood = new int[grid.Count];
+    readonly Stack<int> seeds = new();
+    readonly List<(int West, int East)> runs = [];
 
     public int Of(int cell) => regions[cell];
 
@@ -50,20 +51,44 @@ internal sealed class NavRegions(NavGrid grid)
 
     bool Belongs(int cell, int region) => region == Any ? IsWalkable(cell) : regions[cell] == region;
 
+    // Fills whole runs of a row at a time, and seeds the rows either side once per run of open cells that they hold.
     void Flood(int seed, int region)
     {
-        ReadOnlySpan<int> sides = [-1, 1, -grid.Width, grid.Width];
         var size = 0;
-        regions[flood[size++] = seed] = region;
-        for (var i = 0; i < size; i++)
-            foreach (var side in sides)
-            {
-                var next = flood[i] + side;
-                if (regions[next] == 0 && grid.IsOpen(next))
-                    regions[flood[size++] = next] = region;
-            }
+        runs.Clear();
+        seeds.Clear();
+        seeds.Push(seed);
+        while (seeds.TryPop(out var cell))
+        {
+            if (!IsFree(cell))
+                continue;
+            var (west, east) = (cell, cell);
+            while (IsFree(west - 1))
+                west--;
+            while (IsFree(east + 1))
+                east++;
+            regions.AsSpan(west, east - west + 1).Fill(region);
+            size += east - west + 1;
+            runs.Add((west, east));
+            SeedRow(west - grid.Width, east - grid.Width);
+            SeedRow(west + grid.Width, east + grid.Width);
+        }
         if (size < FewestCells)
-            foreach (var cell in flood.AsSpan(0, size))
-                regions[cell] = Scrap;
+            foreach (var (west, east) in runs)
+                regions.AsSpan(west, east - west + 1).Fill(Scrap);
     }
+
+    void SeedRow(int west, int east)
+    {
+        var isInRun = false;
+        for (var cell = west; cell <= east; cell++)
+        {
+            var isFree = IsFree(cell);
+            if (isFree && !isInRun)
+                seeds.Push(cell);
+            isInRun = isFree;
+        }
+    }
+
+    bool IsFree(int cell) => regions[cell] == 0 && grid.IsOpen(cell);
 }
