@@ -97,6 +97,22 @@ public sealed class TweenTests : IDisposable
         Assert.Equal((true, new Vector3(2, 0, 0)), (flight.IsCompleted, box.Position));
     }
 
+    [Theory]
+    [InlineData(0, 90, 0)]
+    [InlineData(0, -90, 0)]
+    [InlineData(-90, 0, 0)]
+    [InlineData(0, 0, 450)]
+    [InlineData(30, 60, 0)]
+    public void A_spin_turns_by_its_degrees_about_the_object_s_own_axes(float pitch, float yaw, float roll)
+    {
+        var tilt = Rot.Yaw(20);
+        box.LocalRotation = tilt;
+        box.TweenSpin(new(pitch, yaw, roll), 1).WithEase(Ease.Linear);
+        run.Seconds(0.5f);
+        var expected = tilt * Rot.Euler(pitch / 2, yaw / 2, roll / 2);
+        Assert.True(MathF.Abs(Quaternion.Dot(expected, box.LocalRotation)) > 0.9999f, $"{box.LocalRotation}");
+    }
+
     [Fact]
     public void A_ready_made_tween_pauses_and_plays_again_after_its_end()
     {
