@@ -36,6 +36,11 @@ public sealed partial class Piece
             IsDetail = IsDetail,
         };
         var moved = new int[inside.Count];
+        // Room for the kept vertices and the face that closes the break, so that the list never grows while it fills.
+        int room = border.Count + 1;
+        foreach (bool isInside in inside)
+            room += isInside ? 1 : 0;
+        part.Vertices.Capacity = room;
         for (int i = 0; i < inside.Count; i++)
         {
             moved[i] = part.Vertices.Count;
