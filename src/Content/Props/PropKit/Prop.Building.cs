@@ -14,8 +14,14 @@ public sealed partial record Prop
     public void Prepare()
     {
         _ = Solids;
-        for (int variant = 0; Tier == ItemTier.Type_3 && !IsSquashed && variant < Colours.Length; variant++)
-            MeshOf(variant).Split(PiecesByTier[^1]);
+        for (int variant = 0; Tier is { } tier && !IsSquashed && variant < Colours.Length; variant++)
+        {
+            // Breaking throws the pieces out from the middle of the model, which takes building it to find.
+            var mesh = MeshOf(variant);
+            _ = mesh.Bounds;
+            if (tier == ItemTier.Type_3)
+                mesh.Split(PiecesByTier[^1]);
+        }
     }
 
     Extent[] Solids => OwnSolids ?? Shape.Solids(Tier is { } tier ? SolidsByTier[(int)tier] : SolidsByTier[^1]);
