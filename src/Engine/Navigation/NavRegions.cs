@@ -10,20 +10,39 @@ internal sealed class NavRegions(NavGrid grid)
     const int Scrap = -1;
 
     readonly int[] regions = new int[grid.Count];
-    readonly Stack<int> seeds = new();
+
+    // The runs of open cells along each row, and for each the run that stands for its patch.
     readonly List<(int West, int East)> runs = [];
+    readonly List<int> leaders = [];
+    readonly List<int> numbers = [];
+    readonly List<int> sizes = [];
 
     public int Of(int cell) => regions[cell];
 
     public bool IsWalkable(int cell) => regions[cell] > 0;
 
+    /// <summary>
+    /// Numbers the patches in the order of their first cell. Each run of open cells along a row joins the runs that it
+    /// touches in the row before, so every cell is looked at once.
+    /// </summary>
     public void Rebuild()
     {
-        Array.Clear(regions);
+        FindRuns();
         var count = 0;
-        for (var cell = 0; cell < regions.Length; cell++)
-            if (regions[cell] == 0 && grid.IsOpen(cell))
-                Flood(cell, ++count);
+        for (var run = 0; run < runs.Count; run++)
+        {
+            var leader = LeaderOf(run);
+            if (numbers[leader] == 0)
+                numbers[leader] = ++count;
+            sizes[leader] += runs[run].East - runs[run].West + 1;
+        }
+        Array.Clear(regions);
+        for (var run = 0; run < runs.Count; run++)
+        {
+            var leader = LeaderOf(run);
+            var (west, east) = runs[run];
+            regions.AsSpan(west, east - west + 1).Fill(sizes[leader] < FewestCells ? Scrap : numbers[leader]);
+        }
     }
 
     /// <summary>The walkable cell of a region that lies nearest to a point on the map, if one is within reach.</summary>
@@ -51,44 +70,51 @@ internal sealed class NavRegions(NavGrid grid)
 
     bool Belongs(int cell, int region) => region == Any ? IsWalkable(cell) : regions[cell] == region;
 
-    // Fills whole runs of a row at a time, and seeds the rows either side once per run of open cells that they hold.
-    void Flood(int seed, int region)
+    void FindRuns()
     {
-        var size = 0;
         runs.Clear();
-        seeds.Clear();
-        seeds.Push(seed);
-        while (seeds.TryPop(out var cell))
+        leaders.Clear();
+        numbers.Clear();
+        sizes.Clear();
+        var width = grid.Width;
+        var previousRow = 0;
+        for (var rowStart = 0; rowStart < grid.Count; rowStart += width)
         {
-            if (!IsFree(cell))
-                continue;
-            var (west, east) = (cell, cell);
-            while (IsFree(west - 1))
-                west--;
-            while (IsFree(east + 1))
-                east++;
-            regions.AsSpan(west, east - west + 1).Fill(region);
-            size += east - west + 1;
-            runs.Add((west, east));
-            SeedRow(west - grid.Width, east - grid.Width);
-            SeedRow(west + grid.Width, east + grid.Width);
+            var thisRow = runs.Count;
+            var above = previousRow;
+            // The blocked rim ends every run within its row.
+            for (var cell = rowStart; cell < rowStart + width; cell++)
+            {
+                if (!grid.IsOpen(cell))
+                    continue;
+                var west = cell;
+                while (grid.IsOpen(cell + 1))
+                    cell++;
+                var run = runs.Count;
+                runs.Add((west, cell));
+                leaders.Add(run);
+                numbers.Add(0);
+                sizes.Add(0);
+                while (above < thisRow && runs[above].East + width < west)
+                    above++;
+                for (var other = above; other < thisRow && runs[other].West + width <= cell; other++)
+                    Join(run, other);
+            }
+            previousRow = thisRow;
         }
-        if (size < FewestCells)
-            foreach (var (west, east) in runs)
-                regions.AsSpan(west, east - west + 1).Fill(Scrap);
     }
 
-    void SeedRow(int west, int east)
+    int LeaderOf(int run)
     {
-        var isInRun = false;
-        for (var cell = west; cell <= east; cell++)
-        {
-            var isFree = IsFree(cell);
-            if (isFree && !isInRun)
-                seeds.Push(cell);
-            isInRun = isFree;
-        }
+        while (leaders[run] != run)
+            run = leaders[run] = leaders[leaders[run]];
+        return run;
     }
 
-    bool IsFree(int cell) => regions[cell] == 0 && grid.IsOpen(cell);
+    void Join(int a, int b)
+    {
+        (a, b) = (LeaderOf(a), LeaderOf(b));
+        if (a != b)
+            leaders[Math.Max(a, b)] = Math.Min(a, b);
+    }
 }
