@@ -37,7 +37,8 @@ sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
     /// <summary>The loose body that carries it.</summary>
     public RigidBody? Carrier;
 
-    public int Layer => Collider.Obj.Layer;
+    /// <summary>Its object's layer, kept here as the solver asks for it of every pair at every step.</summary>
+    public int Layer = collider.Obj.Layer;
 
     public int SetIndex { get; set; } = -1;
     public int NodePtr { get; set; }

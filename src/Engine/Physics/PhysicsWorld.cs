@@ -60,8 +60,10 @@ sealed class PhysicsWorld : IFrameSystem, IDisposable
     /// <summary>Files a collider whose object has changed layer where searches of its new layer look.</summary>
     public void Relayer(Collider collider)
     {
-        if (collider.Proxy is { } proxy)
-            IndexOf(proxy).Relayer(proxy);
+        if (collider.Proxy is not { } proxy)
+            return;
+        proxy.Layer = collider.Obj.Layer;
+        IndexOf(proxy).Relayer(proxy);
     }
 
     /// <summary>Catches up with the objects that have moved, so that a query sees the world as it is now.</summary>
