@@ -64,6 +64,7 @@ sealed class PhysicsWorld : IFrameSystem, IDisposable
             return;
         proxy.Layer = collider.Obj.Layer;
         IndexOf(proxy).Relayer(proxy);
+        Solver.Relayer(proxy);
     }
 
     /// <summary>Catches up with the objects that have moved, so that a query sees the world as it is now.</summary>

@@ -5,7 +5,7 @@ using Jitter2.Dynamics;
 namespace Knockabout.Engine.Physics;
 
 /// <summary>Simulates the loose bodies. Every other solid collider is an obstacle that stands where its object does.</summary>
-sealed class Solver : IBroadPhaseFilter, IDisposable
+sealed class Solver : IDisposable
 {
     const float ResizeTolerance = 0.005f;
 
@@ -20,7 +20,6 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
             // The other mode differs from one process to the next.
             SolveMode = SolveMode.Deterministic,
             Gravity = settings.Gravity,
-            BroadPhaseFilter = this,
         };
         World.DynamicTree.Filter = CanEverTouch;
     }
@@ -73,16 +72,27 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
             body.AfterStep();
     }
 
-    public bool Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
-        settings.Meet(((SolverShape)a).Proxy.Layer, ((SolverShape)b).Proxy.Layer);
+    /// <summary>
+    /// Pairs are sorted out by layer once, as they first come near, so a collider that changes layer is taken out and
+    /// put back, to be paired afresh.
+    /// </summary>
+    public void Relayer(ColliderProxy proxy)
+    {
+        if (proxy.IsTrigger)
+            return;
+        Remove(proxy);
+        Queue(proxy);
+    }
 
     public void Dispose() => World.Dispose();
 
-    // Asked of every pair that the solver keeps in mind, at every step: it must be cheap.
-    static bool CanEverTouch(IDynamicTreeProxy a, IDynamicTreeProxy b)
+    // Asked whenever two shapes come near: it must be cheap.
+    bool CanEverTouch(IDynamicTreeProxy a, IDynamicTreeProxy b)
     {
         var (first, second) = ((SolverShape)a, (SolverShape)b);
-        return (first.IsLoose || second.IsLoose) && first.RigidBody != second.RigidBody;
+        return (first.IsLoose || second.IsLoose)
+            && first.RigidBody != second.RigidBody
+            && settings.Meet(first.Proxy.Layer, second.Proxy.Layer);
     }
 
     void Place(ColliderProxy proxy)

@@ -25,6 +25,26 @@ public class RigidBodyTests
     }
 
     [Fact]
+    public void A_body_that_changes_layer_meets_only_what_its_new_layer_meets()
+    {
+        var catalog = new AssetCatalog();
+        catalog.Layer(1, "Ghost");
+        catalog.Resource(PhysicsSettings.Path, () => new PhysicsSettings().MeetsOnly("Ghost", "Ghost"));
+        using var run = new TestRun(catalog);
+        Ground();
+        var crate = Crate(new(0, 0.3f, 0));
+        crate.Obj.Layer = Layers.Named("Ghost");
+        run.Seconds(0.1f);
+        crate.Obj.Layer = Layers.Default;
+        run.Seconds(1);
+        AssertNear(new(0, 0.2f, 0), crate.Position);
+
+        crate.Obj.Layer = Layers.Named("Ghost");
+        run.Seconds(1);
+        Assert.True(crate.Position.Y < -1);
+    }
+
+    [Fact]
     public void Forces_add_up_until_the_next_step_and_a_kinematic_body_ignores_them()
     {
         using var run = new TestRun();
