@@ -55,4 +55,30 @@ public class CastTests
         Casts.Overlap(Vector3.Zero, 1, found, triggers: false);
         Assert.Empty(found);
     }
+
+    [Fact]
+    public void A_search_over_several_layers_finds_what_is_on_each_and_nothing_on_the_others()
+    {
+        var catalog = new AssetCatalog();
+        catalog.Layer(1, "Ghost");
+        catalog.Layer(2, "Other");
+        using var run = new TestRun(catalog);
+        Collider[] shapes =
+        [
+            Box(Vector3.Zero, Vector3.One),
+            Box(Vector3.Zero, Vector3.One),
+            Box(Vector3.Zero, Vector3.One, true),
+        ];
+        (shapes[1].Obj.Layer, shapes[2].Obj.Layer) = (Layers.Named("Ghost"), Layers.Named("Other"));
+        run.Seconds(0.1f);
+
+        List<Collider> found = [];
+        Casts.Overlap(Vector3.Zero, 0.5f, found);
+        Assert.Equal(3, found.Count);
+        Casts.Overlap(Vector3.Zero, 0.5f, found, LayerMask.Of("Ghost", "Other"));
+        Assert.Equal(shapes[1..].ToHashSet(), found.ToHashSet());
+        List<RayHit> hits = [];
+        Casts.Along(new(0, 5, 0), 0, -Vector3.UnitY, 10, hits, LayerMask.All);
+        Assert.Equal(3, hits.Count);
+    }
 }
