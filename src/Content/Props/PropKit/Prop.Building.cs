@@ -15,7 +15,10 @@ public sealed partial record Prop
     {
         _ = Solids;
         for (int variant = 0; Tier == ItemTier.Type_3 && !IsSquashed && variant < Colours.Length; variant++)
+        {
             MeshOf(variant).Split(PiecesByTier[^1]);
+            Breakable.CrumbsOf(MeshOf(variant), PiecesByTier[^1]);
+        }
     }
 
     Extent[] Solids => OwnSolids ?? Shape.Solids(Tier is { } tier ? SolidsByTier[(int)tier] : SolidsByTier[^1]);
