@@ -20,6 +20,18 @@ public class MeshTests
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
 
+    public static TheoryData<string, int> SolidsAndChunkLevels
+    {
+        get
+        {
+            var cases = new TheoryData<string, int>();
+            foreach (var name in Solids.Keys)
+            foreach (int level in (int[])[Mesh.ChunkLevel, 2])
+                cases.Add(name, level);
+            return cases;
+        }
+    }
+
     [Theory, MemberData(nameof(SolidNames))]
     public void Coarser_levels_keep_the_shape_with_fewer_triangles(string name)
     {
@@ -31,12 +43,12 @@ public class MeshTests
         Assert.Equal(Extent.Of(fine.Pieces), mesh.Bounds);
     }
 
-    [Theory, MemberData(nameof(SolidNames))]
-    public void Chunks_are_closed_and_add_up_to_the_whole(string name)
+    [Theory, MemberData(nameof(SolidsAndChunkLevels))]
+    public void Chunks_are_closed_and_add_up_to_the_whole(string name, int level)
     {
         var mesh = new Mesh(Solids[name]);
-        var chunks = mesh.Split(5);
-        var whole = mesh.Build(Mesh.ChunkLevel);
+        var chunks = mesh.Split(5, level);
+        var whole = mesh.Build(level);
         var bounds = Extent.Of(whole.Pieces);
 
         Assert.Equal(5, chunks.Count);

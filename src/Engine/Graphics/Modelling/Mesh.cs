@@ -13,7 +13,7 @@ public sealed class Mesh
 
     readonly Func<MeshBuilder> recipe;
     readonly Lazy<Extent> bounds;
-    ConcurrentDictionary<int, MeshChunk[]>? splits;
+    ConcurrentDictionary<(int Count, int Level), MeshChunk[]>? splits;
 
     public Mesh(Func<MeshBuilder> recipe)
     {
@@ -44,10 +44,15 @@ public sealed class Mesh
     public MeshBuilder Build(int level = 0) => Follow(Fineness.Levels[level]);
 
     /// <summary>Breaks the model into chunks: small pieces stay whole, large ones are cut through.</summary>
-    public IReadOnlyList<MeshChunk> Split(int count) =>
+    /// <param name="level">Chunks that are shown smaller than the model can be cut from a coarser level.</param>
+    public IReadOnlyList<MeshChunk> Split(int count, int level = ChunkLevel) =>
         LazyInitializer
             .EnsureInitialized(ref splits)
-            .GetOrAdd(count, static (n, mesh) => MeshSplitter.Split(mesh.Build(ChunkLevel), n), this);
+            .GetOrAdd(
+                (count, Math.Clamp(level, ChunkLevel, LevelCount - 1)),
+                static (key, mesh) => MeshSplitter.Split(mesh.Build(key.Level), key.Count),
+                this
+            );
 
     internal MeshBuilder Follow(Fineness fineness) => fineness.Follow(recipe);
 }

@@ -10,6 +10,9 @@ public sealed class Breakable : Component, IPieceSource
     const float LingerSeconds = 3.5f;
     const float ShrinkSeconds = 0.4f;
     const float CrumbScale = 0.3f;
+
+    /// <summary>At a third of the size, facets three times as coarse stray no further on screen than a full piece's.</summary>
+    const int CrumbLevel = 2;
     const float ColliderShare = 0.7f;
     const float ThinnestCollider = 0.04f;
     const float Scatter = 1.7f;
@@ -40,13 +43,19 @@ public sealed class Breakable : Component, IPieceSource
         whole.Obj.SetActive(false);
         pieces = Obj.Child("Pieces");
         var chunks = whole.Mesh.Split(pieceCount);
+        var crumbs = CrumbsOf(whole.Mesh, pieceCount);
+        if (crumbs.Count != chunks.Count)
+            crumbs = chunks;
         foreach (var chunk in chunks)
             AddPiece(pieces, chunk, 1);
         // A burst throws only the first half of the pieces, so the second half is crumbs that nobody misses.
-        for (int i = 1; i < chunks.Count; i++)
-            AddPiece(pieces, chunks[i], CrumbScale);
+        for (int i = 1; i < crumbs.Count; i++)
+            AddPiece(pieces, crumbs[i], CrumbScale);
         return pieces;
     }
+
+    /// <summary>The chunks that a model's crumbs are made of; cut once, on any thread.</summary>
+    internal static IReadOnlyList<MeshChunk> CrumbsOf(Mesh mesh, int count) => mesh.Split(count, CrumbLevel);
 
     public void Restore()
     {
