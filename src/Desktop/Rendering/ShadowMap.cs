@@ -21,7 +21,7 @@ internal sealed unsafe class ShadowMap
     {
         target.Id = Rlgl.LoadFramebuffer();
         target.Texture.Width = target.Texture.Height = Pixels;
-        target.Depth.Id = NewDepthTexture();
+        target.Depth.Id = Rlgl.LoadTextureDepth(Pixels, Pixels, false);
         Rlgl.FramebufferAttach(
             target.Id,
             target.Depth.Id,
@@ -37,22 +37,6 @@ internal sealed unsafe class ShadowMap
         Gl.TextureParameter(Gl.Texture2D, Gl.MinFilter, (int)Gl.Linear);
         Gl.TextureParameter(Gl.Texture2D, Gl.MagFilter, (int)Gl.Linear);
         Rlgl.DisableTexture();
-    }
-
-    /// <summary>
-    /// Sixteen bits hold the sun's 120 m of depth to 2 mm, far finer than the shadows' offsets, and take half the memory
-    /// that the renderer has to clear, fill and read each frame.
-    /// </summary>
-    static uint NewDepthTexture()
-    {
-        uint id;
-        Gl.GenTextures(1, &id);
-        Rlgl.EnableTexture(id);
-        Gl.TextureImage(Gl.Texture2D, 0, (int)Gl.Depth16, Pixels, Pixels, 0, Gl.DepthComponent, Gl.UnsignedShort, null);
-        Gl.TextureParameter(Gl.Texture2D, Gl.WrapS, (int)Gl.ClampToEdge);
-        Gl.TextureParameter(Gl.Texture2D, Gl.WrapT, (int)Gl.ClampToEdge);
-        Rlgl.DisableTexture();
-        return id;
     }
 
     /// <param name="height">How far the camera is above the ground: from high up, shadows cover more and are softer.</param>

@@ -23,18 +23,12 @@ internal static unsafe class Gl
     public const uint Texture2D = 0x0DE1,
         MinFilter = 0x2801,
         MagFilter = 0x2800,
-        WrapS = 0x2802,
-        WrapT = 0x2803,
-        ClampToEdge = 0x812F,
         Linear = 0x2601,
         CompareMode = 0x884C,
         CompareFunction = 0x884D,
         CompareToTexture = 0x884E,
         LessOrEqual = 0x0203,
-        Rgba = 0x1908,
-        DepthComponent = 0x1902,
-        Depth16 = 0x81A5,
-        UnsignedShort = 0x1403;
+        Rgba = 0x1908;
 
     static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32"
@@ -90,12 +84,6 @@ internal static unsafe class Gl
         void>)Find("glTexParameteri");
     public static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TextureSubImage =
         (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Find("glTexSubImage2D");
-    public static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TextureImage =
-        (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Find("glTexImage2D");
-    public static readonly delegate* unmanaged<int, uint*, void> GenTextures = (delegate* unmanaged<
-        int,
-        uint*,
-        void>)Find("glGenTextures");
     public static readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)Find("glEnable");
     public static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Find("glDisable");
 
