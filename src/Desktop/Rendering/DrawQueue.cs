@@ -27,9 +27,13 @@ internal sealed class DrawQueue(ModelCache models)
 
     static readonly uint TintedInk = Pack.Unsigned(new Vector4(Content.Palette.Ink, .7f));
 
-    /// <summary>Solids that fade are kept apart: a shader that can leave out pixels costs more for every pixel.</summary>
+    /// <summary>
+    /// Solids that fade, and those with a highlight, are kept apart from the rest, so that each batch is drawn by a shader
+    /// with only the terms it uses: the software renderer pays for every term at every pixel.
+    /// </summary>
     public readonly Batch Solids = new(Pass.Solids),
         FadingSolids = new(Pass.Solids),
+        ShinySolids = new(Pass.Solids),
         Distant = new(Pass.Distant),
         FadingDistant = new(Pass.Distant),
         Casters = new(Pass.Shadows),
@@ -53,7 +57,7 @@ internal sealed class DrawQueue(ModelCache models)
             blindSpots.Find(view.Eye, view.Sight);
         foreach (
             var batch in (ReadOnlySpan<Batch>)
-                [Solids, FadingSolids, Distant, FadingDistant, Casters, Hulls, Veils, Glows, Sky]
+                [Solids, FadingSolids, ShinySolids, Distant, FadingDistant, Casters, Hulls, Veils, Glows, Sky]
         )
             batch.Clear();
     }
@@ -120,6 +124,7 @@ internal sealed class DrawQueue(ModelCache models)
         (
             isDistant ? (fades ? FadingDistant : Distant)
             : fades ? FadingSolids
+            : section.Shines ? ShinySolids
             : Solids
         ).Add(section.All(smallest), instance, (int)(MathF.Log2(1 + distance) * 1.5f) + (isGround ? 100 : 0));
         // One border, not a bright one inside an inked one: it is the same triangles drawn again.

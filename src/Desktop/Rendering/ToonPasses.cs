@@ -13,6 +13,7 @@ internal sealed class ToonPasses(GeometryStore store)
 
     readonly GpuProgram solid = new("toon.vert", "toon.frag", Opaque);
     readonly GpuProgram fading = new("toon.vert", "toon.frag");
+    readonly GpuProgram matte = new("toon.vert", "toon.frag", Opaque + "#define MATTE\n");
     readonly GpuProgram veil = new("toon.vert", "toon.frag", "#define SEE_THROUGH\n");
     readonly GpuProgram hull = new("hull.vert", "plain.frag");
     readonly GpuProgram distant = new("distant.vert", "plain.frag", Opaque);
@@ -24,7 +25,7 @@ internal sealed class ToonPasses(GeometryStore store)
     public void DrawSolids(DrawQueue queue, Lighting light, in View? sun, LampSet lamps, float inkScale = 1)
     {
         ref readonly var view = ref queue.View;
-        foreach (var program in (ReadOnlySpan<GpuProgram>)[solid, fading, distant, fadingDistant])
+        foreach (var program in (ReadOnlySpan<GpuProgram>)[solid, fading, matte, distant, fadingDistant])
             SetLight(program, view, light, sun, lamps);
         SetLight(veil, view, light, sun, lamps);
         hull.Set("toClip", view.ToClip);
@@ -38,7 +39,8 @@ internal sealed class ToonPasses(GeometryStore store)
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
         store.Draw(queue.FadingSolids, fading);
-        store.Draw(queue.Solids, solid);
+        store.Draw(queue.ShinySolids, solid);
+        store.Draw(queue.Solids, matte);
         StageClock.Reached(Stage.Solids);
         store.Draw(queue.FadingDistant, fadingDistant);
         store.Draw(queue.Distant, distant);
