@@ -27,8 +27,15 @@ internal sealed class DrawQueue(ModelCache models)
 
     static readonly uint TintedInk = Pack.Unsigned(new Vector4(Content.Palette.Ink, .7f));
 
+    /// <summary>
+    /// Solids that fade, and those with a highlight, are kept apart from the rest, so that each batch is drawn by a shader
+    /// with only the terms it uses: the software renderer pays for every term at every pixel.
+    /// </summary>
     public readonly Batch Solids = new(Pass.Solids),
+        FadingSolids = new(Pass.Solids),
+        ShinySolids = new(Pass.Solids),
         Distant = new(Pass.Distant),
+        FadingDistant = new(Pass.Distant),
         Casters = new(Pass.Shadows),
         Hulls = new(Pass.Outlines),
         Veils = new(Pass.SeeThrough),
@@ -48,7 +55,10 @@ internal sealed class DrawQueue(ModelCache models)
             blindSpots.Clear();
         else
             blindSpots.Find(view.Eye, view.Sight);
-        foreach (var batch in (ReadOnlySpan<Batch>)[Solids, Distant, Casters, Hulls, Veils, Glows, Sky])
+        foreach (
+            var batch in (ReadOnlySpan<Batch>)
+                [Solids, FadingSolids, ShinySolids, Distant, FadingDistant, Casters, Hulls, Veils, Glows, Sky]
+        )
             batch.Clear();
     }
 
@@ -110,11 +120,13 @@ internal sealed class DrawQueue(ModelCache models)
 
         // Nearest first and the ground last: the depth test is the cheapest shader there is.
         bool isGround = !look.Material.CastsShadow && look.Material.Shading == Shading.Scenery;
-        (isDistant ? Distant : Solids).Add(
-            section.All(smallest),
-            instance,
-            (int)(MathF.Log2(1 + distance) * 1.5f) + (isGround ? 100 : 0)
-        );
+        bool fades = look.Cover < 1;
+        (
+            isDistant ? (fades ? FadingDistant : Distant)
+            : fades ? FadingSolids
+            : section.Shines ? ShinySolids
+            : Solids
+        ).Add(section.All(smallest), instance, (int)(MathF.Log2(1 + distance) * 1.5f) + (isGround ? 100 : 0));
         // One border, not a bright one inside an inked one: it is the same triangles drawn again.
         if (look.Highlight is { } highlight)
             AddHull(section.Solid(smallest), instance, Pack.Unsigned(highlight.Colour), highlight.Width + 1, .02f);

@@ -8,10 +8,16 @@ internal sealed class ToonPasses(GeometryStore store)
     const float ReferenceHeight = 720;
     const float InkThinsFrom = 7;
 
-    readonly GpuProgram solid = new("toon.vert", "toon.frag");
+    /// <summary>For batches in which nothing fades: a shader that can leave out pixels defers the depth test's writes.</summary>
+    const string Opaque = "#define OPAQUE\n";
+
+    readonly GpuProgram solid = new("toon.vert", "toon.frag", Opaque);
+    readonly GpuProgram fading = new("toon.vert", "toon.frag");
+    readonly GpuProgram matte = new("toon.vert", "toon.frag", Opaque + "#define MATTE\n");
     readonly GpuProgram veil = new("toon.vert", "toon.frag", "#define SEE_THROUGH\n");
     readonly GpuProgram hull = new("hull.vert", "plain.frag");
-    readonly GpuProgram distant = new("distant.vert", "plain.frag");
+    readonly GpuProgram distant = new("distant.vert", "plain.frag", Opaque);
+    readonly GpuProgram fadingDistant = new("distant.vert", "plain.frag");
     readonly GpuProgram glow = new("glow.vert", "glow.frag");
     readonly GpuProgram sky = new("sky.vert", "sky.frag");
 
@@ -19,8 +25,8 @@ internal sealed class ToonPasses(GeometryStore store)
     public void DrawSolids(DrawQueue queue, Lighting light, in View? sun, LampSet lamps, float inkScale = 1)
     {
         ref readonly var view = ref queue.View;
-        SetLight(solid, view, light, sun, lamps);
-        SetLight(distant, view, light, sun, lamps);
+        foreach (var program in (ReadOnlySpan<GpuProgram>)[solid, fading, matte, distant, fadingDistant])
+            SetLight(program, view, light, sun, lamps);
         SetLight(veil, view, light, sun, lamps);
         hull.Set("toClip", view.ToClip);
         hull.Set("eye", view.Eye);
@@ -32,8 +38,11 @@ internal sealed class ToonPasses(GeometryStore store)
 
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
-        store.Draw(queue.Solids, solid);
+        store.Draw(queue.FadingSolids, fading);
+        store.Draw(queue.ShinySolids, solid);
+        store.Draw(queue.Solids, matte);
         StageClock.Reached(Stage.Solids);
+        store.Draw(queue.FadingDistant, fadingDistant);
         store.Draw(queue.Distant, distant);
         StageClock.Reached(Stage.Distant);
         store.Draw(queue.Hulls, hull, insideOut: true);

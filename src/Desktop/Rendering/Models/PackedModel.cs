@@ -16,6 +16,9 @@ internal sealed class Section
     public int FirstSolid;
     public int BaseVertex;
 
+    /// <summary>Some piece of it has a highlight, which the shader for matte things leaves out.</summary>
+    public bool Shines;
+
     public static int ClassOf(float size) =>
         (int)Math.Clamp(MathF.Log2(size / SmallestSize + 1e-6f) * 2, 0, SizeClasses - 1);
 
@@ -48,7 +51,12 @@ internal sealed class PackedModel
             )
         )
         {
-            var section = new Section { Cell = cell.Key, Bounds = Extent.Of(cell) };
+            var section = new Section
+            {
+                Cell = cell.Key,
+                Bounds = Extent.Of(cell),
+                Shines = cell.Any(piece => piece.Shine > 0),
+            };
             var bySize = cell.Select(piece => (Piece: piece, Class: Section.ClassOf(piece.Bounds.Radius * 2)))
                 .OrderBy(p => p.Class)
                 .ToList();

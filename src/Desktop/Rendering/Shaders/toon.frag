@@ -22,7 +22,9 @@ void main() {
 
     float grazing = 1. - max(dot(n, v), 0.);
     colour += normalAndRim.w * smoothstep(.55, .8, grazing) * (litAndFacing.rgb * .4 + .6);
+#ifndef MATTE
     colour += shadeAndGloss.w * smoothstep(.955, .98, dot(n, normalize(toKey + v)));
+#endif
 
     float far = max(range - 11., 0.) / fogDistance;
     colour = mix(colour, fog, min(toEyeAndHaze.w * far / (far + .75) * 1.3, 1.));
