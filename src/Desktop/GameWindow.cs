@@ -76,6 +76,7 @@ public sealed class GameWindow : IDisposable
             shown = SceneLoader.ActiveScene;
             Allocator.GiveBackSoon();
         }
+        Allocator.GiveBackNowAndThen();
     }
 
     /// <summary>Shows the frame last painted, if it is not yet on the screen, and keeps to the target frame rate.</summary>
