@@ -10,11 +10,11 @@ public sealed class GameWindow : IDisposable
         LeastHeight = 240;
 
     /// <summary>
-    /// Room for all the models that the game keeps: a climb through every zone keeps at most 59 and 32 MB. The software
+    /// Room for all the models that the game keeps: a climb through every zone keeps at most 59 and 16 MB. The software
     /// renderer holds the whole of each buffer from the start, so room that is never used costs as much as room that is.
     /// </summary>
     const int VertexMegabytes = 62,
-        IndexMegabytes = 34;
+        IndexMegabytes = 17;
 
     readonly FramePainter painter;
     Scene? shown;
@@ -76,6 +76,7 @@ public sealed class GameWindow : IDisposable
             shown = SceneLoader.ActiveScene;
             Allocator.GiveBackSoon();
         }
+        Allocator.GiveBackNowAndThen();
     }
 
     /// <summary>Shows the frame last painted, if it is not yet on the screen, and keeps to the target frame rate.</summary>

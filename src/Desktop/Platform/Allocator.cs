@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Knockabout.Desktop;
@@ -17,6 +18,13 @@ internal static unsafe class Allocator
     const int KeptMegabytes = 96;
     const int Heaps = 4;
 
+    /// <summary>A hand-back takes 2 to 5 ms, on another thread, and holds each heap's lock meanwhile.</summary>
+    static readonly TimeSpan GivingBackEvery = TimeSpan.FromSeconds(1);
+
+    static delegate* unmanaged<nuint, int> giveBack;
+    static int givingBack;
+    static long lastGiven;
+
     public static void KeepFreedMemory()
     {
         if (
@@ -34,9 +42,6 @@ internal static unsafe class Allocator
             giveBack = (delegate* unmanaged<nuint, int>)trim;
     }
 
-    static delegate* unmanaged<nuint, int> giveBack;
-    static int givingBack;
-
     /// <summary>
     /// Hands back, on another thread, what a load freed: more than frames churn, and kept for good by the settings above
     /// since it lies below memory still in use. Frames take back their own churn within a few frames.
@@ -53,5 +58,17 @@ internal static unsafe class Allocator
             },
             null
         );
+    }
+
+    /// <summary>
+    /// Call once a frame, once it is handed to the GPU. The pages that frames leave free between blocks still in use
+    /// build up out of the trim threshold's reach, by some 20 MB over a riot; now and then they are handed back.
+    /// </summary>
+    public static void GiveBackNowAndThen()
+    {
+        if (Stopwatch.GetElapsedTime(lastGiven) < GivingBackEvery)
+            return;
+        lastGiven = Stopwatch.GetTimestamp();
+        GiveBackSoon();
     }
 }

@@ -55,6 +55,9 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
             Photograph(picture, parts);
             waiting.Remove(picture);
         }
+        // Pictures come in bursts, as a screen opens; in between, the negative would hold 8 MB for nothing.
+        if (waiting.Count == 0)
+            negative.Dispose();
     }
 
     bool AreBuilt(List<(Mesh Mesh, Matrix4x4 Place)> parts) =>

@@ -30,6 +30,7 @@ sealed class UiPainter : IDisposable
     {
         list = Canvases.Paint();
         screenAtlas.Trim();
+        worldAtlas.Trim();
         screenAtlas.PaintLetters(list.Screen);
         worldAtlas.PaintLetters(list.World);
         foreach (var quad in list.Screen)

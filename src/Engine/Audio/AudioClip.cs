@@ -5,7 +5,7 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> synthesi
 {
     public const int SampleRate = 44100;
 
-    readonly Lazy<float[]> samples = new(synthesise);
+    readonly Lazy<Pcm> samples = new(() => new(synthesise()));
     Task? preparing;
 
     public string Name => name;
@@ -21,7 +21,7 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> synthesi
     public bool Varies { get; init; }
 
     /// <summary>Waits for the synthesis if it has not been done.</summary>
-    public float[] Samples => samples.Value;
+    public Pcm Samples => samples.Value;
 
     internal bool IsReady => samples.IsValueCreated;
 

@@ -143,7 +143,7 @@ public sealed class AudioMixer : IFrameSystem
         handover.Publish();
     }
 
-    static float[]? Prepare(AudioClip clip)
+    static Pcm? Prepare(AudioClip clip)
     {
         clip.Prepare();
         return null;

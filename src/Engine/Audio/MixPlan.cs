@@ -11,7 +11,7 @@ sealed class MixPlan
         public long Id;
 
         /// <summary>Missing until the clip has been made; the voice starts when it comes.</summary>
-        public float[]? Samples;
+        public Pcm? Samples;
 
         public Vector2 Gain;
         public float Pitch;

@@ -37,7 +37,7 @@ sealed class MixRenderer
     struct Playing
     {
         public long Id;
-        public float[] Samples;
+        public Pcm Samples;
         public double Cursor;
         public Vector2 Gain,
             Target;
@@ -134,7 +134,7 @@ sealed class MixRenderer
     /// <summary>Adds a voice to its bus; false once it has nothing more to give.</summary>
     static bool Play(ref Playing voice, Span<float> bus)
     {
-        float[] samples = voice.Samples;
+        Pcm samples = voice.Samples;
         int length = samples.Length;
         for (int i = 0; i < bus.Length; i += 2)
         {

@@ -96,7 +96,7 @@ public sealed class LimiterTests
     {
         using var run = new TestRun();
         var clip = Crash(7);
-        float[] dry = clip.Samples;
+        float[] dry = clip.Samples.ToArray();
         Source(clip).PlayOneShot(clip);
         run.Frames();
         float[] stereo = new float[2 * (dry.Length + Limiter.Lookahead)];

@@ -16,7 +16,7 @@ public sealed class SoundBankTests
             Clips,
             clip =>
             {
-                float[] samples = clip.Samples;
+                float[] samples = clip.Samples.ToArray();
                 Assert.True(samples.All(float.IsFinite), $"{clip.Name} is not finite");
                 Assert.True(
                     samples.Max(MathF.Abs) is > .1f and < .9f,
@@ -25,7 +25,7 @@ public sealed class SoundBankTests
                 Assert.True(MathF.Abs(samples[0] - samples[^1]) < .02f, $"{clip.Name} clicks");
             }
         );
-        Assert.Distinct(Clips.Select(clip => clip.Samples.Sum(MathF.Abs)));
+        Assert.Distinct(Clips.Select(clip => clip.Samples.ToArray().Sum(MathF.Abs)));
     }
 
     [Fact]
@@ -37,7 +37,7 @@ public sealed class SoundBankTests
             group =>
             {
                 var heard = group
-                    .Select(pair => (pair.Clip.Name, Decibels: Loudness.DecibelsOf(pair.Clip.Samples)))
+                    .Select(pair => (pair.Clip.Name, Decibels: Loudness.DecibelsOf(pair.Clip.Samples.ToArray())))
                     .OrderBy(pair => pair.Decibels)
                     .ToList();
                 Assert.True(

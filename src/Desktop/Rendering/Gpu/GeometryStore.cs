@@ -20,7 +20,7 @@ internal sealed unsafe class GeometryStore
     const int PortionTriangles = 40_000;
 
     public readonly Arena<PackedVertex> Vertices = new();
-    public readonly Arena<int> Indices = new();
+    public readonly Arena<ushort> Indices = new();
     public FrameCost Cost;
 
     /// <summary>What is drawn now goes into a picture for the interface, and is counted apart.</summary>
@@ -99,7 +99,7 @@ internal sealed unsafe class GeometryStore
         {
             PointAtInstance(0);
             Gl.Stream(Gl.CommandBuffer, commands, draws);
-            Gl.DrawCommands(Gl.Triangles, Gl.UnsignedInt, 0, draws.Length, 0);
+            Gl.DrawCommands(Gl.Triangles, Gl.UnsignedShort, 0, draws.Length, 0);
             return;
         }
         foreach (var draw in draws)
@@ -108,8 +108,8 @@ internal sealed unsafe class GeometryStore
             Gl.DrawInstances(
                 Gl.Triangles,
                 draw.Count,
-                Gl.UnsignedInt,
-                (nint)draw.First * sizeof(int),
+                Gl.UnsignedShort,
+                (nint)draw.First * sizeof(ushort),
                 draw.Instances,
                 draw.BaseVertex
             );

@@ -11,9 +11,9 @@ internal enum Need
 }
 
 /// <summary>One cell of a model, at the levels of detail that have been built so far.</summary>
-internal sealed class ModelCell((int X, int Z) key)
+internal sealed class ModelCell((int X, int Z, int Part) key)
 {
-    public readonly (int X, int Z) Key = key;
+    public readonly (int X, int Z, int Part) Key = key;
     public readonly Section?[] Levels = new Section?[Mesh.LevelCount];
     public Extent Bounds = Extent.Empty;
 }
@@ -57,7 +57,7 @@ internal sealed class GpuModel(Mesh mesh)
             Extremes = packed.Extremes;
         foreach (var section in packed.Sections)
         {
-            (section.BaseVertex, section.FirstSolid) = (vertex, section.FirstSolid + index);
+            (section.BaseVertex, section.FirstSolid) = (vertex + section.FirstVertex, section.FirstSolid + index);
             var cell = Cells.Find(known => known.Key == section.Cell);
             if (cell is null)
                 Cells.Add(cell = new(section.Cell));

@@ -11,9 +11,12 @@ internal sealed class Section
 
     public readonly int[] Details = new int[SizeClasses];
     public readonly int[] Solids = new int[SizeClasses];
-    public (int X, int Z) Cell;
+    public (int X, int Z, int Part) Cell;
     public Extent Bounds;
     public int FirstSolid;
+
+    /// <summary>Where its vertices start in the model; its indices count from there.</summary>
+    public int FirstVertex;
     public int BaseVertex;
 
     /// <summary>Some piece of it has a highlight, which the shader for matte things leaves out.</summary>
@@ -28,14 +31,19 @@ internal sealed class Section
     public IndexRange Solid(int sizeClass) => new(FirstSolid, Solids[sizeClass], BaseVertex);
 }
 
-/// <summary>One level of a mesh, ready to upload. Large meshes are cut into cells that are culled on their own.</summary>
+/// <summary>
+/// One level of a mesh, ready to upload. Large meshes are cut into cells that are culled on their own. Indices are of
+/// 16 bits and count from their section's first vertex, which halves the index buffer; a cell with more vertices than
+/// they reach is cut into parts.
+/// </summary>
 internal sealed class PackedModel
 {
     const float CellSize = 9;
+    public const int MostVertices = ushort.MaxValue + 1;
 
     public readonly List<Section> Sections = [];
     public readonly PackedVertex[] Vertices;
-    public readonly int[] Indices;
+    public readonly ushort[] Indices;
     public readonly Vector3[] Extremes;
     int vertexCount;
     int indexCount;
@@ -44,30 +52,57 @@ internal sealed class PackedModel
     {
         var pieces = model.Pieces.FindAll(piece => piece.Triangles.Count > 0);
         Vertices = new PackedVertex[pieces.Sum(piece => piece.Vertices.Count)];
-        Indices = new int[pieces.Sum(piece => piece.Triangles.Count * 3)];
+        Indices = new ushort[pieces.Sum(piece => piece.Triangles.Count * 3)];
         foreach (
             var cell in pieces.GroupBy(piece =>
-                ((int)MathF.Round(piece.Anchor.X / CellSize), (int)MathF.Round(piece.Anchor.Z / CellSize))
+                (X: (int)MathF.Round(piece.Anchor.X / CellSize), Z: (int)MathF.Round(piece.Anchor.Z / CellSize))
             )
         )
+        foreach (var (part, partPieces) in PartsOf(cell))
         {
             var section = new Section
             {
-                Cell = cell.Key,
-                Bounds = Extent.Of(cell),
-                Shines = cell.Any(piece => piece.Shine > 0),
+                Cell = (cell.Key.X, cell.Key.Z, part),
+                Bounds = Extent.Of(partPieces),
+                FirstVertex = vertexCount,
+                Shines = partPieces.Any(piece => piece.Shine > 0),
             };
-            var bySize = cell.Select(piece => (Piece: piece, Class: Section.ClassOf(piece.Bounds.Radius * 2)))
+            var bySize = partPieces
+                .Select(piece => (Piece: piece, Class: Section.ClassOf(piece.Bounds.Radius * 2)))
                 .OrderBy(p => p.Class)
                 .ToList();
             foreach (var (piece, sizeClass) in bySize.Where(p => p.Piece.IsDetail))
-                Append(piece, section.Details.AsSpan(0, sizeClass + 1));
+                Append(piece, section, section.Details.AsSpan(0, sizeClass + 1));
             section.FirstSolid = indexCount;
             foreach (var (piece, sizeClass) in bySize.Where(p => !p.Piece.IsDetail).OrderByDescending(p => p.Class))
-                Append(piece, section.Solids.AsSpan(0, sizeClass + 1));
+                Append(piece, section, section.Solids.AsSpan(0, sizeClass + 1));
             Sections.Add(section);
         }
         Extremes = FindExtremes();
+    }
+
+    /// <summary>The cell's pieces in runs whose vertices the indices reach.</summary>
+    static List<(int Part, List<Piece> Pieces)> PartsOf(IEnumerable<Piece> cell)
+    {
+        List<(int, List<Piece>)> parts = [];
+        List<Piece> part = [];
+        int vertices = 0;
+        foreach (var piece in cell)
+        {
+            if (piece.Vertices.Count > MostVertices)
+                throw new InvalidOperationException(
+                    $"A piece has {piece.Vertices.Count} vertices; at most {MostVertices} can be drawn as one."
+                );
+            if (vertices + piece.Vertices.Count > MostVertices)
+            {
+                parts.Add((parts.Count, part));
+                (part, vertices) = ([], 0);
+            }
+            part.Add(piece);
+            vertices += piece.Vertices.Count;
+        }
+        parts.Add((parts.Count, part));
+        return parts;
     }
 
     /// <summary>The vertices that reach furthest in each of 26 directions: enough to frame the model from any side.</summary>
@@ -85,13 +120,14 @@ internal sealed class PackedModel
         return extremes;
     }
 
-    void Append(Piece piece, Span<int> counts)
+    void Append(Piece piece, Section section, Span<int> counts)
     {
         foreach (ref int count in counts)
             count += piece.Triangles.Count * 3;
+        int first = vertexCount - section.FirstVertex;
         foreach (var (a, b, c) in piece.Triangles)
         foreach (int corner in (ReadOnlySpan<int>)[a, b, c])
-            Indices[indexCount++] = vertexCount + corner;
+            Indices[indexCount++] = (ushort)(first + corner);
         foreach (var (position, normal, colour) in piece.Vertices)
             Vertices[vertexCount++] = new(
                 position,
