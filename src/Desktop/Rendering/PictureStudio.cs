@@ -19,6 +19,7 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
     readonly Dictionary<ModelPicture, List<(Mesh Mesh, Matrix4x4 Place)>> waiting = [];
     readonly DrawQueue queue = new(models);
     readonly LampSet noLamps = new();
+    readonly Mipmaps mipmaps = new();
     readonly Surface negative = new();
 
     /// <summary>Cameras draw apart from the models' negative: sharing one, of two sizes, made both again every frame.</summary>
@@ -102,14 +103,13 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
     void Print(Picture picture, Surface source)
     {
         if (!taken.TryGetValue(picture, out var print))
-            taken[picture] = print = new(hasDepth: false);
+            taken[picture] = print = new(hasDepth: false, hasMipmaps: picture is ModelPicture);
         Raylib.BeginTextureMode(print.Sized(picture.Size).Target);
         source.CopyOut(picture.Size, flipped: false);
         Raylib.EndTextureMode();
         if (picture is not ModelPicture)
             return;
-        var texture = print.Texture;
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        mipmaps.Make(print.Texture);
+        Raylib.SetTextureFilter(print.Texture, TextureFilter.Trilinear);
     }
 }
