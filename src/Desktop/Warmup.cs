@@ -44,6 +44,12 @@ public static class Warmup
         )
         foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
+            {
+                // A virtual method, such as an interface's or a routine's step, is passed over, to be compiled on the game
+                // thread at its first call, until something has asked for its entry point.
+                if (method.IsVirtual)
+                    method.MethodHandle.GetFunctionPointer();
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
     }
 }
