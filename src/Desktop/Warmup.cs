@@ -14,17 +14,22 @@ public static class Warmup
         | BindingFlags.Instance
         | BindingFlags.Static;
 
-    public static void Start()
+    /// <param name="also">Assemblies to compile after the game's, such as a tool's whose steps run inside frames.</param>
+    public static void Start(params Assembly[] also)
     {
         // Listed on this thread: static constructors that meet on two threads may see each other half done.
         var props = PropCatalogue.All;
         Spawn(() => Array.ForEach(props, prop => prop.Prepare()));
-        Spawn(() =>
-            Array.ForEach(
-                [typeof(Run), typeof(Jitter2.World), typeof(Game.GM), typeof(Shipped), typeof(Warmup)],
-                type => Compile(type.Assembly)
-            )
-        );
+        Assembly[] assemblies =
+        [
+            typeof(Run).Assembly,
+            typeof(Jitter2.World).Assembly,
+            typeof(Game.GM).Assembly,
+            typeof(Shipped).Assembly,
+            typeof(Warmup).Assembly,
+            .. also,
+        ];
+        Spawn(() => Array.ForEach(assemblies, Compile));
     }
 
     static void Spawn(Action work) =>
