@@ -16,6 +16,7 @@ public static class Warmup
         [
             typeof(Run).Assembly,
             typeof(Jitter2.World).Assembly,
+            typeof(Services.StandIn).Assembly,
             typeof(Game.GM).Assembly,
             typeof(Shipped).Assembly,
             typeof(Warmup).Assembly,
