@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime.CompilerServices;
 using Knockabout.Content;
 
 namespace Knockabout.Desktop;
@@ -7,24 +6,23 @@ namespace Knockabout.Desktop;
 /// <summary>Spends the title screen's idle seconds, on spare cores, on work that would otherwise hold up the first use of things.</summary>
 public static class Warmup
 {
-    const BindingFlags Declared =
-        BindingFlags.DeclaredOnly
-        | BindingFlags.Public
-        | BindingFlags.NonPublic
-        | BindingFlags.Instance
-        | BindingFlags.Static;
-
-    public static void Start()
+    /// <param name="also">Assemblies to compile after the game's, such as a tool's whose steps run inside frames.</param>
+    public static void Start(params Assembly[] also)
     {
         // Listed on this thread: static constructors that meet on two threads may see each other half done.
         var props = PropCatalogue.All;
         Spawn(() => Array.ForEach(props, prop => prop.Prepare()));
-        Spawn(() =>
-            Array.ForEach(
-                [typeof(Run), typeof(Jitter2.World), typeof(Game.GM), typeof(Shipped), typeof(Warmup)],
-                type => Compile(type.Assembly)
-            )
-        );
+        Assembly[] assemblies =
+        [
+            typeof(Run).Assembly,
+            typeof(Jitter2.World).Assembly,
+            typeof(Services.StandIn).Assembly,
+            typeof(Game.GM).Assembly,
+            typeof(Shipped).Assembly,
+            typeof(Warmup).Assembly,
+            .. also,
+        ];
+        Spawn(() => Array.ForEach(assemblies, Precompiler.Compile));
     }
 
     static void Spawn(Action work) =>
@@ -34,16 +32,4 @@ public static class Warmup
             Name = nameof(Warmup),
             Priority = ThreadPriority.BelowNormal,
         }.Start();
-
-    static void Compile(Assembly assembly)
-    {
-        foreach (
-            var type in assembly
-                .GetTypes()
-                .Where(type => !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate)))
-        )
-        foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
-            if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
-    }
 }

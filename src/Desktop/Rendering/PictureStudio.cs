@@ -17,15 +17,22 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
 
     readonly Dictionary<Picture, Surface> taken = [];
     readonly Dictionary<ModelPicture, List<(Mesh Mesh, Matrix4x4 Place)>> waiting = [];
+
+    /// <summary>
+    /// Pictures taken in the last frame, shown meanwhile without their smaller levels. Those are made from the picture
+    /// read back, which waits until the GPU has drawn it: by the next frame it has, while the game went on.
+    /// </summary>
+    readonly List<Surface> unsmoothed = [];
     readonly DrawQueue queue = new(models);
     readonly LampSet noLamps = new();
+    readonly Mipmaps mipmaps = new();
     readonly Surface negative = new();
 
     /// <summary>Cameras draw apart from the models' negative: sharing one, of two sizes, made both again every frame.</summary>
     readonly Surface film = new();
     readonly Texture2D blank = Raylib.LoadTextureFromImage(Raylib.GenImageColor(1, 1, Color.Blank));
 
-    public bool IsBusy => waiting.Count > 0;
+    public bool IsBusy => waiting.Count > 0 || unsmoothed.Count > 0;
 
     /// <summary>Upright, with premultiplied alpha.</summary>
     public Texture2D TextureOf(Picture picture)
@@ -39,6 +46,13 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
 
     public void TakePictures(WorldRenderer world)
     {
+        foreach (var print in unsmoothed)
+        {
+            mipmaps.Make(print.Texture);
+            Raylib.SetTextureFilter(print.Texture, TextureFilter.Trilinear);
+        }
+        unsmoothed.Clear();
+
         foreach (var camera in Run.Get<ActiveSet<Camera>>())
         {
             if (camera.Target is not { } picture)
@@ -105,14 +119,11 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
     void Print(Picture picture, Surface source)
     {
         if (!taken.TryGetValue(picture, out var print))
-            taken[picture] = print = new(hasDepth: false);
+            taken[picture] = print = new(hasDepth: false, hasMipmaps: picture is ModelPicture);
         Raylib.BeginTextureMode(print.Sized(picture.Size).Target);
         source.CopyOut(picture.Size, flipped: false);
         Raylib.EndTextureMode();
-        if (picture is not ModelPicture)
-            return;
-        var texture = print.Texture;
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        if (picture is ModelPicture)
+            unsmoothed.Add(print);
     }
 }

@@ -10,7 +10,9 @@ namespace Knockabout.Desktop;
 /// </summary>
 sealed unsafe class MipChain(int size)
 {
-    readonly uint[][] levels = LevelsOf(size);
+    /// <summary>The levels one after another, finest first, as a texture's levels are uploaded together.</summary>
+    readonly uint[] pixels = new uint[LengthOf(size, Mipmaps.LevelsOf(size, size))];
+    readonly int levelCount = Mipmaps.LevelsOf(size, size);
     uint[] rect = [];
     (int X0, int Y0, int X1, int Y1) changed = Unchanged;
 
@@ -19,20 +21,39 @@ sealed unsafe class MipChain(int size)
     /// <summary>Starts again from a page that is wholly clear, as a new one is.</summary>
     public void Clear()
     {
-        foreach (var level in levels)
-            Array.Clear(level);
+        Array.Clear(pixels);
         changed = Unchanged;
+    }
+
+    /// <summary>
+    /// Starts again, on a new texture that is clear at every level. Smoothing a blank page on the GPU took 10 to 33 ms on
+    /// the software renderer.
+    /// </summary>
+    public Texture2D NewPage()
+    {
+        Clear();
+        uint id;
+        fixed (uint* data = pixels)
+            id = Rlgl.LoadTexture(data, size, size, PixelFormat.UncompressedR8G8B8A8, levelCount);
+        return new()
+        {
+            Id = id,
+            Width = size,
+            Height = size,
+            Mipmaps = levelCount,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
     }
 
     /// <summary>Copies premultiplied pixels into the finest level.</summary>
     public void Write(int x, int y, SKBitmap bitmap)
     {
-        var pixels = bitmap.GetPixelSpan();
+        var from = bitmap.GetPixelSpan();
         int width = bitmap.Width;
         for (int row = 0; row < bitmap.Height; row++)
         {
-            var from = MemoryMarshal.Cast<byte, uint>(pixels.Slice(row * bitmap.RowBytes, width * 4));
-            from.CopyTo(levels[0].AsSpan((y + row) * size + x, width));
+            var line = MemoryMarshal.Cast<byte, uint>(from.Slice(row * bitmap.RowBytes, width * 4));
+            line.CopyTo(pixels.AsSpan((y + row) * size + x, width));
         }
         changed = (
             Math.Min(changed.X0, x),
@@ -50,12 +71,12 @@ sealed unsafe class MipChain(int size)
         var (x0, y0, x1, y1) = changed;
         changed = Unchanged;
         Rlgl.EnableTexture(texture.Id);
-        for (int level = 1; level < levels.Length; level++)
+        for (int level = 1; level < levelCount; level++)
         {
             (x0, y0, x1, y1) = (x0 >> 1, y0 >> 1, (x1 + 1) >> 1, (y1 + 1) >> 1);
             int width = size >> level;
-            uint[] finer = levels[level - 1],
-                coarser = levels[level];
+            var finer = Level(level - 1);
+            var coarser = Level(level);
             int rectWidth = x1 - x0;
             if (rect.Length < rectWidth * (y1 - y0))
                 rect = new uint[rectWidth * (y1 - y0)];
@@ -63,7 +84,7 @@ sealed unsafe class MipChain(int size)
             for (int x = x0; x < x1; x++)
             {
                 int corner = 2 * y * 2 * width + 2 * x;
-                uint average = Average(
+                uint average = Mipmaps.Average(
                     finer[corner],
                     finer[corner + 1],
                     finer[corner + 2 * width],
@@ -77,22 +98,14 @@ sealed unsafe class MipChain(int size)
         Rlgl.DisableTexture();
     }
 
-    static uint Average(uint a, uint b, uint c, uint d)
-    {
-        uint average = 0;
-        for (int shift = 0; shift < 32; shift += 8)
-        {
-            uint sum = (a >> shift & 0xFF) + (b >> shift & 0xFF) + (c >> shift & 0xFF) + (d >> shift & 0xFF);
-            average |= (sum + 2) >> 2 << shift;
-        }
-        return average;
-    }
+    Span<uint> Level(int level) => pixels.AsSpan(LengthOf(size, level), (size >> level) * (size >> level));
 
-    static uint[][] LevelsOf(int size)
+    /// <summary>How many pixels the levels above the given one hold together.</summary>
+    static int LengthOf(int size, int levels)
     {
-        var levels = new uint[BitOperations.Log2((uint)size) + 1][];
-        for (int level = 0; level < levels.Length; level++)
-            levels[level] = new uint[(size >> level) * (size >> level)];
-        return levels;
+        int length = 0;
+        for (int level = 0; level < levels; level++)
+            length += (size >> level) * (size >> level);
+        return length;
     }
 }

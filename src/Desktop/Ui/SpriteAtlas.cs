@@ -175,10 +175,17 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
         var texture = Raylib.LoadTextureFromImage(image);
+        if (mipmapped)
+            Raylib.GenTextureMipmaps(ref texture);
+        return Keep(texture);
+    }
+
+    Texture2D Keep(Texture2D texture)
+    {
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        Smooth(ref texture);
+        Raylib.SetTextureFilter(texture, mipmapped ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         textures.Add(texture);
-        pixels += bitmap.Width * bitmap.Height;
+        pixels += texture.Width * texture.Height;
         return texture;
     }
 
@@ -203,10 +210,7 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
         if (page.Id == 0 || shelf.Y + height + gap > pageSize)
         {
             Settle();
-            using var blank = new SKBitmap(pageSize, pageSize, SKColorType.Rgba8888, SKAlphaType.Premul);
-            blank.Erase(SKColors.Empty);
-            (page, shelf) = (Upload(blank), (gap, gap, 0));
-            mips?.Clear();
+            (page, shelf) = (NewPage(), (gap, gap, 0));
             pageShown[page.Id] = frame;
         }
         Vector2 corner = new(shelf.X, shelf.Y);
@@ -214,10 +218,12 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
         return corner;
     }
 
-    void Smooth(ref Texture2D texture)
+    Texture2D NewPage()
     {
-        if (mipmapped)
-            Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, mipmapped ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        if (mips is not null)
+            return Keep(mips.NewPage());
+        using var blank = new SKBitmap(pageSize, pageSize, SKColorType.Rgba8888, SKAlphaType.Premul);
+        blank.Erase(SKColors.Empty);
+        return Upload(blank);
     }
 }

@@ -39,7 +39,8 @@ internal static class BenchVerb
     static int Execute(bool withWindow, bool byStage, DirectoryInfo? shots)
     {
         StageClock.IsOn = withWindow && byStage;
-        Warmup.Start();
+        // Its own steps, such as opening a menu by name, run inside the frames that it times.
+        Warmup.Start(typeof(BenchVerb).Assembly);
         using var window = withWindow ? new GameWindow() : null;
         var meter = new FrameMeter(window);
         using var launch = new Launch { Step = meter.Step };

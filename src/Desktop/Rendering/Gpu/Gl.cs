@@ -85,6 +85,13 @@ internal static unsafe class Gl
         void>)Find("glTexParameteri");
     public static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TextureSubImage =
         (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Find("glTexSubImage2D");
+    public static readonly delegate* unmanaged<uint, int, uint, uint, void*, void> ReadTexture = (delegate* unmanaged<
+        uint,
+        int,
+        uint,
+        uint,
+        void*,
+        void>)Find("glGetTexImage");
     public static readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)Find("glEnable");
     public static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Find("glDisable");
 

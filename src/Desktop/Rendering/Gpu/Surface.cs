@@ -4,7 +4,8 @@ namespace Knockabout.Desktop;
 
 /// <summary>A render texture that is made again whenever another size is asked of it.</summary>
 /// <param name="hasDepth">False for a picture that is only ever copied into, which needs no depth buffer.</param>
-internal sealed unsafe class Surface(bool hasDepth = true) : IDisposable
+/// <param name="hasMipmaps">Has room for every smaller level, for a picture with no depth buffer.</param>
+internal sealed unsafe class Surface(bool hasDepth = true, bool hasMipmaps = false) : IDisposable
 {
     public RenderTexture2D Target { get; private set; }
     public Texture2D Texture => Target.Texture;
@@ -15,7 +16,9 @@ internal sealed unsafe class Surface(bool hasDepth = true) : IDisposable
         if (Texture.Width == width && Texture.Height == height)
             return this;
         Dispose();
-        Target = hasDepth ? Raylib.LoadRenderTexture(width, height) : LoadColourOnly(width, height);
+        Target = hasDepth
+            ? Raylib.LoadRenderTexture(width, height)
+            : LoadColourOnly(width, height, hasMipmaps ? Mipmaps.LevelsOf(width, height) : 1);
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(Texture, TextureWrap.Clamp);
         return this;
@@ -37,16 +40,16 @@ internal sealed unsafe class Surface(bool hasDepth = true) : IDisposable
         Rlgl.EnableColorBlend();
     }
 
-    static RenderTexture2D LoadColourOnly(int width, int height)
+    static RenderTexture2D LoadColourOnly(int width, int height, int levels)
     {
         const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
         var target = new RenderTexture2D { Id = Rlgl.LoadFramebuffer() };
         target.Texture = new()
         {
-            Id = Rlgl.LoadTexture(null, width, height, Format, 1),
+            Id = Rlgl.LoadTexture(null, width, height, Format, levels),
             Width = width,
             Height = height,
-            Mipmaps = 1,
+            Mipmaps = levels,
             Format = Format,
         };
         Rlgl.FramebufferAttach(
