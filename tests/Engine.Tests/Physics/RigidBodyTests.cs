@@ -27,10 +27,7 @@ public class RigidBodyTests
     [Fact]
     public void A_body_that_changes_layer_meets_only_what_its_new_layer_meets()
     {
-        var catalog = new AssetCatalog();
-        catalog.Layer(1, "Ghost");
-        catalog.Resource(PhysicsSettings.Path, () => new PhysicsSettings().MeetsOnly("Ghost", "Ghost"));
-        using var run = new TestRun(catalog);
+        using var run = RunWithGhosts();
         Ground();
         var crate = Crate(new(0, 0.3f, 0));
         crate.Obj.Layer = Layers.Named("Ghost");

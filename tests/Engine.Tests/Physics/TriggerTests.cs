@@ -53,10 +53,7 @@ public class TriggerTests
     [Fact]
     public void Parted_layers_neither_trigger_nor_collide()
     {
-        var catalog = new AssetCatalog();
-        catalog.Layer(1, "Ghost");
-        catalog.Resource(PhysicsSettings.Path, () => new PhysicsSettings().MeetsOnly("Ghost", "Ghost"));
-        using var run = new TestRun(catalog);
+        using var run = RunWithGhosts();
         Ground();
         var witness = Box(Vector3.Zero, new(3), isTrigger: true).Obj.Add<Witness>();
         var ghost = Crate(Vector3.UnitY);
@@ -69,10 +66,7 @@ public class TriggerTests
     [Fact]
     public void A_trigger_that_changes_layer_where_it_stands_is_found_on_its_new_layer()
     {
-        var catalog = new AssetCatalog();
-        catalog.Layer(1, "Ghost");
-        catalog.Resource(PhysicsSettings.Path, () => new PhysicsSettings().MeetsOnly("Ghost", "Ghost"));
-        using var run = new TestRun(catalog);
+        using var run = RunWithGhosts();
         var zone = Box(Vector3.Zero, new(2), isTrigger: true);
         zone.Obj.Layer = Layers.Named("Ghost");
         var witness = zone.Obj.Add<Witness>();

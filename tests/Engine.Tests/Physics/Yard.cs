@@ -10,6 +10,15 @@ internal static class Yard
         return obj.Add(new BoxCollider { Size = size, IsTrigger = isTrigger });
     }
 
+    /// <summary>A run with a "Ghost" layer that meets only itself.</summary>
+    public static TestRun RunWithGhosts()
+    {
+        var catalog = new AssetCatalog();
+        catalog.Layer(1, "Ghost");
+        catalog.Resource(PhysicsSettings.Path, () => new PhysicsSettings().MeetsOnly("Ghost", "Ghost"));
+        return new TestRun(catalog);
+    }
+
     public static BoxCollider Ground() => Box(new(0, -1, 0), new(200, 2, 200));
 
     public static RigidBody Crate(Vector3 at) => Box(at, new(0.4f)).Obj.Add<RigidBody>();
