@@ -38,13 +38,14 @@ internal sealed class ToonPasses(GeometryStore store)
 
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
+        // The distant pass needs no shadow map, so this thread hands it over while the GPU's threads still draw the map.
+        store.Draw(queue.FadingDistant, fadingDistant);
+        store.Draw(queue.Distant, distant);
+        StageClock.Reached(Stage.Distant);
         store.Draw(queue.FadingSolids, fading);
         store.Draw(queue.ShinySolids, solid);
         store.Draw(queue.Solids, matte);
         StageClock.Reached(Stage.Solids);
-        store.Draw(queue.FadingDistant, fadingDistant);
-        store.Draw(queue.Distant, distant);
-        StageClock.Reached(Stage.Distant);
         store.Draw(queue.Hulls, hull, insideOut: true);
         StageClock.Reached(Stage.Outlines);
         Rlgl.EnableColorBlend();
