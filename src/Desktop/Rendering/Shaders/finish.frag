@@ -6,10 +6,20 @@ out vec4 pixel;
 
 vec3 tap(vec2 offset) { return textureLod(texture0, fragTexCoord + offset * texel, 0.).rgb; }
 
+// How bright the texel is that lies so many texels from the one under this pixel.
+float brightness(ivec2 at, ivec2 last, int x, int y) {
+    return dot(texelFetch(texture0, clamp(at + ivec2(x, y), ivec2(0), last), 0).rgb, vec3(.35, .5, .15));
+}
+
 void main() {
-    const vec3 weights = vec3(.35, .5, .15);
-    vec3 a = tap(vec2(.5, .5)), b = tap(vec2(-.5, -.5)), c = tap(vec2(.5, -.5)), d = tap(vec2(-.5, .5));
-    float rising = dot(a - b, weights), falling = dot(c - d, weights);
+    // The edge is found from the eight texels around this one, each read once. Four blended taps at the corners
+    // between them give the same, but read the nine texels sixteen times.
+    ivec2 at = ivec2(fragTexCoord / texel), last = textureSize(texture0, 0) - 1;
+    float below = brightness(at, last, 0, -1), left = brightness(at, last, -1, 0);
+    float right = brightness(at, last, 1, 0), above = brightness(at, last, 0, 1);
+    float rising = (right + above + brightness(at, last, 1, 1) - below - left - brightness(at, last, -1, -1)) * .25;
+    float falling = (right + below + brightness(at, last, 1, -1) - left - above - brightness(at, last, -1, 1)) * .25;
+
     vec2 along = vec2(falling - rising, rising + falling);
     along *= min(1.05 / (length(along) + 1e-4), 7.);
     vec3 colour = (tap(along) + tap(-along) + tap(vec2(0))) / 3.;
