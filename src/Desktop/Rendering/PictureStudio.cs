@@ -15,7 +15,17 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
     // A picture costs about as much as a frame of the town on a software renderer, so one is all that a frame can spare.
     const int MostPerFrame = 1;
 
+    /// <summary>
+    /// Over this many pixels, model pictures that have not been shown for a while are let go, the idlest first, and taken
+    /// again when next shown. Every screen's pictures would else be kept for good: 39 of them, 35 MB, by the end of a climb.
+    /// </summary>
+    const long PixelBudget = 2_000_000;
+    const int MostIdleFrames = 600;
+
     readonly Dictionary<Picture, Surface> taken = [];
+
+    /// <summary>The frame in which each model picture was last shown.</summary>
+    readonly Dictionary<ModelPicture, int> shown = [];
     readonly Dictionary<ModelPicture, List<(Mesh Mesh, Matrix4x4 Place)>> waiting = [];
 
     /// <summary>
@@ -32,20 +42,31 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
     readonly Surface film = new();
     readonly Texture2D blank = Raylib.LoadTextureFromImage(Raylib.GenImageColor(1, 1, Color.Blank));
 
+    long pixels;
+    int frame;
+
     public bool IsBusy => waiting.Count > 0 || unsmoothed.Count > 0;
 
     /// <summary>Upright, with premultiplied alpha.</summary>
     public Texture2D TextureOf(Picture picture)
     {
+        var model = picture as ModelPicture;
         if (taken.TryGetValue(picture, out var surface))
+        {
+            if (model is not null)
+                shown[model] = frame;
             return surface.Texture;
-        if (picture is ModelPicture model && !waiting.ContainsKey(model))
+        }
+        if (model is not null && !waiting.ContainsKey(model))
             waiting[model] = [.. model.Parts];
         return blank;
     }
 
     public void TakePictures(WorldRenderer world)
     {
+        frame++;
+        while (pixels > PixelBudget && IdlestPicture() is { } idle)
+            Forget(idle);
         foreach (var print in unsmoothed)
         {
             mipmaps.Make(print.Texture);
@@ -116,14 +137,37 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
         return new(eye, rotation, picture.Size * Supersampling, FieldOfView, 0, distance / 10, distance * 10);
     }
 
+    ModelPicture? IdlestPicture()
+    {
+        (ModelPicture Picture, int Shown)? idlest = null;
+        foreach (var (picture, shownIn) in shown)
+            if (shownIn < frame - MostIdleFrames && shownIn < (idlest?.Shown ?? int.MaxValue))
+                idlest = (picture, shownIn);
+        return idlest?.Picture;
+    }
+
+    void Forget(ModelPicture picture)
+    {
+        shown.Remove(picture);
+        if (!taken.Remove(picture, out var print))
+            return;
+        unsmoothed.Remove(print);
+        pixels -= print.Pixels;
+        print.Dispose();
+    }
+
     void Print(Picture picture, Surface source)
     {
         if (!taken.TryGetValue(picture, out var print))
             taken[picture] = print = new(hasDepth: false, hasMipmaps: picture is ModelPicture);
+        long before = print.Pixels;
         Raylib.BeginTextureMode(print.Sized(picture.Size).Target);
         source.CopyOut(picture.Size, flipped: false);
         Raylib.EndTextureMode();
-        if (picture is ModelPicture)
-            unsmoothed.Add(print);
+        if (picture is not ModelPicture model)
+            return;
+        unsmoothed.Add(print);
+        shown[model] = frame;
+        pixels += print.Pixels - before;
     }
 }

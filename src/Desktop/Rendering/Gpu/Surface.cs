@@ -9,6 +9,7 @@ internal sealed unsafe class Surface(bool hasDepth = true, bool hasMipmaps = fal
 {
     public RenderTexture2D Target { get; private set; }
     public Texture2D Texture => Target.Texture;
+    public long Pixels => (long)Texture.Width * Texture.Height;
 
     public Surface Sized(Vector2 size)
     {
