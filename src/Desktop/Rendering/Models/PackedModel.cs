@@ -47,6 +47,8 @@ internal sealed class PackedModel
     public readonly Vector3[] Extremes;
     int vertexCount;
     int indexCount;
+    readonly Dictionary<PackedVertex, int> shared = [];
+    readonly List<int> renumbered = [];
 
     public PackedModel(MeshBuilder model)
     {
@@ -78,6 +80,7 @@ internal sealed class PackedModel
                 Append(piece, section, section.Solids.AsSpan(0, sizeClass + 1));
             Sections.Add(section);
         }
+        Array.Resize(ref Vertices, vertexCount);
         Extremes = FindExtremes();
     }
 
@@ -120,19 +123,33 @@ internal sealed class PackedModel
         return extremes;
     }
 
+    /// <summary>
+    /// Corners that pack alike are stored once: a flat face's corners would otherwise repeat on every triangle that
+    /// meets there, and the renderer shades each distinct vertex of a draw once.
+    /// </summary>
     void Append(Piece piece, Section section, Span<int> counts)
     {
         foreach (ref int count in counts)
             count += piece.Triangles.Count * 3;
         int first = vertexCount - section.FirstVertex;
-        foreach (var (a, b, c) in piece.Triangles)
-        foreach (int corner in (ReadOnlySpan<int>)[a, b, c])
-            Indices[indexCount++] = (ushort)(first + corner);
+        shared.Clear();
+        renumbered.Clear();
         foreach (var (position, normal, colour) in piece.Vertices)
-            Vertices[vertexCount++] = new(
+        {
+            var vertex = new PackedVertex(
                 position,
                 Pack.Signed(new(normal, piece.Shine)),
                 Pack.Unsigned(new Vector4(colour, piece.Unlit))
             );
+            if (!shared.TryGetValue(vertex, out int index))
+            {
+                shared[vertex] = index = vertexCount - section.FirstVertex - first;
+                Vertices[vertexCount++] = vertex;
+            }
+            renumbered.Add(index);
+        }
+        foreach (var (a, b, c) in piece.Triangles)
+        foreach (int corner in (ReadOnlySpan<int>)[a, b, c])
+            Indices[indexCount++] = (ushort)(first + renumbered[corner]);
     }
 }
