@@ -21,7 +21,10 @@ internal sealed class DrawQueue(ModelCache models)
         InkDistance = 24,
         LandmarkSize = 12;
 
-    /// <summary>By this distance the haze hides twice as much coarseness.</summary>
+    /// <summary>
+    /// By this distance the haze hides twice as much coarseness. Beyond the shadows it goes on thickening, and the
+    /// smallest piece kept there grows with it.
+    /// </summary>
     const float HazeDistance = 40;
     const int LastTurn = short.MaxValue;
 
@@ -86,12 +89,13 @@ internal sealed class DrawQueue(ModelCache models)
             if (distance > view.Far && (box.Radius < LandmarkSize || distance > Desktop.View.Horizon))
                 continue;
 
-            float pixel = look.IsExact
-                ? 0
-                : view.PixelAt(distance) * (1 + MathF.Min(distance / HazeDistance, 1)) / scale;
+            float haze = 1 + distance / HazeDistance;
+            float pixel = look.IsExact ? 0 : view.PixelAt(distance) * MathF.Min(haze, 2) / scale;
             int level = LevelFor(pixel);
             bool isDistant = isSeen && !isCharacter && IsBeyondShadows(box, distance);
-            int smallest = Section.ClassOf(pixel * (isDistant ? SmallestDistantPixels : SmallestPixels));
+            int smallest = Section.ClassOf(
+                pixel * (isDistant ? SmallestDistantPixels * MathF.Max(haze / 2, 1) : SmallestPixels)
+            );
             var instance = Instance.At(world, look.PackedTint, Pack.Unsigned(look.Flash), look.Style);
             if (casts && cell.Levels[models.Demand(model, mesh, CasterLevel(level, box, isCharacter))] is { } caster)
                 Casters.Add(caster.Solid(Math.Max(smallest, Section.ClassOf(SmallestCaster / scale))), instance);

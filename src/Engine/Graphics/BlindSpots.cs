@@ -7,7 +7,7 @@ public sealed class BlindSpots
     const float NearestWall = .2f;
 
     /// <summary>A wall whose area is less than this share of its distance squared hides too little to be worth asking.</summary>
-    const float LeastCover = .04f;
+    const float LeastCover = .01f;
 
     readonly List<(Wedge Sides, Plane Face)> spots = [];
 
