@@ -10,7 +10,7 @@ internal sealed class DrawQueue(ModelCache models)
     /// <summary>Beyond the shadows the haze hides more, so smaller pieces are left out there.</summary>
     const float SmallestDistantPixels = 10;
 
-    /// <summary>Small things, such as loose pieces, cast shadows only this near the camera, where the cat is.</summary>
+    /// <summary>Small things, such as loose pieces and fish, cast shadows only this near the camera, where the cat is.</summary>
     const float SmallCasterSize = .45f,
         SmallCasterReach = 13;
     const int SmallCasterLevel = 3;
@@ -74,6 +74,8 @@ internal sealed class DrawQueue(ModelCache models)
         if (!(scale > 1e-5f) || look.Tint.W <= 0)
             return;
         bool isCharacter = look.Material.Shading == Shading.Character;
+        // The figures that the eye follows keep their shadows at any distance; loose things cast as small props do.
+        bool isFigure = isCharacter && !look.Material.IsLoose;
         foreach (var cell in model.Cells)
         {
             var box = cell.Bounds.Transformed(world);
@@ -82,7 +84,7 @@ internal sealed class DrawQueue(ModelCache models)
             bool casts =
                 look.Material.CastsShadow
                 && !look.IsSeeThrough
-                && (isCharacter || box.Radius >= SmallCasterSize || distance < SmallCasterReach)
+                && (isFigure || box.Radius >= SmallCasterSize || distance < SmallCasterReach)
                 && CastsIntoView(box);
             if (!isSeen && !casts)
                 continue;
@@ -97,7 +99,7 @@ internal sealed class DrawQueue(ModelCache models)
                 pixel * (isDistant ? SmallestDistantPixels * MathF.Max(haze / 2, 1) : SmallestPixels)
             );
             var instance = Instance.At(world, look.PackedTint, Pack.Unsigned(look.Flash), look.Style);
-            if (casts && cell.Levels[models.Demand(model, mesh, CasterLevel(level, box, isCharacter))] is { } caster)
+            if (casts && cell.Levels[models.Demand(model, mesh, CasterLevel(level, box, isFigure))] is { } caster)
                 Casters.Add(caster.Solid(Math.Max(smallest, Section.ClassOf(SmallestCaster / scale))), instance);
             if (isSeen && cell.Levels[models.Demand(model, mesh, level)] is { } section)
                 Show(section, smallest, instance, look, distance, isDistant);
@@ -169,10 +171,10 @@ internal sealed class DrawQueue(ModelCache models)
         );
 
     /// <summary>A shadow is soft and seen at a slant, so it needs fewer facets than the thing itself.</summary>
-    static int CasterLevel(int level, in Extent box, bool isCharacter) =>
+    static int CasterLevel(int level, in Extent box, bool isFigure) =>
         Math.Max(
             level,
-            isCharacter ? 1
+            isFigure ? 1
                 : box.Radius < SmallCasterSize ? SmallCasterLevel
                 : 2
         );

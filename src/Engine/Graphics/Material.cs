@@ -30,6 +30,9 @@ public sealed record Material
     /// <summary>For ground and far things, which only receive shadows.</summary>
     public static readonly Material Backdrop = new() { CastsShadow = false };
     public static readonly Material Character = new() { Shading = Shading.Character };
+
+    /// <summary>Inked as a character is, but one of hundreds, such as the pieces of broken things.</summary>
+    public static readonly Material Loose = Character with { IsLoose = true };
     public static readonly Material Unlit = new() { Shading = Shading.Unlit, CastsShadow = false };
     public static readonly Material Glow = Unlit with { IsAdditive = true };
     public static readonly Material WhiteFlash = Character with { Flash = new(1, 1, 1, .8f) };
@@ -44,6 +47,9 @@ public sealed record Material
     /// <summary>Laid over the lit colour, as strongly as its alpha.</summary>
     public Colour Flash { get; init; }
     public bool IsAdditive { get; init; }
+
+    /// <summary>Small things that come by the hundred: their shadows are drawn as coarsely, and as near, as small props' are.</summary>
+    public bool IsLoose { get; init; }
     public Edge Edge { get; init; }
     public string ShaderName { get; init; } = Shader.Toon;
 }

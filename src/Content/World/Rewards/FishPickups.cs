@@ -25,7 +25,7 @@ public static class FishPickups
         "FlyingFish",
         root =>
         {
-            root.Child("Model", default, -90).Draw(Model, Material.Character);
+            root.Child("Model", default, -90).Draw(Model, Material.Loose);
             root.Add<RecycleObject>();
         }
     );
@@ -36,7 +36,7 @@ public static class FishPickups
     {
         const float Scatter = 1.1f;
         float height = .14f * size;
-        var model = root.Child("Model", V(0, height, 0), Rng.Range(0f, 360)).Draw(Model, Material.Character);
+        var model = root.Child("Model", V(0, height, 0), Rng.Range(0f, 360)).Draw(Model, Material.Loose);
         model.LocalScale = V(size);
         model.Add(new AutoRotate { rotationAxis = Vec.Up, rotationSpeed = 200 });
 

@@ -69,7 +69,7 @@ public sealed class Breakable : Component, IPieceSource
     {
         var piece = parent.Child("Piece", chunk.Centre);
         piece.LocalScale = new(scale);
-        piece.Add(new MeshRenderer(chunk.Mesh, Material.Character) { Tint = whole.Tint });
+        piece.Add(new MeshRenderer(chunk.Mesh, Material.Loose) { Tint = whole.Tint });
         piece.Add(new RigidBody { IsKinematic = true, AngularDrag = 1 });
         piece.Add(
             new BoxCollider { Size = Vector3.Max(chunk.Size * ColliderShare, new(ThinnestCollider)), Bounce = 0.35f }
