@@ -11,6 +11,8 @@ sealed class UiPainter : IDisposable
     readonly SpriteRasteriser rasteriser = new();
     readonly SpriteAtlas screenAtlas;
     readonly SpriteAtlas worldAtlas;
+    readonly QuadStream stream = new();
+    readonly List<AtlasPlace?> places = [];
     DrawList? list;
 
     public UiPainter(Func<Picture, Texture2D> pictures)
@@ -108,18 +110,26 @@ sealed class UiPainter : IDisposable
 
     void Draw(List<UiQuad> quads, SpriteAtlas atlas)
     {
+        places.Clear();
+        foreach (var quad in quads)
+            places.Add(Find(atlas, quad));
+        atlas.Settle();
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        stream.Begin();
         var clip = UiBox.Endless;
-        foreach (var quad in quads)
+        for (int i = 0; i < quads.Count; i++)
         {
+            var quad = quads[i];
             if (quad.Clip != clip)
+            {
+                stream.Flush();
                 ClipTo(clip = quad.Clip);
-            if (Find(atlas, quad) is { } place)
+            }
+            if (places[i] is { } place)
                 Emit(quad, place);
         }
-        Rlgl.SetTexture(0);
-        atlas.Settle();
+        stream.Flush();
         ClipTo(UiBox.Endless);
         Raylib.EndBlendMode();
         Rlgl.EnableBackfaceCulling();
@@ -140,20 +150,27 @@ sealed class UiPainter : IDisposable
         );
     }
 
-    static void Emit(in UiQuad quad, AtlasPlace place)
+    void Emit(in UiQuad quad, AtlasPlace place)
     {
         var colour = Vector4.Clamp(quad.Colour.Rgba, Vector4.Zero, Vector4.One);
-        Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(place.Texture.Id);
-        Rlgl.Begin(DrawMode.Quads);
         // With premultiplied blending, light that covers nothing is simply added.
-        Rlgl.Color4f(colour.X * colour.W, colour.Y * colour.W, colour.Z * colour.W, quad.Glows ? 0 : colour.W);
-        foreach (var (position, uv) in (ReadOnlySpan<UiVertex>)[quad.A, quad.B, quad.C, quad.D])
-        {
-            var texel = place.Uv.At(uv);
-            Rlgl.TexCoord2f(texel.X, texel.Y);
-            Rlgl.Vertex3f(position.X, position.Y, position.Z);
-        }
-        Rlgl.End();
+        var premultiplied = new Vector4(colour.AsVector3() * colour.W, quad.Glows ? 0 : colour.W);
+        stream.Add(
+            place.Texture.Id,
+            Bytes(premultiplied),
+            Corner(quad.A),
+            Corner(quad.B),
+            Corner(quad.C),
+            Corner(quad.D)
+        );
+
+        UiVertex Corner(in UiVertex corner) => corner with { Uv = place.Uv.At(corner.Uv) };
     }
+
+    /// <summary>Cuts each share down to a byte, as Raylib does with a colour given in shares.</summary>
+    static uint Bytes(Vector4 shares) =>
+        (uint)(byte)(shares.X * 255)
+        | (uint)(byte)(shares.Y * 255) << 8
+        | (uint)(byte)(shares.Z * 255) << 16
+        | (uint)(byte)(shares.W * 255) << 24;
 }

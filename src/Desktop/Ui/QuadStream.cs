@@ -1,0 +1,124 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Knockabout.Desktop;
+
+/// <summary>A corner of a streamed quad: its colour's four bytes are premultiplied, its page is one of the bound ones.</summary>
+[StructLayout(LayoutKind.Sequential)]
+readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, uint Colour, float Page);
+
+/// <summary>
+/// Gathers quads into one buffer and draws them with up to four textures bound at once. A software renderer pays
+/// dearly for each draw, and letters of one line of text often lie on different pages.
+/// </summary>
+internal sealed unsafe class QuadStream
+{
+    const int Pages = 4;
+    const int MostQuads = ushort.MaxValue / 4;
+
+    /// <summary>One program for each count of pages, since every bound page is sampled for every pixel.</summary>
+    readonly GpuProgram[] programs = new GpuProgram[Pages];
+    readonly uint layout = Rlgl.LoadVertexArray();
+    readonly uint vertices = Gl.NewBuffer();
+    readonly uint indices = Gl.NewBuffer();
+    readonly List<QuadVertex> corners = [];
+    readonly uint[] bound = new uint[Pages];
+    int boundCount;
+    Matrix4x4 toClip;
+
+    public QuadStream()
+    {
+        for (int i = 0; i < Pages; i++)
+        {
+            programs[i] = new("quad.vert", "quad.frag", $"#define OPAQUE\n#define PAGES {i + 1}\n");
+            for (int page = 0; page < Pages; page++)
+                programs[i].Set("page" + page, page);
+        }
+        // Each quad is split along the same diagonal as Raylib's own.
+        var split = new ushort[MostQuads * 6];
+        for (int quad = 0; quad < MostQuads; quad++)
+        {
+            int first = quad * 4;
+            ReadOnlySpan<int> two = [first, first + 1, first + 2, first, first + 2, first + 3];
+            for (int i = 0; i < 6; i++)
+                split[quad * 6 + i] = (ushort)two[i];
+        }
+        Rlgl.EnableVertexArray(layout);
+        Gl.BindBuffer(Gl.IndexBuffer, indices);
+        fixed (ushort* data = split)
+            Gl.BufferData(Gl.IndexBuffer, split.Length * sizeof(ushort), data, Gl.WrittenRarely);
+        Gl.BindBuffer(Gl.VertexBuffer, vertices);
+        foreach (uint attribute in (ReadOnlySpan<uint>)[0, 9, 10, 11])
+            Rlgl.EnableVertexAttribute(attribute);
+        Gl.AttributePointer(0, 3, Gl.Float, 0, sizeof(QuadVertex), 0);
+        Gl.AttributePointer(9, 2, Gl.Float, 0, sizeof(QuadVertex), 12);
+        Gl.AttributePointer(10, 4, Gl.Byte, 1, sizeof(QuadVertex), 20);
+        Gl.AttributePointer(11, 1, Gl.Float, 0, sizeof(QuadVertex), 24);
+        Rlgl.DisableVertexArray();
+    }
+
+    /// <summary>Quads from here on are placed by Raylib's matrices as they are now.</summary>
+    public void Begin() => toClip = RaylibProduct(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
+
+    /// <param name="colour">Four bytes, red first.</param>
+    public void Add(uint texture, uint colour, in UiVertex a, in UiVertex b, in UiVertex c, in UiVertex d)
+    {
+        if (corners.Count == MostQuads * 4)
+            Flush();
+        int page = Array.IndexOf(bound, texture, 0, boundCount);
+        if (page < 0)
+        {
+            if (boundCount == Pages)
+                Flush();
+            page = boundCount++;
+            bound[page] = texture;
+        }
+        foreach (var (position, uv) in (ReadOnlySpan<UiVertex>)[a, b, c, d])
+            corners.Add(new(position, uv, colour, page));
+    }
+
+    /// <summary>Draws what has been added, with the blending, depth and scissor as they are.</summary>
+    public void Flush()
+    {
+        if (corners.Count == 0)
+            return;
+        var program = programs[boundCount - 1];
+        program.Use();
+        program.Set("mvp", Matrix4x4.Transpose(toClip));
+        for (int i = 0; i < boundCount; i++)
+        {
+            Rlgl.ActiveTextureSlot(i);
+            Rlgl.EnableTexture(bound[i]);
+        }
+        Rlgl.EnableVertexArray(layout);
+        Gl.Stream<QuadVertex>(Gl.VertexBuffer, vertices, CollectionsMarshal.AsSpan(corners));
+        Gl.BindBuffer(Gl.IndexBuffer, indices);
+        Gl.DrawInstances(Gl.Triangles, corners.Count / 4 * 6, Gl.UnsignedShort, 0, 1, 0);
+        Rlgl.DisableVertexArray();
+        for (int i = boundCount - 1; i >= 0; i--)
+        {
+            Rlgl.ActiveTextureSlot(i);
+            Rlgl.DisableTexture();
+        }
+        corners.Clear();
+        boundCount = 0;
+    }
+
+    /// <summary>
+    /// Multiplies two matrices as Raylib lays them out and in the order that it adds the products, so that the quads
+    /// land on the very pixels that its own batches would give them.
+    /// </summary>
+    static Matrix4x4 RaylibProduct(in Matrix4x4 left, in Matrix4x4 right)
+    {
+        var product = new Matrix4x4();
+        for (int row = 0; row < 4; row++)
+        for (int column = 0; column < 4; column++)
+        {
+            float sum = right[row, 0] * left[0, column];
+            for (int k = 1; k < 4; k++)
+                sum += right[row, k] * left[k, column];
+            product[row, column] = sum;
+        }
+        return product;
+    }
+}
