@@ -18,7 +18,8 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
     const int LargestSprite = 2048;
     const int StepsPerDoubling = 5;
     const int MostIdleFrames = 120;
-    const int MipmappedPage = 512;
+    const int Page = 1024,
+        MipmappedPage = 512;
 
     /// <summary>Over the budget, pages that have not been shown for a while are let go; over the limit, everything is.</summary>
     const long PixelBudget = 8_000_000,
@@ -35,12 +36,16 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
 
     /// <summary>The drawings too large to share a page, and for how many frames each has not been shown.</summary>
     readonly Dictionary<(SvgSprite Sprite, int), int> idleGiants = [];
-    readonly int gap = mipmapped ? 8 : 2;
 
-    readonly int pageSize = mipmapped ? MipmappedPage : 1024;
+    readonly int pageSize = mipmapped ? MipmappedPage : Page;
     readonly MipChain? mips = mipmapped ? new(MipmappedPage) : null;
+
+    /// <summary>Only the newest page of smoothed sprites has its levels copied, so only it takes more.</summary>
+    readonly Shelves shelves = new(mipmapped ? MipmappedPage : Page, mipmapped ? 8 : 2, fillsOlderPages: !mipmapped);
+    readonly Dictionary<uint, Texture2D> pages = [];
+
+    /// <summary>The newest page.</summary>
     Texture2D page;
-    (int X, int Y, int Height) shelf;
     long pixels;
     int frame;
 
@@ -123,6 +128,8 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
         latest.Clear();
         idleGiants.Clear();
         pageShown.Clear();
+        pages.Clear();
+        shelves.Clear();
         (page, pixels) = (default, 0);
         mips?.Clear();
     }
@@ -150,6 +157,8 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
         var texture = textures.Find(texture => texture.Id == id);
         textures.Remove(texture);
         pageShown.Remove(id);
+        pages.Remove(id);
+        shelves.Remove(id);
         pixels -= texture.Width * texture.Height;
         Raylib.UnloadTexture(texture);
     }
@@ -196,26 +205,28 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
         if (Math.Max(width, height) > LargestPacked)
             return AtlasPlace.Whole(Upload(bitmap));
 
-        var corner = Reserve(width, height);
-        Raylib.UpdateTextureRec(page, new(corner, width, height), (void*)bitmap.GetPixels());
+        var (target, corner) = Reserve(width, height);
+        Raylib.UpdateTextureRec(target, new(corner, width, height), (void*)bitmap.GetPixels());
         mips?.Write((int)corner.X, (int)corner.Y, bitmap);
         var uv = new UiBox((corner + new Vector2(0, height)) / pageSize, (corner + new Vector2(width, 0)) / pageSize);
-        return new(page, sprite == null ? new(uv.Centre, uv.Centre) : uv);
+        return new(target, sprite == null ? new(uv.Centre, uv.Centre) : uv);
     }
 
-    Vector2 Reserve(int width, int height)
+    (Texture2D Page, Vector2 Corner) Reserve(int width, int height)
     {
-        if (shelf.X + width + gap > pageSize)
-            shelf = (gap, shelf.Y + shelf.Height + gap, 0);
-        if (page.Id == 0 || shelf.Y + height + gap > pageSize)
+        var room = page.Id == 0 ? null : shelves.Place(width, height);
+        if (room is null)
         {
             Settle();
-            (page, shelf) = (NewPage(), (gap, gap, 0));
-            pageShown[page.Id] = frame;
+            page = NewPage();
+            pages[page.Id] = page;
+            shelves.Add(page.Id);
+            room = shelves.Place(width, height);
         }
-        Vector2 corner = new(shelf.X, shelf.Y);
-        shelf = (shelf.X + width + gap, shelf.Y, Math.Max(shelf.Height, height));
-        return corner;
+        var (id, x, y) = room!.Value;
+        // A page's new sprite is shown in this frame; an idle page would else be let go before it is seen.
+        pageShown[id] = frame;
+        return (pages[id], new(x, y));
     }
 
     Texture2D NewPage()
