@@ -61,6 +61,33 @@ public class MeshTests
     }
 
     [Fact]
+    public void Thin_rods_far_off_are_closed_prisms_of_three_sides_and_keep_four_close_by()
+    {
+        var rods = new Mesh(m =>
+        {
+            m.Cylinder(default, .02f, 1, Grey, 12);
+            m.Capsule(V(1, 0, 0), V(1, 1, 0), .02f, .02f, Grey, 6);
+            m.Torus(V(2, 0, 0), .3f, .02f, Grey, 12, 6);
+        });
+
+        for (int level = 0; level < Mesh.LevelCount; level++)
+        {
+            var built = rods.Build(level);
+            Assert.All(built.Pieces, piece => Assert.True(VolumeOf([piece]) > 0));
+            int sides = built
+                .Pieces[0]
+                .Vertices.Where(v => v.Position.X * v.Position.X + v.Position.Z * v.Position.Z > 1e-6f)
+                .Select(v => MathF.Round(MathF.Atan2(v.Position.Z, v.Position.X), 3))
+                .Distinct()
+                .Count();
+            if (level >= 3)
+                Assert.Equal(3, sides);
+            else
+                Assert.InRange(sides, 4, 12);
+        }
+    }
+
+    [Fact]
     public void Paint_has_a_crisp_border_and_decals_lie_on_the_side_they_face()
     {
         var m = new MeshBuilder();
@@ -73,8 +100,10 @@ public class MeshTests
     }
 
     // Signed, so that a hole or a face wound the wrong way shows.
-    static float VolumeOf(MeshBuilder model) =>
-        model.Pieces.Sum(p =>
+    static float VolumeOf(MeshBuilder model) => VolumeOf(model.Pieces);
+
+    static float VolumeOf(IEnumerable<Piece> pieces) =>
+        pieces.Sum(p =>
             p.Triangles.Sum(t =>
                 Vector3.Dot(p.Vertices[t.A].Position, Vector3.Cross(p.Vertices[t.B].Position, p.Vertices[t.C].Position))
             )

@@ -7,6 +7,11 @@ static class RoadSurface
 {
     const float DashSpacing = 2.6f;
 
+    /// <summary>The share of each kerb stone's length left open between it and the next.</summary>
+    const float KerbJoint = .02f;
+
+    const int FarKerbRun = 4;
+
     public static readonly Mesh Mesh = new(m =>
     {
         foreach (var road in Roads)
@@ -30,13 +35,21 @@ static class RoadSurface
     static void Kerb(MeshBuilder m, Vector3 from, Vector3 to)
     {
         int stones = (int)Vector3.Distance(from, to);
-        var size = Vector3.Abs(to - from) / stones * .98f;
-        for (int i = 0; i < stones; i++)
+        var step = Vector3.Abs(to - from) / stones;
+        // Where the joints are too fine to see, a run of stones is one block of their mean colour.
+        int run = m.Shows(step.Length() * KerbJoint) ? 1 : FarKerbRun;
+        for (int first = 0; first < stones; first += run)
         {
-            var at = Vector3.Lerp(from, to, (i + .5f) / stones);
-            m.Box(at, Vector3.Max(size, V(.22, .11, .22)), .035f, Mix(White, Slate, .08f + .1f * Surfaces.Speckle(at))).Detail();
+            int count = Math.Min(run, stones - first);
+            var colour = Vector3.Zero;
+            for (int i = first; i < first + count; i++)
+                colour += StoneColour(Vector3.Lerp(from, to, (i + .5f) / stones)) / count;
+            var at = Vector3.Lerp(from, to, (first + count / 2f) / stones);
+            m.Box(at, Vector3.Max(step * (count - KerbJoint), V(.22, .11, .22)), .035f, colour).Detail();
         }
     }
+
+    static Vector3 StoneColour(Vector3 at) => Mix(White, Slate, .08f + .1f * Surfaces.Speckle(at));
 
     /// <summary>The centre line, crossings and manholes of a road along X.</summary>
     static MeshBuilder Paint(float halfLength, float[] crossings)
