@@ -6,7 +6,8 @@ public static class FishPickups
     public static readonly Mesh Model = new(m =>
     {
         var fin = Mix(Gold, Ginger, .6f);
-        m.Ellipsoid(default, V(.1, .064, .038), Lighter(Gold, .25f), 12).Fade(fin).Gloss().Glow(.5f);
+        // Hundreds lie about after a riot: from afar the body takes only the facets that its size needs, as the fins do.
+        m.Ellipsoid(default, V(.1, .064, .038), Lighter(Gold, .25f), m.IsFine ? 12 : 10).Fade(fin).Gloss().Glow(.5f);
         m.Ellipsoid(V(-.008, .06, 0), V(.04, .024, .01), fin, 6).Turn(0, 0, -20).Glow(.5f);
         foreach (int s in Sides)
         {
