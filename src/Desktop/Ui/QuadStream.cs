@@ -31,7 +31,7 @@ internal sealed unsafe class QuadStream
         for (int i = 0; i < Pages; i++)
         {
             programs[i] = new("quad.vert", "quad.frag", $"#define OPAQUE\n#define PAGES {i + 1}\n");
-            for (int page = 0; page < Pages; page++)
+            for (int page = 0; page <= i; page++)
                 programs[i].Set("page" + page, page);
         }
         // Each quad is split along the same diagonal as Raylib's own.
