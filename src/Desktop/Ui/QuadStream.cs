@@ -24,6 +24,7 @@ internal sealed unsafe class QuadStream
     readonly List<QuadVertex> corners = [];
     readonly uint[] bound = new uint[Pages];
     int boundCount;
+    bool hasLarge;
     Matrix4x4 toClip;
 
     public QuadStream()
@@ -61,18 +62,26 @@ internal sealed unsafe class QuadStream
     public void Begin() => toClip = RaylibProduct(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
 
     /// <param name="colour">Four bytes, red first.</param>
-    public void Add(uint texture, uint colour, in UiVertex a, in UiVertex b, in UiVertex c, in UiVertex d)
+    /// <param name="isLarge">
+    /// Covers many pixels. Every pixel of a draw samples each of its pages, so a large quad is drawn with its page alone.
+    /// </param>
+    public void Add(uint texture, uint colour, bool isLarge, in UiVertex a, in UiVertex b, in UiVertex c, in UiVertex d)
     {
         if (corners.Count == MostQuads * 4)
             Flush();
         int page = Array.IndexOf(bound, texture, 0, boundCount);
+        bool mixes = page < 0 ? boundCount > 0 : boundCount > 1;
+        if (page < 0 && boundCount == Pages || mixes && (isLarge || hasLarge))
+        {
+            Flush();
+            page = -1;
+        }
         if (page < 0)
         {
-            if (boundCount == Pages)
-                Flush();
             page = boundCount++;
             bound[page] = texture;
         }
+        hasLarge |= isLarge;
         foreach (var (position, uv) in (ReadOnlySpan<UiVertex>)[a, b, c, d])
             corners.Add(new(position, uv, colour, page));
     }
@@ -102,6 +111,7 @@ internal sealed unsafe class QuadStream
         }
         corners.Clear();
         boundCount = 0;
+        hasLarge = false;
     }
 
     /// <summary>

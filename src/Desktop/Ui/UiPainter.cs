@@ -7,6 +7,9 @@ sealed class UiPainter : IDisposable
 {
     static readonly TimeSpan PaintingTime = TimeSpan.FromMilliseconds(5);
 
+    /// <summary>About a tile of the software renderer's: letters and small icons are smaller.</summary>
+    const float LargePixels = 64 * 64;
+
     readonly Func<Picture, Texture2D> pictures;
     readonly SpriteRasteriser rasteriser = new();
     readonly SpriteAtlas screenAtlas;
@@ -76,7 +79,7 @@ sealed class UiPainter : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         worldAtlas.PaintLetters(quads);
-        Draw(quads, worldAtlas);
+        Draw(quads, worldAtlas, inPixels: false);
         Rlgl.EnableDepthMask();
     }
 
@@ -92,7 +95,7 @@ sealed class UiPainter : IDisposable
             )
         );
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
-        Draw(list!.Screen, screenAtlas);
+        Draw(list!.Screen, screenAtlas, inPixels: true);
         Rlgl.SetMatrixProjection(projection);
         Rlgl.SetMatrixModelView(view);
     }
@@ -108,7 +111,8 @@ sealed class UiPainter : IDisposable
             ? atlas.Find(quad.Sprite, quad.Density)
             : AtlasPlace.Whole(pictures(quad.Sprite));
 
-    void Draw(List<UiQuad> quads, SpriteAtlas atlas)
+    /// <param name="inPixels">The quads are placed in the screen's pixels, so that their size there is known.</param>
+    void Draw(List<UiQuad> quads, SpriteAtlas atlas, bool inPixels)
     {
         places.Clear();
         foreach (var quad in quads)
@@ -127,7 +131,7 @@ sealed class UiPainter : IDisposable
                 ClipTo(clip = quad.Clip);
             }
             if (places[i] is { } place)
-                Emit(quad, place);
+                Emit(quad, place, inPixels && PixelsOf(quad) > LargePixels);
         }
         stream.Flush();
         ClipTo(UiBox.Endless);
@@ -150,7 +154,7 @@ sealed class UiPainter : IDisposable
         );
     }
 
-    void Emit(in UiQuad quad, AtlasPlace place)
+    void Emit(in UiQuad quad, AtlasPlace place, bool isLarge)
     {
         var colour = Vector4.Clamp(quad.Colour.Rgba, Vector4.Zero, Vector4.One);
         // With premultiplied blending, light that covers nothing is simply added.
@@ -158,6 +162,7 @@ sealed class UiPainter : IDisposable
         stream.Add(
             place.Texture.Id,
             Bytes(premultiplied),
+            isLarge,
             Corner(quad.A),
             Corner(quad.B),
             Corner(quad.C),
@@ -165,6 +170,14 @@ sealed class UiPainter : IDisposable
         );
 
         UiVertex Corner(in UiVertex corner) => corner with { Uv = place.Uv.At(corner.Uv) };
+    }
+
+    static float PixelsOf(in UiQuad quad)
+    {
+        var (a, b, c, d) = (quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position);
+        var size =
+            Vector3.Max(Vector3.Max(a, b), Vector3.Max(c, d)) - Vector3.Min(Vector3.Min(a, b), Vector3.Min(c, d));
+        return size.X * size.Y;
     }
 
     /// <summary>Cuts each share down to a byte, as Raylib does with a colour given in shares.</summary>
