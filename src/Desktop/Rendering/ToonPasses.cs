@@ -48,6 +48,9 @@ internal sealed class ToonPasses(GeometryStore store)
         StageClock.Reached(Stage.Solids);
         store.Draw(queue.Hulls, hull, insideOut: true);
         StageClock.Reached(Stage.Outlines);
+        // The sky and the see-through things that follow are cheap to fill; the solids are filled meanwhile, so that
+        // the frame does not wait for them at its end.
+        store.HandOver();
         Rlgl.EnableColorBlend();
     }
 

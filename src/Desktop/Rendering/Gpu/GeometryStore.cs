@@ -19,6 +19,9 @@ internal sealed unsafe class GeometryStore
     /// <summary>Smaller portions keep the renderer's threads waiting on one another more than they save.</summary>
     const int PortionTriangles = 40_000;
 
+    /// <summary>Less than this is not worth a portion of its own.</summary>
+    const int SmallestPortion = 5_000;
+
     public readonly Arena<PackedVertex> Vertices = new();
     public readonly Arena<ushort> Indices = new();
     public FrameCost Cost;
@@ -64,6 +67,15 @@ internal sealed unsafe class GeometryStore
         SubmitInPortions(all[batch.FirstMirrored..], insideOut ? Gl.Clockwise : Gl.Anticlockwise);
         Gl.FrontFace(Gl.Anticlockwise);
         Rlgl.DisableVertexArray();
+    }
+
+    /// <summary>Hands a software renderer's threads what was drawn since the last portion, unless that is too little.</summary>
+    public void HandOver()
+    {
+        if (!Gl.IsSoftware || unfilled < SmallestPortion)
+            return;
+        Gl.Flush();
+        unfilled = 0;
     }
 
     /// <summary>A software renderer is handed its work in portions, and fills one on its other threads while this one prepares the next.</summary>
