@@ -27,6 +27,7 @@ public sealed class GameWindow : IDisposable
     {
         Displays.Require();
         Allocator.KeepFreedMemory();
+        DriverThread.Ask();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, "Knockabout");
@@ -66,6 +67,7 @@ public sealed class GameWindow : IDisposable
         Show();
         whileIdle?.Invoke();
         StageClock.Restart();
+        FrameFences.Begin();
         Raylib.BeginDrawing();
         Guard.Invoke(static painter => painter.Paint(Size), painter);
         Rlgl.DrawRenderBatchActive();
@@ -130,6 +132,7 @@ public sealed class GameWindow : IDisposable
         Show();
         while (true)
         {
+            FrameFences.Begin();
             Raylib.BeginDrawing();
             painter.Paint(Size);
             if (!painter.IsIncomplete)

@@ -19,7 +19,7 @@ internal sealed unsafe class QuadStream
     /// <summary>One program for each count of pages, since every bound page is sampled for every pixel.</summary>
     readonly GpuProgram[] programs = new GpuProgram[Pages];
     readonly uint layout = Rlgl.LoadVertexArray();
-    readonly uint vertices = Gl.NewBuffer();
+    readonly StreamRing vertices = new();
     readonly uint indices = Gl.NewBuffer();
     readonly List<QuadVertex> corners = [];
     readonly uint[] bound = new uint[Pages];
@@ -48,13 +48,8 @@ internal sealed unsafe class QuadStream
         Gl.BindBuffer(Gl.IndexBuffer, indices);
         fixed (ushort* data = split)
             Gl.BufferData(Gl.IndexBuffer, split.Length * sizeof(ushort), data, Gl.WrittenRarely);
-        Gl.BindBuffer(Gl.VertexBuffer, vertices);
         foreach (uint attribute in (ReadOnlySpan<uint>)[0, 9, 10, 11])
             Rlgl.EnableVertexAttribute(attribute);
-        Gl.AttributePointer(0, 3, Gl.Float, 0, sizeof(QuadVertex), 0);
-        Gl.AttributePointer(9, 2, Gl.Float, 0, sizeof(QuadVertex), 12);
-        Gl.AttributePointer(10, 4, Gl.Byte, 1, sizeof(QuadVertex), 20);
-        Gl.AttributePointer(11, 1, Gl.Float, 0, sizeof(QuadVertex), 24);
         Rlgl.DisableVertexArray();
     }
 
@@ -100,7 +95,11 @@ internal sealed unsafe class QuadStream
             Rlgl.EnableTexture(bound[i]);
         }
         Rlgl.EnableVertexArray(layout);
-        Gl.Stream<QuadVertex>(Gl.VertexBuffer, vertices, CollectionsMarshal.AsSpan(corners));
+        int start = vertices.Write<QuadVertex>(Gl.VertexBuffer, CollectionsMarshal.AsSpan(corners));
+        Gl.AttributePointer(0, 3, Gl.Float, 0, sizeof(QuadVertex), start);
+        Gl.AttributePointer(9, 2, Gl.Float, 0, sizeof(QuadVertex), start + 12);
+        Gl.AttributePointer(10, 4, Gl.Byte, 1, sizeof(QuadVertex), start + 20);
+        Gl.AttributePointer(11, 1, Gl.Float, 0, sizeof(QuadVertex), start + 24);
         Gl.BindBuffer(Gl.IndexBuffer, indices);
         Gl.DrawInstances(Gl.Triangles, corners.Count / 4 * 6, Gl.UnsignedShort, 0, 1, 0);
         Rlgl.DisableVertexArray();

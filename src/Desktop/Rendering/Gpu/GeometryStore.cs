@@ -30,9 +30,10 @@ internal sealed unsafe class GeometryStore
     public bool IsPicturing { get; set; }
 
     readonly uint layout = Rlgl.LoadVertexArray();
-    readonly uint instances = Gl.NewBuffer();
-    readonly uint commands = Gl.NewBuffer();
+    readonly StreamRing instances = new();
+    readonly StreamRing commands = new();
     int unfilled;
+    int placings;
     Pass pass;
 
     public GeometryStore()
@@ -59,7 +60,7 @@ internal sealed unsafe class GeometryStore
         Gl.AttributePointer(0, 3, Gl.Float, 0, sizeof(PackedVertex), 0);
         Gl.AttributePointer(1, 4, Gl.SignedByte, 1, sizeof(PackedVertex), 12);
         Gl.AttributePointer(2, 4, Gl.Byte, 1, sizeof(PackedVertex), 16);
-        Gl.Stream<Instance>(Gl.VertexBuffer, instances, CollectionsMarshal.AsSpan(batch.Instances));
+        placings = instances.Write<Instance>(Gl.VertexBuffer, CollectionsMarshal.AsSpan(batch.Instances));
 
         // The view mirrors the world, so the front of a triangle is its clockwise side.
         var all = CollectionsMarshal.AsSpan(batch.Commands);
@@ -110,8 +111,8 @@ internal sealed unsafe class GeometryStore
         if (Gl.HasCommandLists)
         {
             PointAtInstance(0);
-            Gl.Stream(Gl.CommandBuffer, commands, draws);
-            Gl.DrawCommands(Gl.Triangles, Gl.UnsignedShort, 0, draws.Length, 0);
+            int list = commands.Write(Gl.CommandBuffer, draws);
+            Gl.DrawCommands(Gl.Triangles, Gl.UnsignedShort, list, draws.Length, 0);
             return;
         }
         foreach (var draw in draws)
@@ -128,9 +129,9 @@ internal sealed unsafe class GeometryStore
         }
     }
 
-    static void PointAtInstance(int index)
+    void PointAtInstance(int index)
     {
-        int start = index * sizeof(Instance);
+        int start = placings + index * sizeof(Instance);
         for (int i = 0; i < 3; i++)
         {
             Gl.AttributePointer(

@@ -21,6 +21,11 @@ internal static unsafe class Gl
         ClipPlane = 0x3000;
     public const uint WrittenRarely = 0x88E4,
         WrittenEachFrame = 0x88E0;
+    public const uint MapWrite = 0x0002,
+        MapPersistent = 0x0040,
+        MapCoherent = 0x0080;
+    public const uint GpuCommandsComplete = 0x9117,
+        FlushCommands = 0x0001;
     public const uint Texture2D = 0x0DE1,
         MinFilter = 0x2801,
         MagFilter = 0x2800,
@@ -57,6 +62,30 @@ internal static unsafe class Gl
         nint,
         void*,
         void>)Find("glBufferSubData");
+    public static readonly delegate* unmanaged<uint, nint, void*, uint, void> BufferStorage = (delegate* unmanaged<
+        uint,
+        nint,
+        void*,
+        uint,
+        void>)Find("glBufferStorage");
+    public static readonly delegate* unmanaged<uint, nint, nint, uint, void*> MapBufferRange = (delegate* unmanaged<
+        uint,
+        nint,
+        nint,
+        uint,
+        void*>)Find("glMapBufferRange");
+    public static readonly delegate* unmanaged<uint, uint, nint> FenceSync = (delegate* unmanaged<
+        uint,
+        uint,
+        nint>)Find("glFenceSync");
+    public static readonly delegate* unmanaged<nint, uint, ulong, uint> ClientWaitSync = (delegate* unmanaged<
+        nint,
+        uint,
+        ulong,
+        uint>)Find("glClientWaitSync");
+    public static readonly delegate* unmanaged<nint, void> DeleteSync = (delegate* unmanaged<nint, void>)Find(
+        "glDeleteSync"
+    );
     public static readonly delegate* unmanaged<uint, uint, nint, nint, nint, void> CopyBuffer = (delegate* unmanaged<
         uint,
         uint,
@@ -104,6 +133,9 @@ internal static unsafe class Gl
 
     /// <summary>From OpenGL 4.3 a whole list of draws is one call.</summary>
     public static readonly bool HasCommandLists = string.CompareOrdinal(Describe(0x1F02), "4.3") >= 0;
+
+    /// <summary>From OpenGL 4.4 a buffer can stay mapped while it is drawn from.</summary>
+    public static readonly bool HasLastingMaps = string.CompareOrdinal(Describe(0x1F02), "4.4") >= 0;
 
     public static uint NewBuffer()
     {

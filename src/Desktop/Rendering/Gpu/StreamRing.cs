@@ -1,0 +1,62 @@
+namespace Knockabout.Desktop;
+
+/// <summary>
+/// A buffer that stays mapped, into which each frame writes what it draws from only once: placings, draw lists, quads.
+/// Each frame has a part of its own, which the GPU is done with when a later frame writes it again. Handing the data
+/// over copies nothing and waits for nothing, where a fresh upload of each would wait for a driver on its own thread.
+/// </summary>
+internal sealed unsafe class StreamRing
+{
+    const int Alignment = 64;
+    const int FirstPart = 1 << 16;
+
+    /// <summary>Holds what does not fit, and everything where buffers cannot stay mapped.</summary>
+    readonly uint spare = Gl.NewBuffer();
+    uint buffer;
+    byte* mapped;
+    int part;
+    int used;
+    int wanted;
+    long frame = -1;
+
+    /// <summary>Binds to the target a buffer that holds the items.</summary>
+    /// <returns>Where in that buffer the items begin, in bytes.</returns>
+    public int Write<T>(uint target, ReadOnlySpan<T> items)
+        where T : unmanaged
+    {
+        if (frame != FrameFences.Current)
+            BeginFrame();
+        int start = (used + Alignment - 1) & -Alignment;
+        int bytes = items.Length * sizeof(T);
+        used = start + bytes;
+        wanted = Math.Max(wanted, used);
+        if (mapped is null || used > part)
+        {
+            Gl.Stream(target, spare, items);
+            return 0;
+        }
+        int at = (int)(frame % FrameFences.InFlight) * part + start;
+        items.CopyTo(new Span<T>(mapped + at, items.Length));
+        Gl.BindBuffer(target, buffer);
+        return at;
+    }
+
+    void BeginFrame()
+    {
+        frame = FrameFences.Current;
+        used = 0;
+        if (!Gl.HasLastingMaps || wanted <= part && buffer != 0)
+            return;
+        // The old buffer stays alive in the driver until the frames that draw from it are done.
+        if (buffer != 0)
+            Raylib_cs.Rlgl.UnloadVertexBuffer(buffer);
+        part = Math.Max(FirstPart, wanted + wanted / 4);
+        const uint Access = Gl.MapWrite | Gl.MapPersistent | Gl.MapCoherent;
+        buffer = Gl.NewBuffer();
+        Gl.BindBuffer(Gl.CopyTarget, buffer);
+        Gl.BufferStorage(Gl.CopyTarget, (nint)part * FrameFences.InFlight, null, Access);
+        mapped = (byte*)Gl.MapBufferRange(Gl.CopyTarget, 0, (nint)part * FrameFences.InFlight, Access);
+        if (mapped is null)
+            part = int.MaxValue;
+    }
+}
