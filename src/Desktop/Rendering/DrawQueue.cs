@@ -46,6 +46,9 @@ internal sealed class DrawQueue(ModelCache models)
         Sky = new(Pass.Sky);
 
     readonly BlindSpots blindSpots = new();
+
+    /// <summary>Meshes added before any level of them was built, to be added again once one is.</summary>
+    readonly List<(Mesh Mesh, Matrix4x4 World, Look Look)> unbuilt = [];
     View view;
     View? sun;
 
@@ -63,11 +66,29 @@ internal sealed class DrawQueue(ModelCache models)
                 [Solids, FadingSolids, ShinySolids, Distant, FadingDistant, Casters, Hulls, Veils, Glows, Sky]
         )
             batch.Clear();
+        unbuilt.Clear();
+    }
+
+    /// <summary>Adds the meshes that were missing when they were added and have arrived since.</summary>
+    public void AddArrived()
+    {
+        int count = unbuilt.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var (mesh, world, look) = unbuilt[i];
+            Add(mesh, world, look);
+        }
+        unbuilt.RemoveRange(0, count);
     }
 
     public void Add(Mesh mesh, in Matrix4x4 world, in Look look)
     {
         var model = models.Find(mesh);
+        if (!model.HasAnyLevel)
+        {
+            unbuilt.Add((mesh, world, look));
+            return;
+        }
         float scale = MathF.Sqrt(
             MathF.Max(world.X.LengthSquared(), MathF.Max(world.Y.LengthSquared(), world.Z.LengthSquared()))
         );

@@ -22,6 +22,9 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
     const long PixelBudget = 2_000_000;
     const int MostIdleFrames = 600;
 
+    /// <summary>Making the negative again took 4 to 17 ms, so it is kept a while after a burst of pictures: screens open in runs.</summary>
+    const int NegativeIdleFrames = 300;
+
     readonly Dictionary<Picture, Surface> taken = [];
 
     /// <summary>The frame in which each model picture was last shown.</summary>
@@ -38,6 +41,13 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
     readonly Mipmaps mipmaps = new();
     readonly Surface negative = new();
 
+    /// <summary>
+    /// The picture last photographed, copied out of the negative in the next frame: copying it at once waited 3 to 20 ms
+    /// for the renderer's threads to draw it, and by the next frame they have.
+    /// </summary>
+    ModelPicture? developing;
+    int negativeUsed;
+
     /// <summary>Cameras draw apart from the models' negative: sharing one, of two sizes, made both again every frame.</summary>
     readonly Surface film = new();
     readonly Texture2D blank = Raylib.LoadTextureFromImage(Raylib.GenImageColor(1, 1, Color.Blank));
@@ -45,7 +55,7 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
     long pixels;
     int frame;
 
-    public bool IsBusy => waiting.Count > 0 || unsmoothed.Count > 0;
+    public bool IsBusy => waiting.Count > 0 || unsmoothed.Count > 0 || developing is not null;
 
     /// <summary>Upright, with premultiplied alpha.</summary>
     public Texture2D TextureOf(Picture picture)
@@ -57,7 +67,7 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
                 shown[model] = frame;
             return surface.Texture;
         }
-        if (model is not null && !waiting.ContainsKey(model))
+        if (model is not null && model != developing && !waiting.ContainsKey(model))
             waiting[model] = [.. model.Parts];
         return blank;
     }
@@ -73,6 +83,11 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
             Raylib.SetTextureFilter(print.Texture, TextureFilter.Trilinear);
         }
         unsmoothed.Clear();
+        if (developing is not null)
+        {
+            Print(developing, negative);
+            developing = null;
+        }
 
         foreach (var camera in Run.Get<ActiveSet<Camera>>())
         {
@@ -91,7 +106,7 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
             waiting.Remove(picture);
         }
         // Pictures come in bursts, as a screen opens; in between, the negative would hold 8 MB for nothing.
-        if (waiting.Count == 0)
+        if (waiting.Count == 0 && developing is null && frame - negativeUsed > NegativeIdleFrames)
             negative.Dispose();
     }
 
@@ -116,7 +131,7 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
         passes.DrawSolids(queue, light, null, noLamps, InkScale);
         Rlgl.DisableDepthTest();
         Raylib.EndTextureMode();
-        Print(picture, negative);
+        (developing, negativeUsed) = (picture, frame);
     }
 
     View Frame(ModelPicture picture, List<(Mesh Mesh, Matrix4x4 Place)> parts)

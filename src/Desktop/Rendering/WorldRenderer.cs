@@ -70,7 +70,8 @@ internal sealed class WorldRenderer
         if (sorting.Absent is > 0 and <= FewNewModels)
         {
             models.Receive(LongestWait, waits: true);
-            Gather(sorting);
+            // Only what was missing is sorted again: gathering the whole scene a second time cost 2 to 4 ms a breakage.
+            sorting.Queue.AddArrived();
         }
 
         var queue = sorting.Queue;
