@@ -22,6 +22,10 @@ internal sealed unsafe class ShadowMap
         target.Id = Rlgl.LoadFramebuffer();
         target.Texture.Width = target.Texture.Height = Pixels;
         target.Depth.Id = Rlgl.LoadTextureDepth(Pixels, Pixels, false);
+        // Sixteen bits tell depths 2 mm apart, far finer than the offsets that keep surfaces from shadowing themselves,
+        // in half the memory of the driver's own choice.
+        Rlgl.EnableTexture(target.Depth.Id);
+        Gl.TextureImage(Gl.Texture2D, 0, Gl.Depth16, Pixels, Pixels, 0, Gl.DepthComponent, Gl.UnsignedShort, null);
         Rlgl.FramebufferAttach(
             target.Id,
             target.Depth.Id,

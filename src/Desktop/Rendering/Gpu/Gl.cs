@@ -34,7 +34,9 @@ internal static unsafe class Gl
         CompareFunction = 0x884D,
         CompareToTexture = 0x884E,
         LessOrEqual = 0x0203,
-        Rgba = 0x1908;
+        Rgba = 0x1908,
+        DepthComponent = 0x1902,
+        Depth16 = 0x81A5;
 
     static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32"
@@ -112,6 +114,8 @@ internal static unsafe class Gl
         uint,
         int,
         void>)Find("glTexParameteri");
+    public static readonly delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void> TextureImage =
+        (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void>)Find("glTexImage2D");
     public static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TextureSubImage =
         (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Find("glTexSubImage2D");
     public static readonly delegate* unmanaged<uint, int, uint, uint, void*, void> ReadTexture = (delegate* unmanaged<
