@@ -17,6 +17,7 @@ internal sealed class FlatPainter(UiPainter ui)
     readonly List<UiQuad> quads = [];
     readonly List<UiQuad> quadsOnTop = [];
     readonly List<UiBox> interfaceCover = [];
+    readonly LinePainter lines = new();
 
     public void Draw(List<Renderer> flats, in View view, bool withCanvases)
     {
@@ -34,15 +35,17 @@ internal sealed class FlatPainter(UiPainter ui)
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(view.Projection));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view.ToView));
         Rlgl.DisableBackfaceCulling();
+        lines.Begin();
         foreach (var (flat, distance) in sorted)
         {
             if (flat is LineRenderer line)
-                LinePainter.Draw(line, view.Eye);
+                lines.Draw(line, view.Eye);
             else if (flat is Text3D text)
                 Add(text, view, distance);
             else if (flat is SpriteRenderer sprite)
                 Add(sprite, view);
         }
+        lines.Flush();
         ui.Draw(quads);
         if (withCanvases)
             ui.DrawWorld();

@@ -3,20 +3,37 @@ using static Knockabout.Engine.Graphics.Shapes;
 
 namespace Knockabout.Desktop;
 
-/// <summary>Draws lines and trails as ribbons.</summary>
-internal static class LinePainter
+/// <summary>
+/// Draws lines and trails as ribbons, gathered into one streamed draw. Raylib's own batch would upload them afresh each
+/// time, and a driver on a thread of its own makes the game wait for such uploads.
+/// </summary>
+internal sealed class LinePainter
 {
     const int MostMarks = 300;
 
     /// <summary>Keeps arrows that start at ground level clear of the floors and rugs laid on it.</summary>
     const float ArrowLift = .05f;
 
-    public static void Draw(LineRenderer line, Vector3 eye)
+    /// <summary>Raylib's plain white picture, so that the quads' shader gives each corner its colour alone.</summary>
+    static uint White => Rlgl.GetTextureIdDefault();
+
+    readonly QuadStream stream = new();
+
+    /// <summary>Lines from here on are placed by Raylib's matrices as they are now.</summary>
+    public void Begin() => stream.Begin();
+
+    /// <summary>Draws the lines gathered, after whatever Raylib's batch holds, with the blending and depth as they are.</summary>
+    public void Flush()
+    {
+        Rlgl.DrawRenderBatchActive();
+        stream.Flush();
+    }
+
+    public void Draw(LineRenderer line, Vector3 eye)
     {
         if (line.Points.Count < 2)
             return;
         var colour = line.Colour.Rgba;
-        Rlgl.Begin(DrawMode.Triangles);
         if (line.Style is LineStyle.Beam or LineStyle.Soft)
         {
             float reach = line.Style == LineStyle.Beam ? 2 : 1;
@@ -29,37 +46,29 @@ internal static class LinePainter
             Ribbon(line, eye, -.4f, .4f, new(Vector3.One, colour.W), new(Vector3.One, colour.W));
         if (line.Style is LineStyle.Beam or LineStyle.Dashes or LineStyle.Arrows)
             Marks(line, eye, colour);
-        Rlgl.End();
     }
 
-    static void Ribbon(LineRenderer line, Vector3 eye, float from, float to, Vector4 fromColour, Vector4 toColour)
+    void Ribbon(LineRenderer line, Vector3 eye, float from, float to, Vector4 fromColour, Vector4 toColour)
     {
-        (Vector3 A, Vector3 B, Vector4 Fade) last = default;
+        (QuadVertex A, QuadVertex B) last = default;
         for (int i = 0, end = line.Points.Count - 1; i <= end; i++)
         {
             float t = i / (float)end;
             var at = PointOf(line, i);
             var run = PointOf(line, Math.Min(i + 1, end)) - PointOf(line, Math.Max(i - 1, 0));
             var side = Unit(Vector3.Cross(run, at - eye)) * line.Width / 2 * float.Lerp(1, line.EndWidth, t);
-            (Vector3 A, Vector3 B, Vector4 Fade) next = (
-                at + side * from,
-                at + side * to,
-                new(1, 1, 1, float.Lerp(1, line.EndAlpha, t))
+            var fade = new Vector4(1, 1, 1, float.Lerp(1, line.EndAlpha, t));
+            (QuadVertex A, QuadVertex B) next = (
+                Corner(at + side * from, fromColour * fade),
+                Corner(at + side * to, toColour * fade)
             );
             if (i > 0)
-            {
-                Emit(last.A, fromColour * last.Fade);
-                Emit(last.B, toColour * last.Fade);
-                Emit(next.B, toColour * next.Fade);
-                Emit(last.A, fromColour * last.Fade);
-                Emit(next.B, toColour * next.Fade);
-                Emit(next.A, fromColour * next.Fade);
-            }
+                stream.Add(White, false, last.A, last.B, next.B, next.A);
             last = next;
         }
     }
 
-    static void Marks(LineRenderer line, Vector3 eye, Vector4 colour)
+    void Marks(LineRenderer line, Vector3 eye, Vector4 colour)
     {
         float spacing = MathF.Max(line.Spacing, .02f);
         float along = Scalar.Repeat(Clock.RealTime * line.Scroll + line.Slot().Offset.X * spacing, spacing);
@@ -106,22 +115,31 @@ internal static class LinePainter
         }
     }
 
-    static void Arrow(Vector3 at, Vector3 ahead, Vector3 side, float notch, Vector4 colour) =>
+    void Arrow(Vector3 at, Vector3 ahead, Vector3 side, float notch, Vector4 colour) =>
         Quad(at + ahead, at - ahead * .8f + side, at - ahead * .3f * notch, at - ahead * .8f - side, colour);
 
-    static void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector4 colour)
+    void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector4 colour)
     {
-        foreach (var corner in (ReadOnlySpan<Vector3>)[a, b, c, a, c, d])
-            Emit(corner, colour);
+        uint bytes = Bytes(colour);
+        stream.Add(
+            White,
+            false,
+            new(a, default, bytes, 0),
+            new(b, default, bytes, 0),
+            new(c, default, bytes, 0),
+            new(d, default, bytes, 0)
+        );
     }
 
     static Vector3 PointOf(LineRenderer line, int index) =>
         line.IsLocal ? line.Obj.ToWorld(line.Points[index]) : line.Points[index];
 
-    static void Emit(Vector3 point, Vector4 colour)
+    static QuadVertex Corner(Vector3 point, Vector4 colour) => new(point, default, Bytes(colour), 0);
+
+    /// <summary>Premultiplied, and cut down to bytes as Raylib's batch does.</summary>
+    static uint Bytes(Vector4 colour)
     {
         colour = Vector4.Clamp(colour, Vector4.Zero, Vector4.One);
-        Rlgl.Color4f(colour.X * colour.W, colour.Y * colour.W, colour.Z * colour.W, colour.W);
-        Rlgl.Vertex3f(point.X, point.Y, point.Z);
+        return UiPainter.Bytes(new(colour.X * colour.W, colour.Y * colour.W, colour.Z * colour.W, colour.W));
     }
 }

@@ -62,6 +62,22 @@ internal sealed unsafe class QuadStream
     /// </param>
     public void Add(uint texture, uint colour, bool isLarge, in UiVertex a, in UiVertex b, in UiVertex c, in UiVertex d)
     {
+        float page = PageOf(texture, isLarge);
+        foreach (var (position, uv) in (ReadOnlySpan<UiVertex>)[a, b, c, d])
+            corners.Add(new(position, uv, colour, page));
+    }
+
+    /// <summary>Adds a quad whose corners each have a colour of their own; their pages are set here.</summary>
+    public void Add(uint texture, bool isLarge, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d)
+    {
+        float page = PageOf(texture, isLarge);
+        foreach (var corner in (ReadOnlySpan<QuadVertex>)[a, b, c, d])
+            corners.Add(corner with { Page = page });
+    }
+
+    /// <summary>Binds the texture beside the others, first drawing what has been gathered when it cannot be.</summary>
+    int PageOf(uint texture, bool isLarge)
+    {
         if (corners.Count == MostQuads * 4)
             Flush();
         int page = Array.IndexOf(bound, texture, 0, boundCount);
@@ -77,8 +93,7 @@ internal sealed unsafe class QuadStream
             bound[page] = texture;
         }
         hasLarge |= isLarge;
-        foreach (var (position, uv) in (ReadOnlySpan<UiVertex>)[a, b, c, d])
-            corners.Add(new(position, uv, colour, page));
+        return page;
     }
 
     /// <summary>Draws what has been added, with the blending, depth and scissor as they are.</summary>

@@ -181,7 +181,7 @@ sealed class UiPainter : IDisposable
     }
 
     /// <summary>Cuts each share down to a byte, as Raylib does with a colour given in shares.</summary>
-    static uint Bytes(Vector4 shares) =>
+    internal static uint Bytes(Vector4 shares) =>
         (uint)(byte)(shares.X * 255)
         | (uint)(byte)(shares.Y * 255) << 8
         | (uint)(byte)(shares.Z * 255) << 16
