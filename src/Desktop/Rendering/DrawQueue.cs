@@ -22,6 +22,15 @@ internal sealed class DrawQueue(ModelCache models)
         LandmarkSize = 12;
 
     /// <summary>
+    /// Loose things come by the hundred, so they are inked only where the ink shows. Near the camera, where the cat is,
+    /// all of each is inked; from where the ink begins to thin, their parts under the given number of pixels across are
+    /// not; and from where it has thinned to a pixel, nothing of them is.
+    /// </summary>
+    const float LooseInkThins = ToonPasses.InkThinsFrom,
+        LooseInkDistance = 2 * ToonPasses.InkThinsFrom,
+        LooseInkedPixels = 10;
+
+    /// <summary>
     /// By this distance the haze hides twice as much coarseness. Beyond the shadows it goes on thickening, and the
     /// smallest piece kept there grows with it.
     /// </summary>
@@ -123,7 +132,7 @@ internal sealed class DrawQueue(ModelCache models)
             if (casts && cell.Levels[models.Demand(model, mesh, CasterLevel(level, box, isFigure))] is { } caster)
                 Casters.Add(caster.Solid(Math.Max(smallest, Section.ClassOf(SmallestCaster / scale))), instance);
             if (isSeen && cell.Levels[models.Demand(model, mesh, level)] is { } section)
-                Show(section, smallest, instance, look, distance, isDistant);
+                Show(section, smallest, instance, look, distance, pixel, isDistant);
         }
     }
 
@@ -136,7 +145,15 @@ internal sealed class DrawQueue(ModelCache models)
                 batch.Add(section.All(0), instance);
     }
 
-    void Show(Section section, int smallest, in Instance instance, in Look look, float distance, bool isDistant)
+    void Show(
+        Section section,
+        int smallest,
+        in Instance instance,
+        in Look look,
+        float distance,
+        float pixel,
+        bool isDistant
+    )
     {
         if (look.IsSeeThrough)
         {
@@ -157,9 +174,17 @@ internal sealed class DrawQueue(ModelCache models)
         // One border, not a bright one inside an inked one: it is the same triangles drawn again.
         if (look.Highlight is { } highlight)
             AddHull(section.Solid(smallest), instance, Pack.Unsigned(highlight.Colour), highlight.Width + 1, .02f);
-        else if (look.Material.Shading == Shading.Character && (distance < InkDistance || look.IsExact))
-            AddHull(section.Solid(smallest), instance, TintedInk, 2, .014f);
+        else if (look.Material.Shading == Shading.Character && InkedFrom(look, distance, pixel, smallest) is int inked)
+            AddHull(section.Solid(inked), instance, TintedInk, 2, .014f);
     }
+
+    /// <summary>The size class from which a character's parts are inked, or null if none of them is.</summary>
+    static int? InkedFrom(in Look look, float distance, float pixel, int smallest) =>
+        look.IsExact ? smallest
+        : !look.Material.IsLoose ? (distance < InkDistance ? smallest : null)
+        : distance < LooseInkThins ? smallest
+        : distance < LooseInkDistance ? Math.Max(smallest, Section.ClassOf(pixel * LooseInkedPixels))
+        : null;
 
     /// <summary>The colour's alpha is how much of it covers the mesh's own; the tint's alpha stays the mesh's cover.</summary>
     void AddHull(IndexRange range, in Instance instance, uint colour, float pixels, float metresBehind) =>

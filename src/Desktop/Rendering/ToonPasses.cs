@@ -6,7 +6,9 @@ namespace Knockabout.Desktop;
 internal sealed class ToonPasses(GeometryStore store)
 {
     const float ReferenceHeight = 720;
-    const float InkThinsFrom = 7;
+
+    /// <summary>Outlines keep their width in pixels this near, and thin with the distance beyond.</summary>
+    public const float InkThinsFrom = 7;
 
     /// <summary>For batches in which nothing fades: a shader that can leave out pixels defers the depth test's writes.</summary>
     const string Opaque = "#define OPAQUE\n";

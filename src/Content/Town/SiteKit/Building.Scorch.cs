@@ -43,17 +43,21 @@ public sealed partial class Building
 
     static MeshBuilder Tongue(float size, float phase)
     {
-        const int Columns = 25;
         var m = new MeshBuilder();
+        // The copies for far off may stray by a tenth of a metre or more, and their ripples then need fewer columns.
+        int columns =
+            m.Shows(.03f) ? 25
+            : m.Shows(.07f) ? 13
+            : 9;
         m.Start(default)
             .Detail()
             .Grid(
                 2,
-                Columns,
+                columns,
                 false,
                 (row, column) =>
                 {
-                    float across = column * 2f / (Columns - 1) - 1;
+                    float across = column * 2f / (columns - 1) - 1;
                     float top = Sqrt(1 - across * across) * (2.1f + .5f * Sin(across * 9 + phase * 3));
                     return new(V(across * .8, row * top, 0) * size, Vector3.UnitZ, Ink);
                 }
