@@ -61,6 +61,33 @@ public class MeshTests
     }
 
     [Fact]
+    public void A_kept_piece_gives_back_its_corners_with_normals_and_colours_to_a_byte()
+    {
+        var piece = new Mesh(m => m.Ellipsoid(V(0, .5, 0), V(.3, .5, .3), V(.9, .2, .05), 12).Gloss(.5f).Glow())
+            .Build()
+            .Pieces[0];
+
+        var back = KeptPiece.Of(piece).ToPiece();
+
+        Assert.Equal(piece.Triangles, back.Triangles);
+        Assert.Equal((piece.Shine, piece.Unlit, piece.IsDetail), (back.Shine, back.Unlit, back.IsDetail));
+        Assert.Equal(piece.Vertices.Count, back.Vertices.Count);
+        for (int i = 0; i < piece.Vertices.Count; i++)
+        {
+            var (was, now) = (piece.Vertices[i], back.Vertices[i]);
+            Assert.Equal(was.Position, now.Position);
+            Assert.True(
+                Vector3.Distance(was.Normal, now.Normal) < .5f / 127 * 1.8f,
+                $"normal {was.Normal} became {now.Normal}"
+            );
+            Assert.True(
+                Vector3.Distance(was.Colour, now.Colour) < .5f / 255 * 1.8f,
+                $"colour {was.Colour} became {now.Colour}"
+            );
+        }
+    }
+
+    [Fact]
     public void Thin_rods_far_off_are_closed_prisms_of_three_sides_and_keep_four_close_by()
     {
         var rods = new Mesh(m =>

@@ -74,20 +74,12 @@ internal static class MeshSplitter
         var pieces = fragment.SelectMany(lump => lump).ToList();
         foreach (var piece in pieces)
             piece.Transform(Matrix4x4.CreateTranslation(-bounds.Centre));
+        // A split is kept for as long as its model, which for the largest props is from the title screen on.
+        var kept = pieces.ConvertAll(KeptPiece.Of);
         return new(
-            new Mesh(builder => builder.Pieces.AddRange(pieces.Select(Copy))) { HasOneLevel = true },
+            new Mesh(builder => builder.Pieces.AddRange(kept.Select(piece => piece.ToPiece()))) { HasOneLevel = true },
             bounds.Centre,
             bounds.Size
         );
     }
-
-    static Piece Copy(Piece piece) =>
-        new(default)
-        {
-            Vertices = [.. piece.Vertices],
-            Triangles = [.. piece.Triangles],
-            Shine = piece.Shine,
-            Unlit = piece.Unlit,
-            IsDetail = piece.IsDetail,
-        };
 }
