@@ -8,7 +8,10 @@ public static class FishPickups
         var fin = Mix(Gold, Ginger, .6f);
         // Hundreds lie about after a riot: from afar the body takes only the facets that its size needs, as the fins do.
         m.Ellipsoid(default, V(.1, .064, .038), Lighter(Gold, .25f), m.IsFine ? 12 : 10).Fade(fin).Gloss().Glow(.5f);
-        m.Ellipsoid(V(-.008, .06, 0), V(.04, .024, .01), fin, 6).Turn(0, 0, -20).Glow(.5f);
+        // The coarsest levels are drawn for shadows and for fish a few pixels long; the fin on the back shades only
+        // where the body's own shadow falls.
+        if (m.Shows(.025f))
+            m.Ellipsoid(V(-.008, .06, 0), V(.04, .024, .01), fin, 6).Turn(0, 0, -20).Glow(.5f);
         foreach (int s in Sides)
         {
             m.Ellipsoid(V(-.118, s * .03, 0), V(.058, .028, .015), fin, 8).Turn(0, 0, s * -45).Glow(.5f);
