@@ -30,6 +30,7 @@ public static class TownScene
         scene.CutScenes.Door = town.FindDeep(CottageFittings.FrontDoor.Name);
         scene.CutScenes.SofaCutScene = town.Child("Stage sofa", CottageZone.SofaSpot.Position, CottageZone.SofaSpot.Yaw).Draw(Furniture.Sofa.Mesh).Hidden();
         OutlineItemsNear(scene.Player.Obj);
+        scene.Player.Obj.Add(new PieceCutter());
     }
 
     static void OutlineItemsNear(SceneObject cat)

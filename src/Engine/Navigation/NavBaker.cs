@@ -11,17 +11,30 @@ internal sealed class NavBaker(NavGrid grid, Bounds floors, LayerMask solids)
 
     readonly int tilesAcross = (grid.Width + TileCells - 1) / TileCells;
     readonly HashSet<int> staleTiles = [];
+    readonly List<int> baking = [];
     readonly List<Collider> found = [];
     readonly float[] tile = new float[TileCells * TileCells];
 
-    /// <summary>Brings the grid up to date, and tells whether any cell opened or closed.</summary>
-    public bool Refresh()
+    /// <summary>Some tiles still wait to be baked again.</summary>
+    public bool IsStale => staleTiles.Count > 0;
+
+    /// <summary>Bakes up to so many of the stale tiles, and tells whether any cell opened or closed.</summary>
+    public bool Refresh(int mostTiles = int.MaxValue)
     {
         Run.Get<PhysicsWorld>().Sync();
-        var changed = false;
         foreach (var index in staleTiles)
+        {
+            if (baking.Count == mostTiles)
+                break;
+            baking.Add(index);
+        }
+        var changed = false;
+        foreach (var index in baking)
+        {
+            staleTiles.Remove(index);
             changed |= Bake(index % tilesAcross * TileCells, index / tilesAcross * TileCells);
-        staleTiles.Clear();
+        }
+        baking.Clear();
         return changed;
     }
 

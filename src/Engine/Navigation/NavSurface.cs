@@ -5,6 +5,12 @@ public sealed class NavSurface : Component
 {
     const int FramesBetweenRefreshes = 15;
 
+    /// <summary>
+    /// A zone that opens leaves dozens of tiles to bake, at 0.2 to 0.6 ms each, which took 11 to 37 ms in one frame: the
+    /// tiles past this many wait for the frames after.
+    /// </summary>
+    const int MostTilesAFrame = 8;
+
     NavBaker baker = null!;
     Bounds floors;
     bool hasStarted;
@@ -24,10 +30,13 @@ public sealed class NavSurface : Component
     internal int Version { get; private set; }
 
     /// <summary>Takes in changed colliders now, rather than within the next few frames.</summary>
-    public void Refresh()
+    public void Refresh() => Refresh(int.MaxValue);
+
+    void Refresh(int mostTiles)
     {
-        framesToRefresh = FramesBetweenRefreshes;
-        if (!baker.Refresh())
+        bool changed = baker.Refresh(mostTiles);
+        framesToRefresh = baker.IsStale ? 1 : FramesBetweenRefreshes;
+        if (!changed)
             return;
         Regions.Rebuild();
         Version++;
@@ -84,6 +93,6 @@ public sealed class NavSurface : Component
     protected override void OnFrame()
     {
         if (--framesToRefresh <= 0)
-            Refresh();
+            Refresh(MostTilesAFrame);
     }
 }

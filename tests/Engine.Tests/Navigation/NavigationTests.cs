@@ -113,6 +113,20 @@ public sealed class NavigationTests : IDisposable
         Assert.False(Walkable.CanReach(here, there));
     }
 
+    [Fact]
+    public void A_change_over_the_whole_surface_is_taken_in_a_few_tiles_a_frame_but_soon_in_full()
+    {
+        var (here, there) = (new Vector3(-8, 0, -8), new Vector3(8, 0, 8));
+        run.Seconds(.5f);
+        var cover = Block(new(0, 1, 0), new(30, 2, 30));
+        run.Seconds(.5f);
+        Assert.False(Walkable.CanReach(here, there));
+
+        cover.Obj.Destroy();
+        run.Seconds(.5f);
+        Assert.True(Walkable.CanReach(here, there));
+    }
+
     static void Ground(Vector3 at)
     {
         Block(at - new Vector3(0, .5f, 0), new(20, 1, 20));

@@ -1,3 +1,5 @@
+using static Knockabout.Engine.Graphics.Shapes;
+
 namespace Knockabout.Game.Tests;
 
 public sealed class ItemTests : IDisposable
@@ -173,6 +175,36 @@ public sealed class ItemTests : IDisposable
         Assert.Equal("x.xxxx.", Outlined());
         items[0].OnDie(true);
         Assert.StartsWith("..", Outlined());
+    }
+
+    [Fact]
+    public void Models_that_come_within_reach_of_the_cat_are_cut_up_before_the_blow()
+    {
+        var cat = LevelManager.Instant.player.Obj;
+        var cutter = cat.Require<PieceCutter>();
+        var (near, far) = (Crate(cat.Position + V(1, 0, 1)), Crate(cat.Position + V(30, 0, 0)));
+        bool IsCutUp(Breakable crate) => Breakable.IsCutUp(crate.whole.Mesh!, crate.pieceCount);
+        bool CutsThen(Func<bool> condition)
+        {
+            cutter.Cutting.Wait();
+            return condition();
+        }
+
+        game.Until(() => CutsThen(() => IsCutUp(near)));
+        game.Seconds(1);
+        Assert.False(CutsThen(() => IsCutUp(far)));
+
+        cat.Position = far.Obj.Position - V(2, 0, 0);
+        game.Until(() => CutsThen(() => IsCutUp(far)));
+    }
+
+    static Breakable Crate(Vector3 at)
+    {
+        var crate = SceneObject.Create("Crate");
+        crate.Position = at;
+        var whole = crate.Child("Body").Add(new MeshRenderer(new Mesh(m => m.Box(V(0, .3, 0), V(.6), .03f, V(.6), 2))));
+        crate.Add(new Item());
+        return crate.Add(new Breakable { whole = whole, pieceCount = 5 });
     }
 
     static void Hit(Item item, float damage) => item.OnHit(new(null, null, WeaponType.None, damage));

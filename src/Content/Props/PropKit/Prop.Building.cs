@@ -20,10 +20,7 @@ public sealed partial record Prop
             var mesh = MeshOf(variant);
             _ = mesh.Bounds;
             if (tier == ItemTier.Type_3)
-            {
-                mesh.Split(PiecesByTier[^1]);
-                Breakable.CrumbsOf(mesh, PiecesByTier[^1]);
-            }
+                Breakable.CutUp(mesh, PiecesByTier[^1]);
         }
     }
 

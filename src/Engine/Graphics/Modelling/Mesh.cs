@@ -13,7 +13,7 @@ public sealed class Mesh
 
     readonly Func<MeshBuilder> recipe;
     readonly Lazy<Extent> bounds;
-    ConcurrentDictionary<(int Count, int Level), MeshChunk[]>? splits;
+    ConcurrentDictionary<(int Count, int Level), Lazy<MeshChunk[]>>? splits;
 
     public Mesh(Func<MeshBuilder> recipe)
     {
@@ -45,14 +45,21 @@ public sealed class Mesh
 
     /// <summary>Breaks the model into chunks: small pieces stay whole, large ones are cut through.</summary>
     /// <param name="level">Chunks that are shown smaller than the model can be cut from a coarser level.</param>
-    public IReadOnlyList<MeshChunk> Split(int count, int level = ChunkLevel) =>
-        LazyInitializer
-            .EnsureInitialized(ref splits)
-            .GetOrAdd(
-                (count, Math.Clamp(level, ChunkLevel, LevelCount - 1)),
-                static (key, mesh) => MeshSplitter.Split(mesh.Build(key.Level), key.Count),
-                this
-            );
+    /// <remarks>Each cut is made once: a thread that asks for it while another makes it waits for that one.</remarks>
+    public IReadOnlyList<MeshChunk> Split(int count, int level = ChunkLevel)
+    {
+        var key = KeyOf(count, level);
+        var cuts = LazyInitializer.EnsureInitialized(ref splits);
+        if (!cuts.TryGetValue(key, out var cut))
+            cut = cuts.GetOrAdd(key, new Lazy<MeshChunk[]>(() => MeshSplitter.Split(Build(key.Level), key.Count)));
+        return cut.Value;
+    }
+
+    /// <summary>Whether <see cref="Split"/> has its chunks ready, so that asking for them would cost nothing.</summary>
+    public bool IsSplit(int count, int level = ChunkLevel) =>
+        splits is { } cuts && cuts.TryGetValue(KeyOf(count, level), out var cut) && cut.IsValueCreated;
+
+    static (int Count, int Level) KeyOf(int count, int level) => (count, Math.Clamp(level, ChunkLevel, LevelCount - 1));
 
     internal MeshBuilder Follow(Fineness fineness) => fineness.Follow(recipe);
 }

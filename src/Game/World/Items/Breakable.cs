@@ -28,10 +28,15 @@ public sealed class Breakable : Component, IPieceSource
 
     Item Item => Obj.Require<Item>();
 
+    /// <summary>The model that comes apart, and into how many pieces, while it can come apart at all.</summary>
+    internal (Mesh Mesh, int Count)? Cut =>
+        whole.Mesh is { } mesh && !Item.IsDead && UserData.Ins.level >= Item.level ? (mesh, pieceCount) : null;
+
     protected override void OnCreated()
     {
         Item.OnStruck.Add(Flash);
         Item.OnItemDie.Add(OnBroken);
+        PieceCutter.Add(this);
     }
 
     public SceneObject? MakePieces()
@@ -56,6 +61,15 @@ public sealed class Breakable : Component, IPieceSource
 
     /// <summary>The chunks that a model's crumbs are made of; cut once, on any thread.</summary>
     internal static IReadOnlyList<MeshChunk> CrumbsOf(Mesh mesh, int count) => mesh.Split(count, CrumbLevel);
+
+    /// <summary>Cuts a model into its pieces and crumbs now, on any thread, so that breaking it finds them ready.</summary>
+    public static void CutUp(Mesh mesh, int count)
+    {
+        mesh.Split(count);
+        CrumbsOf(mesh, count);
+    }
+
+    internal static bool IsCutUp(Mesh mesh, int count) => mesh.IsSplit(count) && mesh.IsSplit(count, CrumbLevel);
 
     public void Restore()
     {
