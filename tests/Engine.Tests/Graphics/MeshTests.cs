@@ -84,6 +84,9 @@ public class MeshTests
                 Vector3.Distance(was.Colour, now.Colour) < .5f / 255 * 1.8f,
                 $"colour {was.Colour} became {now.Colour}"
             );
+            // The renderer packs them again, and must come to the very bytes it would have made of the originals.
+            Assert.Equal(Pack.Signed(new(was.Normal, 0)), Pack.Signed(new(now.Normal, 0)));
+            Assert.Equal(Pack.Unsigned(new Vector4(was.Colour, 0)), Pack.Unsigned(new Vector4(now.Colour, 0)));
         }
     }
 

@@ -20,19 +20,3 @@ internal readonly record struct IndexRange(int First, int Count, int BaseVertex)
 
 /// <summary>One draw, in the order of fields that OpenGL reads.</summary>
 internal record struct DrawCommand(int Count, int Instances, int First, int BaseVertex, int FirstInstance);
-
-/// <summary>Squeezes four numbers into four bytes.</summary>
-internal static class Pack
-{
-    public static uint Unsigned(Vector4 v) => Bytes(Vector4.Clamp(v, Vector4.Zero, Vector4.One) * 255);
-
-    public static uint Unsigned(Colour c) => Unsigned(c.Rgba);
-
-    public static uint Signed(Vector4 v) => Bytes(Vector4.Clamp(v, -Vector4.One, Vector4.One) * 127);
-
-    static uint Bytes(Vector4 v)
-    {
-        v = Vector4.Round(v);
-        return (uint)((int)v.X & 255 | ((int)v.Y & 255) << 8 | ((int)v.Z & 255) << 16 | (int)v.W << 24);
-    }
-}

@@ -19,7 +19,7 @@ internal sealed class KeptPiece
         for (int i = 0; i < corners.Length; i++)
         {
             var (position, normal, colour) = piece.Vertices[i];
-            corners[i] = (position, Bytes(normal, -1, 127), Bytes(colour, 0, 255));
+            corners[i] = (position, Pack.Signed(new(normal, 0)), Pack.Unsigned(new Vector4(colour, 0)));
         }
         triangles = [.. piece.Triangles];
         (shine, unlit, isDetail) = (piece.Shine, piece.Unlit, piece.IsDetail);
@@ -39,19 +39,7 @@ internal sealed class KeptPiece
         };
         piece.Vertices.Capacity = corners.Length;
         foreach (var (position, normal, colour) in corners)
-            piece.Vertices.Add(new(position, Vector(normal, signed: true, 127), Vector(colour, signed: false, 255)));
+            piece.Vertices.Add(new(position, Pack.FromSigned(normal), Pack.FromUnsigned(colour)));
         return piece;
-    }
-
-    static uint Bytes(Vector3 v, float least, float scale)
-    {
-        var rounded = Vector3.Round(Vector3.Clamp(v, new(least), Vector3.One) * scale);
-        return (uint)((int)rounded.X & 255 | ((int)rounded.Y & 255) << 8 | ((int)rounded.Z & 255) << 16);
-    }
-
-    static Vector3 Vector(uint bytes, bool signed, float scale)
-    {
-        float Byte(int shift) => signed ? (sbyte)(bytes >> shift) : (byte)(bytes >> shift);
-        return new Vector3(Byte(0), Byte(8), Byte(16)) / scale;
     }
 }
