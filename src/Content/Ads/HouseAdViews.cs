@@ -18,6 +18,7 @@ static class HouseAdViews
             frame.Tag(HouseAd.Mark, Slate, 220).At(Anchor.TopLeft, 150, -70);
             var pending = frame.Area("Reward pending", 620, 130).At(Anchor.Bottom, 0, 100);
             pending.Title("Your reward is on its way", 36, 620).At(0, 40);
+            var action = frame.Button<UiButton>("", Blue).Named("Ad action").At(0, -295).WithKey(Key.O);
             return root.Add(
                 new HouseAdView
                 {
@@ -26,7 +27,8 @@ static class HouseAdViews
                     Icon = frame.Icon(null, 400).At(0, 200).With(new ScalePulse { Amount = .06f }),
                     Headline = frame.Title("", 120, 1400).At(0, -70),
                     Body = frame.Title("", 52, 1400).At(0, -180),
-                    ActionButton = frame.Button<UiButton>("", Blue).Named("Ad action").At(0, -295).WithKey(Key.O),
+                    ActionButton = action,
+                    ActionLabel = action.Label(),
                     CloseButton = frame.CloseButton<UiButton>().At(Anchor.TopRight, -90, -90).WithKey(Key.Escape),
                     RewardPending = pending.Hidden(),
                     RewardBar = pending.Bar(Lime, 620, 50).At(0, -20).Fill,
@@ -72,6 +74,7 @@ static class HouseAdViews
             var card = frame.Panel(White, 620, 540).Obj;
             var background = card.Plate(Colour.White, 584, 486, 24).At(0, 8);
             card.Tag(HouseAd.Mark, Slate, 160).At(Anchor.TopLeft, 110, -52);
+            var action = card.Button<UiButton>("", Blue, 300).Named("Ad action").At(0, -166).WithKey(Key.O);
             return root.Add(
                 new HouseAdView
                 {
@@ -80,7 +83,8 @@ static class HouseAdViews
                     Icon = card.Icon(null, 200).At(0, 120),
                     Headline = card.Title("", 58, 540).At(0, -14),
                     Body = card.Note("", 30, 540).Tinted(Ink).At(0, -72),
-                    ActionButton = card.Button<UiButton>("", Blue, 300).Named("Ad action").At(0, -166).WithKey(Key.O),
+                    ActionButton = action,
+                    ActionLabel = action.Label(),
                 }
             );
         }

@@ -20,6 +20,9 @@ public sealed class HouseAdView : Component
     public UiImage? Background { get; init; }
     public UiImage? Icon { get; init; }
     public UiButton? ActionButton { get; init; }
+
+    /// <summary>Where the ad's call to action is written. A button without one, like the strip's icon, keeps its key cap.</summary>
+    public UiText? ActionLabel { get; init; }
     public UiButton? CloseButton { get; init; }
 
     /// <summary>Shown while a reward is being earned, with its bar filling.</summary>
@@ -53,7 +56,7 @@ public sealed class HouseAdView : Component
         (Headline.Text, Body.Text) = (ad.Headline, ad.Body);
         Background?.Colour = ad.Colour;
         Icon?.Sprite = ad.Icon;
-        ActionButton?.Obj.GetInChildren<UiText>()?.Text = ad.CallToAction;
+        ActionLabel?.Text = ad.CallToAction;
     }
 
     internal void Remove()

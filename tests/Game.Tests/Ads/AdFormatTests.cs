@@ -151,6 +151,24 @@ public sealed class AdFormatTests
     }
 
     [Theory]
+    [InlineData(Banner)]
+    [InlineData(MRecs)]
+    [InlineData(Inter)]
+    public void A_house_ads_call_to_action_goes_on_its_button_and_every_key_cap_keeps_its_key(AD_TYPE format)
+    {
+        using var run = new AdRun(format, Admob);
+        run.Show();
+        var view = run.View!;
+        string keys = string.Join(
+            ' ',
+            view.Obj.GetAllInChildren<Hotkey>().Select(hotkey => hotkey.Obj.FindDeep("Key")!.Require<UiText>().Text)
+        );
+        Assert.Equal(format == Inter ? "O Esc" : "O", keys);
+        if (format != Banner)
+            Assert.False(string.IsNullOrEmpty(view.ActionLabel!.Text));
+    }
+
+    [Theory]
     [InlineData(Admob)]
     [InlineData(Max)]
     public void A_rectangle_shown_many_times_has_one_refresh_timer_and_one_view(AD_NETWORK network)
