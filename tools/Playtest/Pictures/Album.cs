@@ -107,8 +107,26 @@ internal sealed class Album(Launch launch, string folder) : IDisposable
         }
     }
 
+    /// <summary>Screens that show what opened them, such as a skill or a question. They are opened as the game opens them.</summary>
+    static readonly (string Name, Action Open)[] FilledScreens =
+    [
+        (nameof(SpecialOfferPopup), () => SceneLoader.FindComponent<RewardGiftEvent>()!.ShowPopup()),
+        (nameof(CongratulationPopup), () => CongratulationPopup.Show(MetaAssets.Skills.Value.GetSkillDetail(0))),
+        (
+            nameof(AskForGoBackToMenuPopup),
+            () => UIManager.Instant.OpenUI_Immediately<AskForGoBackToMenuPopup>().Init(StateMode.StoryMode)
+        ),
+    ];
+
     void TakeOtherScreens(Tour tour)
     {
+        foreach (var (name, open) in FilledScreens)
+        {
+            open();
+            launch.Seconds(.7f);
+            Take("screen", name);
+            tour.PressOn();
+        }
         foreach (var template in Resources.LoadAll<Template>(CatalogExtensions.ScreenFolder))
         {
             string name = template.Prototype.Require<UICanvas>().GetType().Name;
