@@ -10,10 +10,12 @@ public sealed class GameWindow : IDisposable
         LeastHeight = 240;
 
     /// <summary>
-    /// Room for all the models that the game keeps: a climb through every zone keeps at most 59 and 16 MB. The software
-    /// renderer holds the whole of each buffer from the start, so room that is never used costs as much as room that is.
+    /// Room for all the models that the game keeps: a climb through every zone and the riot after it keep at most 37 and
+    /// 16 MB, and the vertices are given a quarter more, for growing mid-play would hold the old buffer beside a larger
+    /// one. The software renderer holds the whole of each buffer from the start, so room that is never used costs as
+    /// much as room that is.
     /// </summary>
-    const int VertexMegabytes = 62,
+    const int VertexMegabytes = 46,
         IndexMegabytes = 17;
 
     readonly FramePainter painter;

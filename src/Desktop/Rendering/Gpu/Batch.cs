@@ -29,7 +29,7 @@ internal sealed class Batch(Pass pass)
             (instance.IsMirrored ? MirroredKey : 0) | (ulong)turn << 48 | (ulong)range.First << 16 | (ushort)range.Count
         );
         order.Add(items.Count);
-        items.Add((range, instance));
+        items.Add((range, instance.Within(range.Box)));
     }
 
     public void Clear()

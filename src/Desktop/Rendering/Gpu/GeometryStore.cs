@@ -57,9 +57,9 @@ internal sealed unsafe class GeometryStore
         Rlgl.EnableVertexArray(layout);
         Gl.BindBuffer(Gl.IndexBuffer, Indices.Buffer);
         Gl.BindBuffer(Gl.VertexBuffer, Vertices.Buffer);
-        Gl.AttributePointer(0, 3, Gl.Float, 0, sizeof(PackedVertex), 0);
-        Gl.AttributePointer(1, 4, Gl.SignedByte, 1, sizeof(PackedVertex), 12);
-        Gl.AttributePointer(2, 4, Gl.Byte, 1, sizeof(PackedVertex), 16);
+        Gl.AttributePointer(0, 3, Gl.Short, 1, sizeof(PackedVertex), 0);
+        Gl.AttributePointer(1, 4, Gl.SignedByte, 1, sizeof(PackedVertex), 8);
+        Gl.AttributePointer(2, 4, Gl.Byte, 1, sizeof(PackedVertex), 12);
         placings = instances.Write<Instance>(Gl.VertexBuffer, CollectionsMarshal.AsSpan(batch.Instances));
 
         // The view mirrors the world, so the front of a triangle is its clockwise side.

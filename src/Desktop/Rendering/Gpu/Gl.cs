@@ -12,6 +12,7 @@ internal static unsafe class Gl
         CopyTarget = 0x8F37;
     public const uint SignedByte = 0x1400,
         Byte = 0x1401,
+        Short = 0x1402,
         UnsignedShort = 0x1403,
         UnsignedInt = 0x1405,
         Float = 0x1406;

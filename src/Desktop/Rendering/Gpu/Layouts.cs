@@ -1,7 +1,10 @@
 namespace Knockabout.Desktop;
 
-/// <summary>A vertex as the shaders read it. The normal's fourth byte is the gloss, the colour's is the glow.</summary>
-internal readonly record struct PackedVertex(Vector3 Position, uint Normal, uint Colour);
+/// <summary>
+/// A vertex as the shaders read it: 16 bytes. The position is in steps of its section's box, which the placing undoes.
+/// The normal's fourth byte is the gloss, the colour's is the glow.
+/// </summary>
+internal readonly record struct PackedVertex(short X, short Y, short Z, uint Normal, uint Colour);
 
 /// <summary>One placing of a model: the columns of its matrix, and four bytes each of tint, flash and style.</summary>
 internal readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, uint Tint, uint Flash, uint Style)
@@ -13,10 +16,17 @@ internal readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, uint T
     }
 
     public bool IsMirrored => Vector3.Dot(Vector3.Cross(X.AsVector3(), Y.AsVector3()), Z.AsVector3()) < 0;
+
+    /// <summary>The same placing of positions stored in the box: its scale and centre are folded into the matrix.</summary>
+    public Instance Within(in PositionBox box) =>
+        box == PositionBox.Unit ? this : this with { X = Fold(X, box), Y = Fold(Y, box), Z = Fold(Z, box) };
+
+    static Vector4 Fold(Vector4 row, in PositionBox box) =>
+        new(row.AsVector3() * box.Scale, row.W + Vector3.Dot(row.AsVector3(), box.Centre));
 }
 
-/// <summary>A run of triangles in the shared buffers.</summary>
-internal readonly record struct IndexRange(int First, int Count, int BaseVertex);
+/// <summary>A run of triangles in the shared buffers, and the box that their positions are stored in.</summary>
+internal readonly record struct IndexRange(int First, int Count, int BaseVertex, PositionBox Box);
 
 /// <summary>One draw, in the order of fields that OpenGL reads.</summary>
 internal record struct DrawCommand(int Count, int Instances, int First, int BaseVertex, int FirstInstance);

@@ -13,6 +13,7 @@ internal sealed class Section
     public readonly int[] Solids = new int[SizeClasses];
     public (int X, int Z, int Part) Cell;
     public Extent Bounds;
+    public PositionBox Box;
     public int FirstSolid;
 
     /// <summary>Where its vertices start in the model; its indices count from there.</summary>
@@ -26,9 +27,9 @@ internal sealed class Section
         (int)Math.Clamp(MathF.Log2(size / SmallestSize + 1e-6f) * 2, 0, SizeClasses - 1);
 
     public IndexRange All(int sizeClass) =>
-        new(FirstSolid - Details[sizeClass], Details[sizeClass] + Solids[sizeClass], BaseVertex);
+        new(FirstSolid - Details[sizeClass], Details[sizeClass] + Solids[sizeClass], BaseVertex, Box);
 
-    public IndexRange Solid(int sizeClass) => new(FirstSolid, Solids[sizeClass], BaseVertex);
+    public IndexRange Solid(int sizeClass) => new(FirstSolid, Solids[sizeClass], BaseVertex, Box);
 }
 
 /// <summary>
@@ -45,6 +46,8 @@ internal sealed class PackedModel
     public readonly PackedVertex[] Vertices;
     public readonly ushort[] Indices;
     public readonly Vector3[] Extremes;
+    readonly Vector3[] extremes = new Vector3[27];
+    readonly float[] furthest = new float[27];
     int vertexCount;
     int indexCount;
     readonly Dictionary<PackedVertex, int> shared = [];
@@ -53,6 +56,7 @@ internal sealed class PackedModel
     public PackedModel(MeshBuilder model)
     {
         var pieces = model.Pieces.FindAll(piece => piece.Triangles.Count > 0);
+        Array.Fill(furthest, float.MinValue);
         Vertices = new PackedVertex[pieces.Sum(piece => piece.Vertices.Count)];
         Indices = new ushort[pieces.Sum(piece => piece.Triangles.Count * 3)];
         foreach (
@@ -62,10 +66,12 @@ internal sealed class PackedModel
         )
         foreach (var (part, partPieces) in PartsOf(cell))
         {
+            var bounds = Extent.Of(partPieces);
             var section = new Section
             {
                 Cell = (cell.Key.X, cell.Key.Z, part),
-                Bounds = Extent.Of(partPieces),
+                Bounds = bounds,
+                Box = PositionBox.Around(bounds),
                 FirstVertex = vertexCount,
                 Shines = partPieces.Any(piece => piece.Shine > 0),
             };
@@ -81,7 +87,7 @@ internal sealed class PackedModel
             Sections.Add(section);
         }
         Array.Resize(ref Vertices, vertexCount);
-        Extremes = FindExtremes();
+        Extremes = vertexCount == 0 ? [] : extremes;
     }
 
     /// <summary>The cell's pieces in runs whose vertices the indices reach.</summary>
@@ -108,19 +114,15 @@ internal sealed class PackedModel
         return parts;
     }
 
-    /// <summary>The vertices that reach furthest in each of 26 directions: enough to frame the model from any side.</summary>
-    Vector3[] FindExtremes()
+    /// <summary>
+    /// Keeps the vertices that reach furthest in each of 26 directions: enough to frame the model from any side. They are
+    /// found before the positions are stored in steps, as which of two that reach as far is kept moves the frame.
+    /// </summary>
+    void Reach(Vector3 position)
     {
-        var extremes = new Vector3[Vertices.Length == 0 ? 0 : 27];
         for (int i = 0; i < extremes.Length; i++)
-        {
-            var direction = new Vector3(i % 3 - 1, i / 3 % 3 - 1, i / 9 - 1);
-            float furthest = float.MinValue;
-            foreach (ref var vertex in Vertices.AsSpan())
-                if (Vector3.Dot(vertex.Position, direction) is var reach && reach > furthest)
-                    (furthest, extremes[i]) = (reach, vertex.Position);
-        }
-        return extremes;
+            if (Vector3.Dot(position, new(i % 3 - 1, i / 3 % 3 - 1, i / 9 - 1)) is var reach && reach > furthest[i])
+                (furthest[i], extremes[i]) = (reach, position);
     }
 
     /// <summary>
@@ -136,8 +138,11 @@ internal sealed class PackedModel
         renumbered.Clear();
         foreach (var (position, normal, colour) in piece.Vertices)
         {
+            var (x, y, z) = section.Box.Store(position);
             var vertex = new PackedVertex(
-                position,
+                x,
+                y,
+                z,
                 Pack.Signed(new(normal, piece.Shine)),
                 Pack.Unsigned(new Vector4(colour, piece.Unlit))
             );
@@ -145,6 +150,7 @@ internal sealed class PackedModel
             {
                 shared[vertex] = index = vertexCount - section.FirstVertex - first;
                 Vertices[vertexCount++] = vertex;
+                Reach(position);
             }
             renumbered.Add(index);
         }

@@ -1,5 +1,5 @@
 // Put before every vertex shader: a vertex of a model, and the placing of it that is being drawn.
-layout(location = 0) in vec3 position;
+layout(location = 0) in vec3 position; // within its section's box, which the placing takes in
 layout(location = 1) in vec4 normalAndGloss;
 layout(location = 2) in vec4 colourAndGlow;
 layout(location = 3) in vec4 placeX;
