@@ -29,6 +29,7 @@ public sealed class GameWindow : IDisposable
     {
         Displays.Require();
         Allocator.KeepFreedMemory();
+        Memory.PacksWhileLoading = true;
         DriverThread.Ask();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);

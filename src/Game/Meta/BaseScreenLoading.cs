@@ -60,6 +60,8 @@ public sealed class BaseScreenLoading : Component
 
     void Complete()
     {
+        // The full bar is still shown.
+        Memory.PackWhileLoading();
         var hub = GM.Instant;
         if (hub.flow.tut.boolTutCompleted.Value)
             hub.ui.CloseUI<BaseScreenLoading>(true);

@@ -61,6 +61,30 @@ public class MeshTests
     }
 
     [Fact]
+    public void Models_cut_and_painted_at_once_on_several_threads_come_out_as_when_cut_alone()
+    {
+        // Cuts share their working lists between one cut and the next, never between two at once.
+        static Mesh Striped() =>
+            new(m =>
+            {
+                m.Ellipsoid(V(0, .5, 0), V(.3, .5, .3), Grey, 24).Stripe(Red, .04f, p => p.Y - .5f);
+                m.Box(V(0, 1.2, 0), V(.6, .4, .6), .05f, Grey, 3).Paint(Red, p => p.X);
+            });
+        static string Corners(IReadOnlyList<MeshChunk> chunks) =>
+            string.Join(
+                ";",
+                chunks.SelectMany(chunk =>
+                    chunk.Mesh.Build().Pieces.SelectMany(piece => piece.Vertices).Select(v => $"{v}")
+                )
+            );
+        string alone = Corners(Striped().Split(7));
+
+        var together = Enumerable.Range(0, 8).AsParallel().Select(_ => Corners(Striped().Split(7))).ToList();
+
+        Assert.All(together, cut => Assert.Equal(alone, cut));
+    }
+
+    [Fact]
     public void A_kept_piece_gives_back_its_corners_with_normals_and_colours_to_a_byte()
     {
         var piece = new Mesh(m => m.Ellipsoid(V(0, .5, 0), V(.3, .5, .3), V(.9, .2, .05), 12).Gloss(.5f).Glow())

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using static System.MathF;
 using static Knockabout.Engine.Graphics.Shapes;
 
@@ -13,7 +12,12 @@ public sealed class Decals(MeshBuilder into, Piece target, float yaw = 0, float 
 
     readonly Matrix4x4 view = Rotation(new(pitch, yaw, 0));
     readonly Fineness fineness = Fineness.Current;
-    List<Facet>? facets;
+
+    /// <summary>The corners of the piece in the drawing's frame, made once for each thread rather than for every set of decals.</summary>
+    [ThreadStatic]
+    static List<Vector3>? seen;
+
+    Facet[]? facets;
 
     public Piece Fill(Vector3 colour, int layer, params Vector2[] outline)
     {
@@ -69,7 +73,7 @@ public sealed class Decals(MeshBuilder into, Piece target, float yaw = 0, float 
         for (int attempt = 0; attempt < LandingAttempts; attempt++, point *= .985f)
         {
             var (nearest, normal) = (float.MinValue, Vector3.Zero);
-            foreach (ref var facet in CollectionsMarshal.AsSpan(facets))
+            foreach (ref var facet in facets.AsSpan())
             {
                 var offset = point - facet.Corner;
                 float u = Vector2.Dot(offset, facet.ToU);
@@ -97,28 +101,43 @@ public sealed class Decals(MeshBuilder into, Piece target, float yaw = 0, float 
         throw new InvalidOperationException("The decal does not touch its piece.");
     }
 
-    List<Facet> FacingFacets()
+    /// <summary>The triangles that face the drawing, counted first so that the array is made once at its size.</summary>
+    Facet[] FacingFacets()
     {
         var toView = Matrix4x4.Transpose(view);
-        var seen = target.Vertices.ConvertAll(v => Vector3.TransformNormal(v.Position - target.Pivot, toView));
-        List<Facet> facing = [];
+        var corners = seen ??= [];
+        corners.Clear();
+        foreach (var vertex in target.Vertices)
+            corners.Add(Vector3.TransformNormal(vertex.Position - target.Pivot, toView));
+        int count = 0;
         for (int i = 0; i < target.Triangles.Count; i++)
+            count += IsFacing(AreaOf(i)) ? 1 : 0;
+        var facing = new Facet[count];
+        for (int i = 0, next = 0; i < target.Triangles.Count; i++)
         {
+            float area = AreaOf(i);
+            if (!IsFacing(area))
+                continue;
             var (a, b, c) = target.Triangles[i];
-            var (ab, ac) = (seen[b] - seen[a], seen[c] - seen[a]);
-            float area = ab.X * ac.Y - ab.Y * ac.X;
-            if (area > 1e-9f)
-                facing.Add(
-                    new(
-                        i,
-                        seen[a].AsVector2(),
-                        V(ac.Y, -ac.X) / area,
-                        V(-ab.Y, ab.X) / area,
-                        new(seen[a].Z, seen[b].Z, seen[c].Z)
-                    )
-                );
+            var (ab, ac) = (corners[b] - corners[a], corners[c] - corners[a]);
+            facing[next++] = new(
+                i,
+                corners[a].AsVector2(),
+                V(ac.Y, -ac.X) / area,
+                V(-ab.Y, ab.X) / area,
+                new(corners[a].Z, corners[b].Z, corners[c].Z)
+            );
         }
         return facing;
+
+        static bool IsFacing(float area) => area > 1e-9f;
+
+        float AreaOf(int triangle)
+        {
+            var (a, b, c) = target.Triangles[triangle];
+            var (ab, ac) = (corners[b] - corners[a], corners[c] - corners[a]);
+            return ab.X * ac.Y - ab.Y * ac.X;
+        }
     }
 
     /// <summary>A triangle flattened into the drawing's plane, with the maps to its barycentric coordinates.</summary>

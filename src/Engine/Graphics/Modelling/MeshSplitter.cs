@@ -50,8 +50,7 @@ internal static class MeshSplitter
         ];
         foreach (var lump in fragment)
         {
-            var heights = lump.SelectMany(p => p.Vertices).Select(v => Plane.DotCoordinate(plane, v.Position)).ToList();
-            var (low, high) = (heights.Min(), heights.Max());
+            var (low, high) = Heights(lump, plane);
             if (low < -overhang && high > overhang)
             {
                 halves[0].Add(Behind(lump, plane));
@@ -61,6 +60,19 @@ internal static class MeshSplitter
                 halves[low + high < 0 ? 0 : 1].Add(lump);
         }
         return [.. halves.Select(half => half.FindAll(lump => lump.Count > 0))];
+    }
+
+    /// <summary>How far below and above the plane the lump reaches.</summary>
+    static (float Low, float High) Heights(Lump lump, Plane plane)
+    {
+        var (low, high) = (float.PositiveInfinity, float.NegativeInfinity);
+        foreach (var piece in lump)
+        foreach (var vertex in piece.Vertices)
+        {
+            float height = Plane.DotCoordinate(plane, vertex.Position);
+            (low, high) = (MathF.Min(low, height), MathF.Max(high, height));
+        }
+        return (low, high);
     }
 
     static Lump Behind(Lump lump, Plane plane) =>

@@ -9,7 +9,8 @@ public sealed partial class Piece
     {
         if (!Fineness.Current.Painted)
             return this;
-        var (inside, _) = CutAlong(field);
+        using var scratch = CutScratch.Take();
+        var inside = CutInPlace(field, scratch);
         for (int i = 0; i < inside.Count; i++)
             if (inside[i])
                 Vertices[i] = Vertices[i] with { Colour = colour };
@@ -20,30 +21,40 @@ public sealed partial class Piece
     public Piece Stripe(Vector3 colour, float halfWidth, Func<Vector3, float> field)
     {
         if (Fineness.Current.Painted)
-            CutAlong(field);
+        {
+            using var scratch = CutScratch.Take();
+            CutInPlace(field, scratch);
+        }
         return Paint(colour, p => MathF.Abs(field(p)) - halfWidth);
     }
 
     /// <summary>A copy of what lies behind the plane, with the break closed by a darker face.</summary>
     internal Piece Behind(Plane plane)
     {
-        var whole = new Piece(Pivot) { Vertices = [.. Vertices], Triangles = Triangles };
-        var (inside, border) = whole.CutAlong(p => Plane.DotCoordinate(plane, p));
+        using var scratch = CutScratch.Take();
+        // The cut is made on a copy that lives in the scratch lists; only the part behind the plane is new.
+        scratch.Vertices.AddRange(Vertices);
+        var whole = new Piece(Pivot) { Vertices = scratch.Vertices, Triangles = scratch.Triangles };
+        var (inside, border) = whole.CutAlong(Triangles, p => Plane.DotCoordinate(plane, p), scratch);
         var part = new Piece(Pivot)
         {
             Shine = Shine,
             Unlit = Unlit,
             IsDetail = IsDetail,
         };
-        var moved = new int[inside.Count];
-        // Room for the kept vertices and the face that closes the break, so that the list never grows while it fills.
+        var moved = scratch.Moved;
+        // Room for the kept vertices and triangles and the face that closes the break, so that no list grows while it fills.
         int room = border.Count + 1;
         foreach (bool isInside in inside)
             room += isInside ? 1 : 0;
+        int kept = 0;
+        foreach (var (a, _, _) in whole.Triangles)
+            kept += inside[a] ? 1 : 0;
         part.Vertices.Capacity = room;
+        part.Triangles.Capacity = kept + border.Count / 2;
         for (int i = 0; i < inside.Count; i++)
         {
-            moved[i] = part.Vertices.Count;
+            moved.Add(part.Vertices.Count);
             if (inside[i])
                 part.Vertices.Add(whole.Vertices[i]);
         }
@@ -51,7 +62,11 @@ public sealed partial class Piece
             if (inside[a])
                 part.Triangles.Add((moved[a], moved[b], moved[c]));
         if (!IsDetail && border.Count > 0)
-            part.Close(border.ConvertAll(i => whole.Vertices[i]), plane.Normal);
+        {
+            foreach (int end in border)
+                scratch.EdgeEnds.Add(whole.Vertices[end]);
+            part.Close(scratch.EdgeEnds, plane.Normal);
+        }
         return part;
     }
 
@@ -70,16 +85,31 @@ public sealed partial class Piece
             Face(hub, i, i + 1);
     }
 
-    /// <summary>Splits the triangles that the field's zero crosses, so that none has corners on both sides.</summary>
-    /// <returns>Which vertices are on the negative side, and the two ends of each edge of the border.</returns>
-    (List<bool> Inside, List<int> Border) CutAlong(Func<Vector3, float> field)
+    /// <summary>Cuts this piece's own triangles, which are refilled in the list that holds them.</summary>
+    List<bool> CutInPlace(Func<Vector3, float> field, CutScratch scratch)
     {
-        var source = Triangles;
-        var value = Vertices.ConvertAll(v => field(v.Position));
-        var inside = value.ConvertAll(v => v < 0);
-        Dictionary<(int, int, bool), int> shared = [];
-        List<int> border = [];
-        Triangles = new(source.Count);
+        scratch.Triangles.AddRange(Triangles);
+        return CutAlong(scratch.Triangles, field, scratch).Inside;
+    }
+
+    /// <summary>
+    /// Splits the triangles that the field's zero crosses, so that none has corners on both sides, and puts them in
+    /// place of this piece's triangles, which must not be the list that they are read from.
+    /// </summary>
+    /// <returns>Which vertices are on the negative side, and the two ends of each edge of the border, in the scratch lists.</returns>
+    (List<bool> Inside, List<int> Border) CutAlong(
+        List<(int A, int B, int C)> source,
+        Func<Vector3, float> field,
+        CutScratch scratch
+    )
+    {
+        var (value, inside, shared, border) = (scratch.Values, scratch.Inside, scratch.Shared, scratch.Border);
+        foreach (var vertex in Vertices)
+            value.Add(field(vertex.Position));
+        foreach (float at in value)
+            inside.Add(at < 0);
+        Triangles.Clear();
+        Triangles.EnsureCapacity(source.Count);
         foreach (var triangle in source)
         {
             var (a, b, c) = triangle;
