@@ -18,6 +18,9 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
     const int LargestSprite = 2048;
     const int StepsPerDoubling = 5;
     const int MostIdleFrames = 120;
+
+    /// <summary>Frames without a new sprite after which a blank page is made ahead.</summary>
+    const int QuietFrames = 30;
     const int Page = 1024,
         MipmappedPage = 512;
 
@@ -46,8 +49,15 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
 
     /// <summary>The newest page.</summary>
     Texture2D page;
+
+    /// <summary>
+    /// A blank page made ahead, in a quiet frame. Making one took 5 to 16 ms, which fell on the first frames of a popup,
+    /// when its sprites come in all at once.
+    /// </summary>
+    Texture2D spare;
     long pixels;
     int frame;
+    int lastAdded;
 
     public bool IsBusy => orders.Count > 0;
 
@@ -102,6 +112,13 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
         }
     }
 
+    /// <summary>After a while without new sprites, makes the blank page that the next one may need.</summary>
+    public void MakeSpareWhenQuiet()
+    {
+        if (mips is null && spare.Id == 0 && page.Id != 0 && frame - lastAdded > QuietFrames)
+            spare = Blank();
+    }
+
     /// <summary>Call between finding sprites and drawing them.</summary>
     public void Settle() => mips?.Send(page);
 
@@ -124,6 +141,9 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
     {
         textures.ForEach(Raylib.UnloadTexture);
         textures.Clear();
+        if (spare.Id != 0)
+            Raylib.UnloadTexture(spare);
+        spare = default;
         places.Clear();
         latest.Clear();
         idleGiants.Clear();
@@ -173,7 +193,9 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
         Raylib.UnloadTexture(place.Texture);
     }
 
-    unsafe Texture2D Upload(SKBitmap bitmap)
+    Texture2D Upload(SKBitmap bitmap) => Keep(Load(bitmap));
+
+    unsafe Texture2D Load(SKBitmap bitmap)
     {
         var image = new Image
         {
@@ -186,7 +208,7 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
         var texture = Raylib.LoadTextureFromImage(image);
         if (mipmapped)
             Raylib.GenTextureMipmaps(ref texture);
-        return Keep(texture);
+        return texture;
     }
 
     Texture2D Keep(Texture2D texture)
@@ -201,6 +223,7 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
     unsafe AtlasPlace Add(Sprite? sprite, SKBitmap painted)
     {
         using var bitmap = painted;
+        lastAdded = frame;
         var (width, height) = (bitmap.Width, bitmap.Height);
         if (Math.Max(width, height) > LargestPacked)
             return AtlasPlace.Whole(Upload(bitmap));
@@ -233,8 +256,15 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
     {
         if (mips is not null)
             return Keep(mips.NewPage());
+        var made = spare.Id != 0 ? spare : Blank();
+        spare = default;
+        return Keep(made);
+    }
+
+    Texture2D Blank()
+    {
         using var blank = new SKBitmap(pageSize, pageSize, SKColorType.Rgba8888, SKAlphaType.Premul);
         blank.Erase(SKColors.Empty);
-        return Upload(blank);
+        return Load(blank);
     }
 }
