@@ -103,11 +103,11 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
         {
             if (Stopwatch.GetElapsedTime(start) >= budget)
                 return;
-            if (!painting.IsCompleted)
+            if (!painting.IsCompleted || !IsSent(key, painting.Result))
                 continue;
             if (Math.Min(painting.Result.Width, painting.Result.Height) > LargestPacked)
                 idleGiants[key] = 0;
-            places[key] = latest[key.Sprite] = Add(key.Sprite, painting.Result);
+            places[key] = latest[key.Sprite] = Add(key.Sprite, painting.Result, TakeSent(key));
             orders.Remove(key);
         }
     }
@@ -144,6 +144,7 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
         if (spare.Id != 0)
             Raylib.UnloadTexture(spare);
         spare = default;
+        ForgetSending();
         places.Clear();
         latest.Clear();
         idleGiants.Clear();
@@ -220,13 +221,14 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
         return texture;
     }
 
-    unsafe AtlasPlace Add(Sprite? sprite, SKBitmap painted)
+    /// <param name="sent">The texture that a large drawing has been sent into already.</param>
+    unsafe AtlasPlace Add(Sprite? sprite, SKBitmap painted, Texture2D? sent = null)
     {
         using var bitmap = painted;
         lastAdded = frame;
         var (width, height) = (bitmap.Width, bitmap.Height);
         if (Math.Max(width, height) > LargestPacked)
-            return AtlasPlace.Whole(Upload(bitmap));
+            return AtlasPlace.Whole(sent is { } texture ? Keep(texture) : Upload(bitmap));
 
         var (target, corner) = Reserve(width, height);
         Raylib.UpdateTextureRec(target, new(corner, width, height), (void*)bitmap.GetPixels());
