@@ -18,9 +18,6 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
     const int LargestSprite = 2048;
     const int StepsPerDoubling = 5;
     const int MostIdleFrames = 120;
-
-    /// <summary>Frames without a new sprite after which a blank page is made ahead.</summary>
-    const int QuietFrames = 30;
     const int Page = 1024,
         MipmappedPage = 512;
 
@@ -49,15 +46,8 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
 
     /// <summary>The newest page.</summary>
     Texture2D page;
-
-    /// <summary>
-    /// A blank page made ahead, in a quiet frame. Making one took 5 to 16 ms, which fell on the first frames of a popup,
-    /// when its sprites come in all at once.
-    /// </summary>
-    Texture2D spare;
     long pixels;
     int frame;
-    int lastAdded;
 
     public bool IsBusy => orders.Count > 0;
 
@@ -112,13 +102,6 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
         }
     }
 
-    /// <summary>After a while without new sprites, makes the blank page that the next one may need.</summary>
-    public void MakeSpareWhenQuiet()
-    {
-        if (mips is null && spare.Id == 0 && page.Id != 0 && frame - lastAdded > QuietFrames)
-            spare = Blank();
-    }
-
     /// <summary>Call between finding sprites and drawing them.</summary>
     public void Settle() => mips?.Send(page);
 
@@ -141,9 +124,6 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
     {
         textures.ForEach(Raylib.UnloadTexture);
         textures.Clear();
-        if (spare.Id != 0)
-            Raylib.UnloadTexture(spare);
-        spare = default;
         ForgetSending();
         places.Clear();
         latest.Clear();
@@ -194,9 +174,7 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
         Raylib.UnloadTexture(place.Texture);
     }
 
-    Texture2D Upload(SKBitmap bitmap) => Keep(Load(bitmap));
-
-    unsafe Texture2D Load(SKBitmap bitmap)
+    unsafe Texture2D Upload(SKBitmap bitmap)
     {
         var image = new Image
         {
@@ -209,7 +187,7 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
         var texture = Raylib.LoadTextureFromImage(image);
         if (mipmapped)
             Raylib.GenTextureMipmaps(ref texture);
-        return texture;
+        return Keep(texture);
     }
 
     Texture2D Keep(Texture2D texture)
@@ -225,7 +203,6 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
     unsafe AtlasPlace Add(Sprite? sprite, SKBitmap painted, Texture2D? sent = null)
     {
         using var bitmap = painted;
-        lastAdded = frame;
         var (width, height) = (bitmap.Width, bitmap.Height);
         if (Math.Max(width, height) > LargestPacked)
             return AtlasPlace.Whole(sent is { } texture ? Keep(texture) : Upload(bitmap));
@@ -258,15 +235,21 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
     {
         if (mips is not null)
             return Keep(mips.NewPage());
-        var made = spare.Id != 0 ? spare : Blank();
-        spare = default;
-        return Keep(made);
-    }
-
-    Texture2D Blank()
-    {
+        if (Gl.ClearsTextures)
+            return Keep(Cleared(pageSize));
         using var blank = new SKBitmap(pageSize, pageSize, SKColorType.Rgba8888, SKAlphaType.Premul);
         blank.Erase(SKColors.Empty);
-        return Load(blank);
+        return Upload(blank);
+    }
+
+    /// <summary>
+    /// A new page that the driver clears itself: sending it a blank page's zeros took 7 to 21 ms, against 1 to 3, in the
+    /// first frames of a popup whose sprites filled the last page.
+    /// </summary>
+    static unsafe Texture2D Cleared(int size)
+    {
+        var texture = Empty(size, size);
+        Gl.ClearTexture(texture.Id, 0, Gl.Rgba, Gl.Byte, null);
+        return texture;
     }
 }

@@ -44,7 +44,6 @@ sealed class UiPainter : IDisposable
             Find(worldAtlas, quad);
         screenAtlas.Receive(PaintingTime);
         worldAtlas.Receive(PaintingTime);
-        screenAtlas.MakeSpareWhenQuiet();
     }
 
     /// <summary>Draws the world's canvases with the matrices and the depth buffer as they are.</summary>
