@@ -16,8 +16,14 @@ internal sealed unsafe class QuadStream
     const int Pages = 4;
     const int MostQuads = ushort.MaxValue / 4;
 
+    /// <summary>The texture given for a quad of flat colour, which is drawn sampling nothing.</summary>
+    public const uint Flat = 0;
+
     /// <summary>One program for each count of pages, since every bound page is sampled for every pixel.</summary>
     readonly GpuProgram[] programs = new GpuProgram[Pages];
+
+    /// <summary>Samples nothing: a large quad of flat colour is drawn with it, as its own texel would be white.</summary>
+    readonly GpuProgram flat = new("quad.vert", "quad.frag", "#define OPAQUE\n#define PAGES 0\n");
     readonly uint layout = Rlgl.LoadVertexArray();
     readonly StreamRing vertices = new();
     readonly uint indices = Gl.NewBuffer();
@@ -101,10 +107,11 @@ internal sealed unsafe class QuadStream
     {
         if (corners.Count == 0)
             return;
-        var program = programs[boundCount - 1];
+        int textures = bound[0] == Flat ? 0 : boundCount;
+        var program = textures == 0 ? flat : programs[textures - 1];
         program.Use();
         program.Set("mvp", Matrix4x4.Transpose(toClip));
-        for (int i = 0; i < boundCount; i++)
+        for (int i = 0; i < textures; i++)
         {
             Rlgl.ActiveTextureSlot(i);
             Rlgl.EnableTexture(bound[i]);
@@ -118,7 +125,7 @@ internal sealed unsafe class QuadStream
         Gl.BindBuffer(Gl.IndexBuffer, indices);
         Gl.DrawInstances(Gl.Triangles, corners.Count / 4 * 6, Gl.UnsignedShort, 0, 1, 0);
         Rlgl.DisableVertexArray();
-        for (int i = boundCount - 1; i >= 0; i--)
+        for (int i = textures - 1; i >= 0; i--)
         {
             Rlgl.ActiveTextureSlot(i);
             Rlgl.DisableTexture();

@@ -93,11 +93,11 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
         {
             if (Stopwatch.GetElapsedTime(start) >= budget)
                 return;
-            if (!painting.IsCompleted)
+            if (!painting.IsCompleted || !IsSent(key, painting.Result))
                 continue;
             if (Math.Min(painting.Result.Width, painting.Result.Height) > LargestPacked)
                 idleGiants[key] = 0;
-            places[key] = latest[key.Sprite] = Add(key.Sprite, painting.Result);
+            places[key] = latest[key.Sprite] = Add(key.Sprite, painting.Result, TakeSent(key));
             orders.Remove(key);
         }
     }
@@ -124,6 +124,7 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
     {
         textures.ForEach(Raylib.UnloadTexture);
         textures.Clear();
+        ForgetSending();
         places.Clear();
         latest.Clear();
         idleGiants.Clear();
@@ -198,12 +199,13 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
         return texture;
     }
 
-    unsafe AtlasPlace Add(Sprite? sprite, SKBitmap painted)
+    /// <param name="sent">The texture that a large drawing has been sent into already.</param>
+    unsafe AtlasPlace Add(Sprite? sprite, SKBitmap painted, Texture2D? sent = null)
     {
         using var bitmap = painted;
         var (width, height) = (bitmap.Width, bitmap.Height);
         if (Math.Max(width, height) > LargestPacked)
-            return AtlasPlace.Whole(Upload(bitmap));
+            return AtlasPlace.Whole(sent is { } texture ? Keep(texture) : Upload(bitmap));
 
         var (target, corner) = Reserve(width, height);
         Raylib.UpdateTextureRec(target, new(corner, width, height), (void*)bitmap.GetPixels());
@@ -233,8 +235,21 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
     {
         if (mips is not null)
             return Keep(mips.NewPage());
+        if (Gl.ClearsTextures)
+            return Keep(Cleared(pageSize));
         using var blank = new SKBitmap(pageSize, pageSize, SKColorType.Rgba8888, SKAlphaType.Premul);
         blank.Erase(SKColors.Empty);
         return Upload(blank);
+    }
+
+    /// <summary>
+    /// A new page that the driver clears itself: sending it a blank page's zeros took 7 to 21 ms, against 1 to 3, in the
+    /// first frames of a popup whose sprites filled the last page.
+    /// </summary>
+    static unsafe Texture2D Cleared(int size)
+    {
+        var texture = Empty(size, size);
+        Gl.ClearTexture(texture.Id, 0, Gl.Rgba, Gl.Byte, null);
+        return texture;
     }
 }

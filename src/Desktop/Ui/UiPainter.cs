@@ -159,8 +159,10 @@ sealed class UiPainter : IDisposable
         var colour = Vector4.Clamp(quad.Colour.Rgba, Vector4.Zero, Vector4.One);
         // With premultiplied blending, light that covers nothing is simply added.
         var premultiplied = new Vector4(colour.AsVector3() * colour.W, quad.Glows ? 0 : colour.W);
+        // A large flat quad, such as the dim behind a popup, need not sample its white patch at every pixel.
+        bool isFlat = isLarge && quad.Sprite is null;
         stream.Add(
-            place.Texture.Id,
+            isFlat ? QuadStream.Flat : place.Texture.Id,
             Bytes(premultiplied),
             isLarge,
             Corner(quad.A),

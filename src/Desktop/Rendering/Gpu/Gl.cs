@@ -126,6 +126,13 @@ internal static unsafe class Gl
         uint,
         void*,
         void>)Find("glGetTexImage");
+    public static readonly delegate* unmanaged<uint, int, uint, uint, void*, void> ClearTexture = (delegate* unmanaged<
+        uint,
+        int,
+        uint,
+        uint,
+        void*,
+        void>)Find("glClearTexImage");
     public static readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)Find("glEnable");
     public static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Find("glDisable");
 
@@ -141,6 +148,9 @@ internal static unsafe class Gl
 
     /// <summary>From OpenGL 4.4 a buffer can stay mapped while it is drawn from.</summary>
     public static readonly bool HasLastingMaps = string.CompareOrdinal(Describe(0x1F02), "4.4") >= 0;
+
+    /// <summary>From OpenGL 4.4 the driver clears a texture itself, with nothing sent to it.</summary>
+    public static readonly bool ClearsTextures = HasLastingMaps;
 
     public static uint NewBuffer()
     {

@@ -1,0 +1,54 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Knockabout.Desktop;
+
+// A drawing too large to share a page, such as the rays behind a festive popup, is sent a band of rows a frame, and
+// shown once every row is in: sending one whole took 6 to 20 ms, in the first frames of the popup that shows it.
+sealed partial class SpriteAtlas
+{
+    const int BandBytes = 1 << 20;
+
+    readonly Dictionary<(SvgSprite Sprite, int), (Texture2D Texture, int Rows)> sending = [];
+
+    /// <summary>Sends the next band of a large drawing; true once all of it is in, and at once for any other.</summary>
+    unsafe bool IsSent((SvgSprite Sprite, int) key, SKBitmap bitmap)
+    {
+        if (mipmapped || Math.Max(bitmap.Width, bitmap.Height) <= LargestPacked)
+            return true;
+        if (!sending.TryGetValue(key, out var sent))
+            sent = (Empty(bitmap.Width, bitmap.Height), 0);
+        int rows = Math.Clamp(BandBytes / bitmap.RowBytes, 1, bitmap.Height - sent.Rows);
+        Rlgl.UpdateTexture(
+            sent.Texture.Id,
+            0,
+            sent.Rows,
+            bitmap.Width,
+            rows,
+            PixelFormat.UncompressedR8G8B8A8,
+            (byte*)bitmap.GetPixels() + (long)sent.Rows * bitmap.RowBytes
+        );
+        sending[key] = sent with { Rows = sent.Rows + rows };
+        return sent.Rows + rows == bitmap.Height;
+    }
+
+    /// <summary>The texture that the drawing's bands went into, if they were sent a band at a time.</summary>
+    Texture2D? TakeSent((SvgSprite Sprite, int) key) => sending.Remove(key, out var sent) ? sent.Texture : null;
+
+    void ForgetSending()
+    {
+        foreach (var (texture, _) in sending.Values)
+            Raylib.UnloadTexture(texture);
+        sending.Clear();
+    }
+
+    static unsafe Texture2D Empty(int width, int height) =>
+        new()
+        {
+            Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+}
