@@ -91,6 +91,9 @@ public sealed class GameWindow : IDisposable
             return;
         isPainted = false;
         StageClock.Restart();
+        // The young objects are collected here if they soon would be anyway: this thread would only wait for the GPU's
+        // threads to finish the frame, while a collection that falls due by itself stops the middle of some later one.
+        GC.Collect(0, GCCollectionMode.Optimized, blocking: true);
         Raylib.SwapScreenBuffer();
         StageClock.Reached(Stage.Showing);
         if (App.TargetFrameRate > 0 && lastShown != 0)

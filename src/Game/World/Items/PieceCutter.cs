@@ -42,12 +42,13 @@ public sealed class PieceCutter : Component
         var here = Obj.Position;
         (Mesh, int)? nearest = null;
         float nearestSquared = Reach * Reach;
+        // Distance first: it is the cheapest test, and it rules out nearly all of the town's breakables.
         foreach (var breakable in all)
         {
-            if (!breakable.Obj.IsActive || breakable.Cut is not var (mesh, count))
-                continue;
             float squared = Vector3.DistanceSquared(breakable.Obj.Position, here);
-            if (squared < nearestSquared && !Breakable.IsCutUp(mesh, count))
+            if (squared >= nearestSquared || !breakable.Obj.IsActive || breakable.Cut is not var (mesh, count))
+                continue;
+            if (!Breakable.IsCutUp(mesh, count))
                 (nearest, nearestSquared) = ((mesh, count), squared);
         }
         return nearest;
