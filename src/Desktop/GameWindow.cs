@@ -93,7 +93,9 @@ public sealed class GameWindow : IDisposable
         StageClock.Restart();
         // The young objects are collected here if they soon would be anyway: this thread would only wait for the GPU's
         // threads to finish the frame, while a collection that falls due by itself stops the middle of some later one.
-        GC.Collect(0, GCCollectionMode.Optimized, blocking: true);
+        // Not blocking: should the collector take the chance to go through the oldest generation too, it does so beside
+        // the game rather than stopping it.
+        GC.Collect(0, GCCollectionMode.Optimized, blocking: false);
         Raylib.SwapScreenBuffer();
         StageClock.Reached(Stage.Showing);
         if (App.TargetFrameRate > 0 && lastShown != 0)
