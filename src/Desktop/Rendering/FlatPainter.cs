@@ -19,7 +19,46 @@ internal sealed class FlatPainter(UiPainter ui)
     readonly List<UiBox> interfaceCover = [];
     readonly LinePainter lines = new();
 
+    /// <summary>What the quads were last laid out for, ahead of drawing.</summary>
+    (List<Renderer>? Flats, Matrix4x4 ToClip, Vector2 Size) laidFor;
+
+    /// <summary>
+    /// Lays out the texts and sprites of the main view and has their new letters painted, in the order in which drawing
+    /// would find them, before the world is drawn and while the GPU is idle. A letter added in the middle of the world
+    /// waited 20 to 90 ms for the GPU's threads to draw what came before it, in frames in which new labels came into
+    /// sight, as after a level-up.
+    /// </summary>
+    public void PaintLettersAhead(List<Renderer> flats, in View view)
+    {
+        Lay(flats, view, withCanvases: true);
+        laidFor = (flats, view.ToClip, view.Size);
+        ui.PaintWorldLetters(quads);
+        ui.PaintWorldLetters(quadsOnTop);
+    }
+
     public void Draw(List<Renderer> flats, in View view, bool withCanvases)
+    {
+        if (!withCanvases || laidFor != (flats, view.ToClip, view.Size))
+            Lay(flats, view, withCanvases);
+        laidFor = default;
+
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(view.Projection));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view.ToView));
+        Rlgl.DisableBackfaceCulling();
+        lines.Begin();
+        foreach (var (flat, _) in sorted)
+            if (flat is LineRenderer line)
+                lines.Draw(line, view.Eye);
+        lines.Flush();
+        ui.Draw(quads);
+        if (withCanvases)
+            ui.DrawWorld();
+        Rlgl.DisableDepthTest();
+        ui.Draw(quadsOnTop);
+    }
+
+    /// <summary>Sorts the flat things, farthest first, and makes the quads of the texts and sprites among them.</summary>
+    void Lay(List<Renderer> flats, in View view, bool withCanvases)
     {
         sorted.Clear();
         quads.Clear();
@@ -31,26 +70,13 @@ internal sealed class FlatPainter(UiPainter ui)
         foreach (var flat in flats)
             sorted.Add((flat, Vector3.Distance(flat.Obj.Position, view.Eye)));
         sorted.Sort(static (a, b) => (b.Distance, a.Renderer.Obj.Id).CompareTo((a.Distance, b.Renderer.Obj.Id)));
-
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(view.Projection));
-        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view.ToView));
-        Rlgl.DisableBackfaceCulling();
-        lines.Begin();
         foreach (var (flat, distance) in sorted)
         {
-            if (flat is LineRenderer line)
-                lines.Draw(line, view.Eye);
-            else if (flat is Text3D text)
+            if (flat is Text3D text)
                 Add(text, view, distance);
             else if (flat is SpriteRenderer sprite)
                 Add(sprite, view);
         }
-        lines.Flush();
-        ui.Draw(quads);
-        if (withCanvases)
-            ui.DrawWorld();
-        Rlgl.DisableDepthTest();
-        ui.Draw(quadsOnTop);
     }
 
     /// <summary>Lettering that the camera brushes past is kept to a readable size, and fades before it fills the picture.</summary>

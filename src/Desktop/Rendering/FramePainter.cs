@@ -48,6 +48,7 @@ internal sealed class FramePainter
             hidden.Step();
         Models.Receive(UploadTime, waits: false);
         ui.Prepare();
+        world.PaintLettersAhead();
         StageClock.Reached(Stage.Chores);
         Store.IsPicturing = true;
         Studio.TakePictures(world);

@@ -12,8 +12,11 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
         Margin = 1.07f,
         InkScale = 3.2f;
 
-    // A picture costs about as much as a frame of the town on a software renderer, so one is all that a frame can spare.
-    const int MostPerFrame = 1;
+    /// <summary>
+    /// A picture of 768² pixels cost about as much as a frame of the town on a software renderer, so a large one is
+    /// drawn a band of rows of this many pixels a frame, and shown once all its bands are in.
+    /// </summary>
+    const int BandPixels = 1 << 18;
 
     /// <summary>
     /// Over this many pixels, model pictures that have not been shown for a while are let go, the idlest first, and taken
@@ -48,6 +51,9 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
     ModelPicture? developing;
     int negativeUsed;
 
+    /// <summary>The picture being photographed, a band at a time, and how many of its bands are in.</summary>
+    (ModelPicture Picture, List<(Mesh Mesh, Matrix4x4 Place)> Parts, int Bands)? shooting;
+
     /// <summary>Cameras draw apart from the models' negative: sharing one, of two sizes, made both again every frame.</summary>
     readonly Surface film = new();
     readonly Texture2D blank = Raylib.LoadTextureFromImage(Raylib.GenImageColor(1, 1, Color.Blank));
@@ -55,7 +61,7 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
     long pixels;
     int frame;
 
-    public bool IsBusy => waiting.Count > 0 || unsmoothed.Count > 0 || developing is not null;
+    public bool IsBusy => waiting.Count > 0 || unsmoothed.Count > 0 || developing is not null || shooting is not null;
 
     /// <summary>Upright, with premultiplied alpha.</summary>
     public Texture2D TextureOf(Picture picture)
@@ -67,7 +73,7 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
                 shown[model] = frame;
             return surface.Texture;
         }
-        if (model is not null && model != developing && !waiting.ContainsKey(model))
+        if (model is not null && model != developing && model != shooting?.Picture && !waiting.ContainsKey(model))
             waiting[model] = [.. model.Parts];
         return blank;
     }
@@ -97,16 +103,19 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
             Print(picture, film);
         }
 
-        int left = MostPerFrame;
-        foreach (var (picture, parts) in waiting)
-        {
-            if (!AreBuilt(parts) || left-- <= 0)
-                continue;
-            Photograph(picture, parts);
-            waiting.Remove(picture);
-        }
+        if (shooting is null)
+            foreach (var (picture, parts) in waiting)
+            {
+                if (!AreBuilt(parts))
+                    continue;
+                shooting = (picture, parts, 0);
+                waiting.Remove(picture);
+                break;
+            }
+        if (shooting is { } shot && AreBuilt(shot.Parts))
+            Photograph(shot.Picture, shot.Parts, shot.Bands);
         // Pictures come in bursts, as a screen opens; in between, the negative would hold 8 MB for nothing.
-        if (waiting.Count == 0 && developing is null && frame - negativeUsed > NegativeIdleFrames)
+        if (waiting.Count == 0 && developing is null && shooting is null && frame - negativeUsed > NegativeIdleFrames)
             negative.Dispose();
     }
 
@@ -115,7 +124,8 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
             models.Prepare(part.Mesh) is var model && models.Demand(model, part.Mesh, 0) == 0 && model.Has(0)
         ) == parts.Count;
 
-    void Photograph(ModelPicture picture, List<(Mesh Mesh, Matrix4x4 Place)> parts)
+    /// <summary>Draws the next band of rows of the picture into the negative, the first over a clear one.</summary>
+    void Photograph(ModelPicture picture, List<(Mesh Mesh, Matrix4x4 Place)> parts, int band)
     {
         queue.Begin(Frame(picture, parts), null);
         foreach (var (mesh, place) in parts)
@@ -126,12 +136,23 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
             FogDistance = 1e6f,
         };
 
+        var (width, height) = ((int)queue.View.Size.X, (int)queue.View.Size.Y);
+        int bands = (int)Math.Clamp(((long)width * height + BandPixels - 1) / BandPixels, 1, height);
         Raylib.BeginTextureMode(negative.Sized(queue.View.Size).Target);
-        Raylib.ClearBackground(Color.Blank);
+        if (band == 0)
+            Raylib.ClearBackground(Color.Blank);
+        int top = height * band / bands;
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(0, top, width, height * (band + 1) / bands - top);
         passes.DrawSolids(queue, light, null, noLamps, InkScale);
+        Rlgl.DisableScissorTest();
         Rlgl.DisableDepthTest();
         Raylib.EndTextureMode();
-        (developing, negativeUsed) = (picture, frame);
+        negativeUsed = frame;
+        if (band + 1 < bands)
+            shooting = (picture, parts, band + 1);
+        else
+            (developing, shooting) = (picture, null);
     }
 
     View Frame(ModelPicture picture, List<(Mesh Mesh, Matrix4x4 Place)> parts)

@@ -49,6 +49,13 @@ internal sealed class WorldRenderer
         StageClock.Reached(Stage.Gathering);
     }
 
+    /// <summary>Once the main camera's view is sorted, has the new letters of its labels painted before anything is drawn.</summary>
+    public void PaintLettersAhead()
+    {
+        if (main.Camera is not null)
+            flats.PaintLettersAhead(main.Gatherer.Flats, main.View);
+    }
+
     /// <summary>A camera that draws into a picture gets no sky and no shadows.</summary>
     public void Draw(Camera camera, Surface surface)
     {

@@ -95,10 +95,19 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
                 return;
             if (!painting.IsCompleted || !IsSent(key, painting.Result))
                 continue;
-            if (Math.Min(painting.Result.Width, painting.Result.Height) > LargestPacked)
+            var (width, height) = (painting.Result.Width, painting.Result.Height);
+            if (Math.Min(width, height) > LargestPacked)
                 idleGiants[key] = 0;
+            // The GPU makes the smaller levels of a drawing sent whole, and whatever is sent after it waits until it
+            // has: 10 to 20 ms, as a new zone's posters and signs came in. So it is the last drawing taken in that
+            // frame, once the levels of the others are sent.
+            bool isLast = mipmapped && Math.Max(width, height) > LargestPacked;
+            if (isLast)
+                Settle();
             places[key] = latest[key.Sprite] = Add(key.Sprite, painting.Result, TakeSent(key));
             orders.Remove(key);
+            if (isLast)
+                return;
         }
     }
 

@@ -46,6 +46,18 @@ sealed class UiPainter : IDisposable
         worldAtlas.Receive(PaintingTime);
     }
 
+    /// <summary>
+    /// Adds the letters among these quads that stand in the world, and sends the world atlas's changed levels: once the
+    /// world is being drawn, any change to a page waits for the GPU. Call it after <see cref="Prepare"/>.
+    /// </summary>
+    public void PaintWorldLetters(List<UiQuad> quads)
+    {
+        worldAtlas.PaintLetters(quads);
+        foreach (var quad in quads)
+            Find(worldAtlas, quad);
+        worldAtlas.Settle();
+    }
+
     /// <summary>Draws the world's canvases with the matrices and the depth buffer as they are.</summary>
     public void DrawWorld() => Draw(list!.World);
 
