@@ -80,6 +80,7 @@ public sealed class GameWindow : IDisposable
         {
             shown = SceneLoader.ActiveScene;
             Allocator.GiveBackSoon();
+            CompilerPages.DropSoon();
         }
         Allocator.GiveBackNowAndThen();
     }

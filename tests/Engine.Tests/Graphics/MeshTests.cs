@@ -87,30 +87,35 @@ public class MeshTests
     [Fact]
     public void A_kept_piece_gives_back_its_corners_with_normals_and_colours_to_a_byte()
     {
-        var piece = new Mesh(m => m.Ellipsoid(V(0, .5, 0), V(.3, .5, .3), V(.9, .2, .05), 12).Gloss(.5f).Glow())
+        var small = new Mesh(m => m.Ellipsoid(V(0, .5, 0), V(.3, .5, .3), V(.9, .2, .05), 12).Gloss(.5f).Glow())
             .Build()
             .Pieces[0];
+        // More corners than 16 bits can name, which its triangles must still reach.
+        var large = new Piece(default).Grid(300, 300, false, (r, c) => new(V(r, 0, c), Vector3.UnitY, V(.3, .6, .9)));
 
-        var back = KeptPiece.Of(piece).ToPiece();
-
-        Assert.Equal(piece.Triangles, back.Triangles);
-        Assert.Equal((piece.Shine, piece.Unlit, piece.IsDetail), (back.Shine, back.Unlit, back.IsDetail));
-        Assert.Equal(piece.Vertices.Count, back.Vertices.Count);
-        for (int i = 0; i < piece.Vertices.Count; i++)
+        foreach (var piece in new[] { small, large })
         {
-            var (was, now) = (piece.Vertices[i], back.Vertices[i]);
-            Assert.Equal(was.Position, now.Position);
-            Assert.True(
-                Vector3.Distance(was.Normal, now.Normal) < .5f / 127 * 1.8f,
-                $"normal {was.Normal} became {now.Normal}"
-            );
-            Assert.True(
-                Vector3.Distance(was.Colour, now.Colour) < .5f / 255 * 1.8f,
-                $"colour {was.Colour} became {now.Colour}"
-            );
-            // The renderer packs them again, and must come to the very bytes it would have made of the originals.
-            Assert.Equal(Pack.Signed(new(was.Normal, 0)), Pack.Signed(new(now.Normal, 0)));
-            Assert.Equal(Pack.Unsigned(new Vector4(was.Colour, 0)), Pack.Unsigned(new Vector4(now.Colour, 0)));
+            var back = KeptPiece.Of(piece).ToPiece();
+
+            Assert.Equal(piece.Triangles, back.Triangles);
+            Assert.Equal((piece.Shine, piece.Unlit, piece.IsDetail), (back.Shine, back.Unlit, back.IsDetail));
+            Assert.Equal(piece.Vertices.Count, back.Vertices.Count);
+            for (int i = 0; i < piece.Vertices.Count; i++)
+            {
+                var (was, now) = (piece.Vertices[i], back.Vertices[i]);
+                Assert.Equal(was.Position, now.Position);
+                Assert.True(
+                    Vector3.Distance(was.Normal, now.Normal) < .5f / 127 * 1.8f,
+                    $"normal {was.Normal} became {now.Normal}"
+                );
+                Assert.True(
+                    Vector3.Distance(was.Colour, now.Colour) < .5f / 255 * 1.8f,
+                    $"colour {was.Colour} became {now.Colour}"
+                );
+                // The renderer packs them again, and must come to the very bytes it would have made of the originals.
+                Assert.Equal(Pack.Signed(new(was.Normal, 0)), Pack.Signed(new(now.Normal, 0)));
+                Assert.Equal(Pack.Unsigned(new Vector4(was.Colour, 0)), Pack.Unsigned(new Vector4(now.Colour, 0)));
+            }
         }
     }
 

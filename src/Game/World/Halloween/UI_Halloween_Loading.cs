@@ -24,6 +24,8 @@ public sealed class UI_Halloween_Loading : Component
 
     void OnLoaded()
     {
+        // The full bar is still shown.
+        Memory.PackWhileLoading();
         FireBaseBridge.Instant.LogEventWithOneParam("halloween_success");
         GM.Instant.action.OnHalloweenLoadingDone.Raise();
         GM.Instant.ui.CloseUI<UI_Halloween_Loading>(true);
