@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Knockabout.Desktop;
 
@@ -27,18 +26,14 @@ internal static unsafe class Allocator
 
     public static void KeepFreedMemory()
     {
-        if (
-            !OperatingSystem.IsLinux()
-            || !NativeLibrary.TryLoad("libc.so.6", out nint libc)
-            || !NativeLibrary.TryGetExport(libc, "mallopt", out nint address)
-        )
+        if (!Libc.TryGet("mallopt", out nint address))
             return;
         var set = (delegate* unmanaged<int, int, int>)address;
         set(TrimThreshold, KeptMegabytes << 20);
         set(TopPadding, 32 << 20);
         set(MapThreshold, 4 << 20);
         set(MostHeaps, Heaps);
-        if (NativeLibrary.TryGetExport(libc, "malloc_trim", out nint trim))
+        if (Libc.TryGet("malloc_trim", out nint trim))
             giveBack = (delegate* unmanaged<nuint, int>)trim;
     }
 

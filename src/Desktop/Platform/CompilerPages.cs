@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Knockabout.Desktop;
 
 /// <summary>
@@ -31,10 +29,7 @@ internal static unsafe class CompilerPages
 
     static void Drop()
     {
-        if (
-            !NativeLibrary.TryLoad("libc.so.6", out nint libc)
-            || !NativeLibrary.TryGetExport(libc, "madvise", out nint address)
-        )
+        if (!Libc.TryGet("madvise", out nint address))
             return;
         var advise = (delegate* unmanaged<nint, nuint, int, int>)address;
         // Each line reads "start-end rights offset device file-number path". Only code is dropped: it is never written,

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Knockabout.Desktop;
 
 /// <summary>
@@ -9,25 +7,6 @@ namespace Knockabout.Desktop;
 /// </summary>
 internal static class DriverThread
 {
-    const string Variable = "mesa_glthread";
-
     /// <summary>Must be called before the window's context is made, which is when Mesa reads its settings.</summary>
-    public static void Ask()
-    {
-        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable(Variable) is not null)
-            return;
-        // The runtime keeps its own copy of the environment; Mesa reads the process's.
-        if (
-            NativeLibrary.TryLoad("libc.so.6", out nint libc)
-            && NativeLibrary.TryGetExport(libc, "setenv", out nint set)
-        )
-            Set(set, Variable, "true");
-    }
-
-    static unsafe void Set(nint setenv, string name, string value)
-    {
-        fixed (byte* n = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
-        fixed (byte* v = System.Text.Encoding.ASCII.GetBytes(value + '\0'))
-            ((delegate* unmanaged<byte*, byte*, int, int>)setenv)(n, v, 0);
-    }
+    public static void Ask() => Libc.SetEnvironment("mesa_glthread", "true");
 }

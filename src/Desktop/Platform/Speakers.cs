@@ -86,26 +86,11 @@ internal sealed unsafe class Speakers : IDisposable
     static void RaiseThisThread()
     {
         isRaised = true;
-        if (
-            NativeLibrary.TryLoad("libc.so.6", out nint libc)
-            && NativeLibrary.TryGetExport(libc, "gettid", out nint gettid)
-            && NativeLibrary.TryGetExport(libc, "setpriority", out nint setpriority)
-        )
+        if (Libc.TryGet("gettid", out nint gettid) && Libc.TryGet("setpriority", out nint setpriority))
             ((delegate* unmanaged<int, int, int, int>)setpriority)(0, ((delegate* unmanaged<int>)gettid)(), -10);
     }
 
     // The sound server plays on from what it holds while a busy machine is late to wake the sound card's thread.
     // It holds a fiftieth of a second unless told otherwise, which a loaded machine outlasts; a player's own setting stands.
-    static void QueueMoreOnTheSoundServer()
-    {
-        if (
-            NativeLibrary.TryLoad("libc.so.6", out nint libc)
-            && NativeLibrary.TryGetExport(libc, "setenv", out nint setenv)
-        )
-            fixed (
-                byte* name = "PULSE_LATENCY_MSEC"u8,
-                    milliseconds = "80"u8
-            )
-                ((delegate* unmanaged<byte*, byte*, int, int>)setenv)(name, milliseconds, 0);
-    }
+    static void QueueMoreOnTheSoundServer() => Libc.SetEnvironment("PULSE_LATENCY_MSEC", "80");
 }
