@@ -80,9 +80,9 @@ public sealed class GameWindow : IDisposable
         {
             shown = SceneLoader.ActiveScene;
             Allocator.GiveBackSoon();
-            CompilerPages.DropSoon();
         }
         Allocator.GiveBackNowAndThen();
+        FilePages.DropNowAndThen();
     }
 
     /// <summary>Shows the frame last painted, if it is not yet on the screen, and keeps to the target frame rate.</summary>

@@ -53,6 +53,9 @@ internal static class BenchVerb
 
         tour.Boot();
         double modeScreen = FrameMeter.ProcessAge;
+        // The yardstick's shaders are compiled here, where the game's own are, rather than in the first frame of the walk,
+        // whose time and peak of memory would count them.
+        window?.DrawFloor(2, 1);
         tour.Enter(StateMode.StoryMode);
         var firsts = meter.Measure("", loads.Firsts);
         meter.DrawsFloor = window is not null;
