@@ -25,7 +25,7 @@ internal sealed unsafe class QuadStream
     /// <summary>Samples nothing: a large quad of flat colour is drawn with it, as its own texel would be white.</summary>
     readonly GpuProgram flat = new("quad.vert", "quad.frag", "#define OPAQUE\n#define PAGES 0\n");
     readonly uint layout = Rlgl.LoadVertexArray();
-    readonly StreamRing vertices = new();
+    readonly StreamRing vertices;
     readonly uint indices = Gl.NewBuffer();
     readonly List<QuadVertex> corners = [];
     readonly uint[] bound = new uint[Pages];
@@ -33,8 +33,10 @@ internal sealed unsafe class QuadStream
     bool hasLarge;
     Matrix4x4 toClip;
 
-    public QuadStream()
+    /// <param name="kilobytes">Room for a frame's quads from the start.</param>
+    public QuadStream(int kilobytes = 64)
     {
+        vertices = new(kilobytes);
         for (int i = 0; i < Pages; i++)
         {
             programs[i] = new("quad.vert", "quad.frag", $"#define OPAQUE\n#define PAGES {i + 1}\n");

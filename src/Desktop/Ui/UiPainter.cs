@@ -14,7 +14,9 @@ sealed class UiPainter : IDisposable
     readonly SpriteRasteriser rasteriser = new();
     readonly SpriteAtlas screenAtlas;
     readonly SpriteAtlas worldAtlas;
-    readonly QuadStream stream = new();
+
+    /// <summary>A screen full of text and icons takes some 90 KB of quads.</summary>
+    readonly QuadStream stream = new(kilobytes: 192);
     readonly List<AtlasPlace?> places = [];
     DrawList? list;
 

@@ -30,7 +30,9 @@ internal sealed unsafe class GeometryStore
     public bool IsPicturing { get; set; }
 
     readonly uint layout = Rlgl.LoadVertexArray();
-    readonly StreamRing instances = new();
+
+    /// <summary>A riot places some 130 KB of models a frame.</summary>
+    readonly StreamRing instances = new(firstKilobytes: 256);
     readonly StreamRing commands = new();
     int unfilled;
     int placings;

@@ -5,10 +5,14 @@ namespace Knockabout.Desktop;
 /// Each frame has a part of its own, which the GPU is done with when a later frame writes it again. Handing the data
 /// over copies nothing and waits for nothing, where a fresh upload of each would wait for a driver on its own thread.
 /// </summary>
-internal sealed unsafe class StreamRing
+/// <param name="firstKilobytes">
+/// Each frame's room from the start. Making a larger buffer, or handing over what does not fit, waits for the driver's
+/// thread to do all that it was given: in a riot a frame that outgrew its part took 20 to 40 ms longer. So a ring starts
+/// with room for the busiest frames that it is known to have.
+/// </param>
+internal sealed unsafe class StreamRing(int firstKilobytes = 64)
 {
     const int Alignment = 64;
-    const int FirstPart = 1 << 16;
 
     /// <summary>Holds what does not fit, and everything where buffers cannot stay mapped.</summary>
     readonly uint spare = Gl.NewBuffer();
@@ -45,12 +49,13 @@ internal sealed unsafe class StreamRing
     {
         frame = FrameFences.Current;
         used = 0;
-        if (!Gl.HasLastingMaps || wanted <= part && buffer != 0)
+        // The parts grow while frames still fit them, at a frame's first write, when less is queued than later on.
+        if (!Gl.HasLastingMaps || wanted <= part / 4 * 3 && buffer != 0)
             return;
         // The old buffer stays alive in the driver until the frames that draw from it are done.
         if (buffer != 0)
             Raylib_cs.Rlgl.UnloadVertexBuffer(buffer);
-        part = Math.Max(FirstPart, wanted + wanted / 4);
+        part = Math.Max(firstKilobytes << 10, wanted + wanted / 2);
         const uint Access = Gl.MapWrite | Gl.MapPersistent | Gl.MapCoherent;
         buffer = Gl.NewBuffer();
         Gl.BindBuffer(Gl.CopyTarget, buffer);
