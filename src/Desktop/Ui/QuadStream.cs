@@ -28,6 +28,7 @@ internal sealed unsafe class QuadStream
     readonly uint layout = Rlgl.LoadVertexArray();
     readonly StreamRing vertices = new();
     readonly uint indices = Gl.NewBuffer();
+    readonly List<QuadVertex> sent = [];
     readonly Group[] groups = [.. Enumerable.Range(0, MostTextures).Select(_ => new Group())];
     int groupCount;
     int quadCount;
@@ -103,16 +104,25 @@ internal sealed unsafe class QuadStream
         return groupCount++;
     }
 
-    /// <summary>Draws what has been added, with the blending, depth and scissor as they are.</summary>
+    /// <summary>
+    /// Draws what has been added, with the blending, depth and scissor as they are. The groups are sent in one piece, so
+    /// that between their draws only the texture changes.
+    /// </summary>
     public void Flush()
     {
         if (quadCount == 0)
             return;
+        for (int i = 0; i < groupCount; i++)
+            sent.AddRange(CollectionsMarshal.AsSpan(groups[i].Corners));
         Rlgl.EnableVertexArray(layout);
+        int start = vertices.Write<QuadVertex>(Gl.VertexBuffer, CollectionsMarshal.AsSpan(sent));
+        Gl.AttributePointer(0, 3, Gl.Float, 0, sizeof(QuadVertex), start);
+        Gl.AttributePointer(9, 2, Gl.Float, 0, sizeof(QuadVertex), start + 12);
+        Gl.AttributePointer(10, 4, Gl.Byte, 1, sizeof(QuadVertex), start + 20);
         Gl.BindBuffer(Gl.IndexBuffer, indices);
         Rlgl.ActiveTextureSlot(0);
         GpuProgram? used = null;
-        for (int i = 0; i < groupCount; i++)
+        for (int i = 0, first = 0; i < groupCount; i++)
         {
             var group = groups[i];
             var program = group.Texture == Flat ? flat : textured;
@@ -124,15 +134,13 @@ internal sealed unsafe class QuadStream
             }
             if (group.Texture != Flat)
                 Rlgl.EnableTexture(group.Texture);
-            int start = vertices.Write<QuadVertex>(Gl.VertexBuffer, CollectionsMarshal.AsSpan(group.Corners));
-            Gl.AttributePointer(0, 3, Gl.Float, 0, sizeof(QuadVertex), start);
-            Gl.AttributePointer(9, 2, Gl.Float, 0, sizeof(QuadVertex), start + 12);
-            Gl.AttributePointer(10, 4, Gl.Byte, 1, sizeof(QuadVertex), start + 20);
-            Gl.DrawInstances(Gl.Triangles, group.Corners.Count / 4 * 6, Gl.UnsignedShort, 0, 1, 0);
+            Gl.DrawInstances(Gl.Triangles, group.Corners.Count / 4 * 6, Gl.UnsignedShort, 0, 1, first);
+            first += group.Corners.Count;
             group.Corners.Clear();
         }
         Rlgl.DisableVertexArray();
         Rlgl.DisableTexture();
+        sent.Clear();
         groupCount = 0;
         quadCount = 0;
     }
