@@ -20,7 +20,7 @@ internal sealed class LinePainter
     readonly QuadStream stream = new();
 
     /// <summary>Lines from here on are placed by Raylib's matrices as they are now.</summary>
-    public void Begin() => stream.Begin();
+    public void Begin() => stream.Begin(liesFlat: false);
 
     /// <summary>Draws the lines gathered, after whatever Raylib's batch holds, with the blending and depth as they are.</summary>
     public void Flush()
@@ -63,7 +63,7 @@ internal sealed class LinePainter
                 Corner(at + side * to, toColour * fade)
             );
             if (i > 0)
-                stream.Add(White, false, last.A, last.B, next.B, next.A);
+                stream.Add(White, last.A, last.B, next.B, next.A);
             last = next;
         }
     }
@@ -123,18 +123,17 @@ internal sealed class LinePainter
         uint bytes = Bytes(colour);
         stream.Add(
             White,
-            false,
-            new(a, default, bytes, 0),
-            new(b, default, bytes, 0),
-            new(c, default, bytes, 0),
-            new(d, default, bytes, 0)
+            new(a, default, bytes),
+            new(b, default, bytes),
+            new(c, default, bytes),
+            new(d, default, bytes)
         );
     }
 
     static Vector3 PointOf(LineRenderer line, int index) =>
         line.IsLocal ? line.Obj.ToWorld(line.Points[index]) : line.Points[index];
 
-    static QuadVertex Corner(Vector3 point, Vector4 colour) => new(point, default, Bytes(colour), 0);
+    static QuadVertex Corner(Vector3 point, Vector4 colour) => new(point, default, Bytes(colour));
 
     /// <summary>Premultiplied, and cut down to bytes as Raylib's batch does.</summary>
     static uint Bytes(Vector4 colour)

@@ -134,7 +134,7 @@ sealed class UiPainter : IDisposable
         atlas.Settle();
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        stream.Begin();
+        stream.Begin(liesFlat: inPixels);
         var clip = UiBox.Endless;
         for (int i = 0; i < quads.Count; i++)
         {
@@ -178,7 +178,6 @@ sealed class UiPainter : IDisposable
         stream.Add(
             isFlat ? QuadStream.Flat : place.Texture.Id,
             Bytes(premultiplied),
-            isLarge,
             Corner(quad.A),
             Corner(quad.B),
             Corner(quad.C),

@@ -22,7 +22,8 @@ void main() {
 
     vec2 along = vec2(falling - rising, rising + falling);
     along *= min(1.05 / (length(along) + 1e-4), 7.);
-    vec3 colour = (tap(along) + tap(-along) + tap(vec2(0))) / 3.;
+    // The texel under the pixel is read as it is: a blended tap at its centre gives the same, for four reads.
+    vec3 colour = (tap(along) + tap(-along) + texelFetch(texture0, at, 0).rgb) / 3.;
     vec2 corner = fragTexCoord - .5;
     pixel = vec4(colour * mix(vec3(1), vec3(.8, .8, .92), smoothstep(.14, .55, dot(corner, corner))), 1);
 }
