@@ -16,6 +16,12 @@ internal sealed unsafe class QuadStream
     const int Pages = 4;
     const int MostQuads = ushort.MaxValue / 4;
 
+    /// <summary>
+    /// Room for the quads of the busiest screens and the labels in sight from the start: a screen that ran out of it
+    /// would send its quads the slow way, which waited 30 to 45 ms for the driver in the first frame of a popup.
+    /// </summary>
+    const int FirstQuads = 2400;
+
     /// <summary>The texture given for a quad of flat colour, which is drawn sampling nothing.</summary>
     public const uint Flat = 0;
 
@@ -25,7 +31,7 @@ internal sealed unsafe class QuadStream
     /// <summary>Samples nothing: a large quad of flat colour is drawn with it, as its own texel would be white.</summary>
     readonly GpuProgram flat = new("quad.vert", "quad.frag", "#define OPAQUE\n#define PAGES 0\n");
     readonly uint layout = Rlgl.LoadVertexArray();
-    readonly StreamRing vertices = new();
+    readonly StreamRing vertices = new(FirstQuads * 4 * sizeof(QuadVertex));
     readonly uint indices = Gl.NewBuffer();
     readonly List<QuadVertex> corners = [];
     readonly uint[] bound = new uint[Pages];

@@ -4,20 +4,39 @@ namespace Knockabout.Desktop;
 /// A buffer that stays mapped, into which each frame writes what it draws from only once: placings, draw lists, quads.
 /// Each frame has a part of its own, which the GPU is done with when a later frame writes it again. Handing the data
 /// over copies nothing and waits for nothing, where a fresh upload of each would wait for a driver on its own thread.
+/// A ring that ran out of room grows as the next frame is begun, when that driver has nothing queued: making and
+/// mapping a buffer waits for it, which in the middle of a frame held the game thread for 20 to 45 ms.
 /// </summary>
 internal sealed unsafe class StreamRing
 {
     const int Alignment = 64;
-    const int FirstPart = 1 << 16;
+
+    /// <summary>The window's rings, made once with it.</summary>
+    static readonly List<StreamRing> all = [];
 
     /// <summary>Holds what does not fit, and everything where buffers cannot stay mapped.</summary>
     readonly uint spare = Gl.NewBuffer();
+    readonly int firstPart;
     uint buffer;
     byte* mapped;
     int part;
     int used;
     int wanted;
     long frame = -1;
+
+    /// <param name="firstPart">Bytes that each frame's part holds from the start.</param>
+    public StreamRing(int firstPart = 1 << 16)
+    {
+        this.firstPart = firstPart;
+        all.Add(this);
+    }
+
+    /// <summary>Call as a frame is begun, once the last is shown.</summary>
+    public static void BeginFrames()
+    {
+        foreach (var ring in all)
+            ring.BeginFrame();
+    }
 
     /// <summary>Binds to the target a buffer that holds the items.</summary>
     /// <returns>Where in that buffer the items begin, in bytes.</returns>
@@ -50,7 +69,7 @@ internal sealed unsafe class StreamRing
         // The old buffer stays alive in the driver until the frames that draw from it are done.
         if (buffer != 0)
             Raylib_cs.Rlgl.UnloadVertexBuffer(buffer);
-        part = Math.Max(FirstPart, wanted + wanted / 4);
+        part = Math.Max(firstPart, wanted + wanted / 4);
         const uint Access = Gl.MapWrite | Gl.MapPersistent | Gl.MapCoherent;
         buffer = Gl.NewBuffer();
         Gl.BindBuffer(Gl.CopyTarget, buffer);
