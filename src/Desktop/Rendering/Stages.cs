@@ -18,8 +18,9 @@ public enum Stage
 }
 
 /// <summary>
-/// When switched on, waits for the GPU at the end of each stage and keeps how long the stage took. The waits take away
-/// the overlap of the GPU's work with the next stage's, so timed frames are slower than untimed ones.
+/// When switched on, keeps how long each stage took, waiting for the GPU at the end of each unless told not to. The waits
+/// take away the overlap of the GPU's work with the next stage's, so timed frames are slower than untimed ones; without
+/// them, a stage's time is the game thread's alone.
 /// </summary>
 public static class StageClock
 {
@@ -29,6 +30,8 @@ public static class StageClock
     static long since;
 
     public static bool IsOn { get; set; }
+
+    public static bool WaitsForGpu { get; set; } = true;
 
     /// <summary>Milliseconds that each stage took since the last call, which starts them all again from nothing.</summary>
     public static double[] Take()
@@ -49,7 +52,8 @@ public static class StageClock
     {
         if (!IsOn)
             return;
-        Gl.Finish();
+        if (WaitsForGpu)
+            Gl.Finish();
         long now = System.Diagnostics.Stopwatch.GetTimestamp();
         last[(int)stage] += System.Diagnostics.Stopwatch.GetElapsedTime(since, now).TotalMilliseconds;
         since = now;

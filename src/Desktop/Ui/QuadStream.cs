@@ -18,6 +18,12 @@ internal sealed unsafe class QuadStream
     const int MostTextures = 8;
     const int MostQuads = ushort.MaxValue / 4;
 
+    /// <summary>
+    /// Room for the quads of the busiest screens and the labels in sight from the start: a screen that ran out of it
+    /// would send its quads the slow way, which waited 30 to 45 ms for the driver in the first frame of a popup.
+    /// </summary>
+    const int FirstQuads = 2400;
+
     /// <summary>The texture given for a quad of flat colour, which is drawn sampling nothing.</summary>
     public const uint Flat = 0;
 
@@ -26,7 +32,7 @@ internal sealed unsafe class QuadStream
     /// <summary>Samples nothing: a large quad of flat colour is drawn with it, as its own texel would be white.</summary>
     readonly GpuProgram flat = new("quad.vert", "quad.frag", "#define OPAQUE\n#define FLAT\n");
     readonly uint layout = Rlgl.LoadVertexArray();
-    readonly StreamRing vertices;
+    readonly StreamRing vertices = new(FirstQuads * 4 * sizeof(QuadVertex) >> 10);
     readonly uint indices = Gl.NewBuffer();
     readonly List<QuadVertex> sent = [];
     readonly Group[] groups = [.. Enumerable.Range(0, MostTextures).Select(_ => new Group())];
@@ -35,10 +41,8 @@ internal sealed unsafe class QuadStream
     bool liesFlat;
     Matrix4x4 toClip;
 
-    /// <param name="kilobytes">Room for a frame's quads from the start.</param>
-    public QuadStream(int kilobytes = 64)
+    public QuadStream()
     {
-        vertices = new(kilobytes);
         textured.Set("sprites", 0);
         // Each quad is split along the same diagonal as Raylib's own.
         var split = new ushort[MostQuads * 6];

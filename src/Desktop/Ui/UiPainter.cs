@@ -14,9 +14,7 @@ sealed class UiPainter : IDisposable
     readonly SpriteRasteriser rasteriser = new();
     readonly SpriteAtlas screenAtlas;
     readonly SpriteAtlas worldAtlas;
-
-    /// <summary>A screen full of text and icons takes some 90 KB of quads.</summary>
-    readonly QuadStream stream = new(kilobytes: 192);
+    readonly QuadStream stream = new();
     readonly List<AtlasPlace?> places = [];
     DrawList? list;
 

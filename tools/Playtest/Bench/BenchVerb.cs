@@ -19,6 +19,11 @@ internal static class BenchVerb
         Description =
             "With a window, also times each stage of a frame. Each stage then waits for the GPU, which makes frames slower.",
     };
+    static readonly Option<double?> Trace = new("--trace")
+    {
+        Description =
+            "Says what each frame that took this many ms more than the median of its neighbours did: the game thread's time in each stage (with --window), collections, compiling, allocation.",
+    };
     static readonly Option<DirectoryInfo?> Shots = new("--shots")
     {
         Description = "With a window, saves a picture of the walk and of the riot here.",
@@ -30,19 +35,23 @@ internal static class BenchVerb
         {
             WithWindow,
             ByStage,
+            Trace,
             Shots,
         };
-        command.SetAction(given => Execute(given.GetValue(WithWindow), given.GetValue(ByStage), given.GetValue(Shots)));
+        command.SetAction(given =>
+            Execute(given.GetValue(WithWindow), given.GetValue(ByStage), given.GetValue(Trace), given.GetValue(Shots))
+        );
         return command;
     }
 
-    static int Execute(bool withWindow, bool byStage, DirectoryInfo? shots)
+    static int Execute(bool withWindow, bool byStage, double? trace, DirectoryInfo? shots)
     {
-        StageClock.IsOn = withWindow && byStage;
+        StageClock.IsOn = withWindow && (byStage || trace is not null);
+        StageClock.WaitsForGpu = byStage;
         // Its own steps, such as opening a menu by name, run inside the frames that it times.
         Warmup.Start(typeof(BenchVerb).Assembly);
         using var window = withWindow ? new GameWindow() : null;
-        var meter = new FrameMeter(window);
+        var meter = new FrameMeter(window) { Traces = trace is not null };
         using var launch = new Launch { Step = meter.Step };
         var tour = new Tour(launch);
         Action<string>? shoot =
@@ -101,6 +110,9 @@ internal static class BenchVerb
                 ]
         );
         Console.WriteLine($"{string.Join("; ", figures)}; {launch.Faults} faults");
+        if (trace is { } over)
+            foreach (var stretch in (List<FrameSample>[])[firsts, walk, riot])
+                FrameTrace.Print(stretch, over);
         return launch.Faults == 0 && figures.TrueForAll(figure => figure.Holds) ? 0 : 1;
     }
 

@@ -13,7 +13,8 @@ internal readonly record struct FrameSample(
     string Scene,
     string? Screen,
     double Floor,
-    double[]? Stages
+    double[]? Stages,
+    FrameTrace? Trace
 );
 
 /// <summary>Plays and times frames: at 60 Hz as fast as they go, or with a window by the wall clock, as a player has them.</summary>
@@ -39,6 +40,9 @@ internal sealed class FrameMeter
     /// <summary>Follows each frame with its floor, which the game's clock does not see.</summary>
     public bool DrawsFloor { get; set; }
 
+    /// <summary>Keeps what the runtime did in each frame.</summary>
+    public bool Traces { get; set; }
+
     /// <summary>Seconds from the start of the process to the end of the first frame.</summary>
     public double FirstFrame { get; private set; }
 
@@ -58,6 +62,7 @@ internal sealed class FrameMeter
     /// </summary>
     public void Step(Run run)
     {
+        var runtime = Traces ? FrameTrace.Now() : default;
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
         run.Step(
@@ -75,7 +80,8 @@ internal sealed class FrameMeter
         var cost = lastCost = window?.Cost ?? default;
         string? screen = UIManager.Existing is { IsPopupOpening: true } screens ? screens.currentPopup!.Name : null;
         double[]? stages = StageClock.IsOn ? StageClock.Take() : null;
-        samples.Add(new(simulation, whole, bytes, cost, Scene, screen, floor, stages));
+        FrameTrace? trace = Traces ? FrameTrace.Now() - runtime : null;
+        samples.Add(new(simulation, whole, bytes, cost, Scene, screen, floor, stages, trace));
         if (lastStart == 0)
             FirstFrame = ProcessAge;
         lastStart = start + (long)(floor * Stopwatch.Frequency / 1000);

@@ -20,6 +20,7 @@ internal static unsafe class FrameFences
         Current++;
         if (!Gl.HasLastingMaps)
             return;
+        StreamRing.BeginFrames();
         fences.Enqueue(Gl.FenceSync(Gl.GpuCommandsComplete, 0));
         while (fences.Count > InFlight - 1)
         {
