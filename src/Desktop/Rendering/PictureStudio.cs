@@ -41,7 +41,6 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
     readonly List<Surface> unsmoothed = [];
     readonly DrawQueue queue = new(models);
     readonly LampSet noLamps = new();
-    readonly Mipmaps mipmaps = new();
     readonly Surface negative = new();
 
     /// <summary>
@@ -85,7 +84,7 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
             Forget(idle);
         foreach (var print in unsmoothed)
         {
-            mipmaps.Make(print.Texture);
+            Mipmaps.Make(print.Texture);
             Raylib.SetTextureFilter(print.Texture, TextureFilter.Trilinear);
         }
         unsmoothed.Clear();

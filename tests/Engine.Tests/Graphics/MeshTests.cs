@@ -85,25 +85,33 @@ public class MeshTests
     }
 
     [Fact]
-    public void A_kept_piece_gives_back_its_corners_with_normals_and_colours_to_a_byte()
+    public void A_kept_piece_gives_back_its_corners_as_the_renderer_would_store_them_to_a_byte()
     {
         var small = new Mesh(m => m.Ellipsoid(V(0, .5, 0), V(.3, .5, .3), V(.9, .2, .05), 12).Gloss(.5f).Glow())
             .Build()
             .Pieces[0];
+        // Off the steps of any box, and past a metre, so that its box is scaled in steps of a power of two.
+        var wide = new Mesh(m => m.Box(V(.123, .5, -.0371), V(2.71, 1, .6), .05f, Grey, 3)).Build().Pieces[0];
         // More corners than 16 bits can name, which its triangles must still reach.
         var large = new Piece(default).Grid(300, 300, false, (r, c) => new(V(r, 0, c), Vector3.UnitY, V(.3, .6, .9)));
 
-        foreach (var piece in new[] { small, large })
+        foreach (var (piece, box) in new[] { (small, Around(small)), (wide, Around(wide)), (large, null) })
         {
-            var back = KeptPiece.Of(piece).ToPiece();
+            var kept = KeptPiece.Of(piece, box);
+            var back = kept.ToPiece();
 
+            Assert.Equal(box is not null, kept.IsStored);
             Assert.Equal(piece.Triangles, back.Triangles);
             Assert.Equal((piece.Shine, piece.Unlit, piece.IsDetail), (back.Shine, back.Unlit, back.IsDetail));
+            Assert.Equal(piece.Bounds, back.Bounds);
             Assert.Equal(piece.Vertices.Count, back.Vertices.Count);
             for (int i = 0; i < piece.Vertices.Count; i++)
             {
                 var (was, now) = (piece.Vertices[i], back.Vertices[i]);
-                Assert.Equal(was.Position, now.Position);
+                if (box is { } within)
+                    Assert.Equal(within.Store(was.Position), within.Store(now.Position));
+                else
+                    Assert.Equal(was.Position, now.Position);
                 Assert.True(
                     Vector3.Distance(was.Normal, now.Normal) < .5f / 127 * 1.8f,
                     $"normal {was.Normal} became {now.Normal}"
@@ -117,6 +125,8 @@ public class MeshTests
                 Assert.Equal(Pack.Unsigned(new Vector4(was.Colour, 0)), Pack.Unsigned(new Vector4(now.Colour, 0)));
             }
         }
+
+        static PositionBox? Around(Piece piece) => PositionBox.Around(piece.Bounds);
     }
 
     [Fact]

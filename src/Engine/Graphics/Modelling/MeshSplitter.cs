@@ -86,8 +86,13 @@ internal static class MeshSplitter
         var pieces = fragment.SelectMany(lump => lump).ToList();
         foreach (var piece in pieces)
             piece.Transform(Matrix4x4.CreateTranslation(-bounds.Centre));
-        // A split is kept for as long as its model, which for the largest props is from the title screen on.
-        var kept = pieces.ConvertAll(KeptPiece.Of);
+        // A split is kept for as long as its model, which for the largest props is from the title screen on. A chunk
+        // that the renderer draws as one run is stored in one box, and its pieces are kept in that box's steps.
+        PositionBox? box =
+            pieces.Sum(piece => piece.Vertices.Count) <= KeptPiece.MostCornersInOneBox
+                ? PositionBox.Around(Extent.Of(pieces))
+                : null;
+        var kept = pieces.ConvertAll(piece => KeptPiece.Of(piece, box));
         return new(
             new Mesh(builder => builder.Pieces.AddRange(kept.Select(piece => piece.ToPiece()))) { HasOneLevel = true },
             bounds.Centre,
