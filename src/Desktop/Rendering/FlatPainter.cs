@@ -19,6 +19,8 @@ internal sealed class FlatPainter(UiPainter ui)
     readonly List<UiBox> interfaceCover = [];
     readonly LinePainter lines = new();
 
+    bool hasWarmed;
+
     /// <summary>What the quads were last laid out for, ahead of drawing.</summary>
     (List<Renderer>? Flats, Matrix4x4 ToClip, Vector2 Size) laidFor;
 
@@ -50,6 +52,11 @@ internal sealed class FlatPainter(UiPainter ui)
             if (flat is LineRenderer line)
                 lines.Draw(line, view.Eye);
         lines.Flush();
+        if (withCanvases && !hasWarmed)
+        {
+            ui.WarmWorldLabels();
+            hasWarmed = true;
+        }
         ui.Draw(quads);
         if (withCanvases)
             ui.DrawWorld();

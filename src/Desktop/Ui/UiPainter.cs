@@ -58,6 +58,45 @@ sealed class UiPainter : IDisposable
         worldAtlas.Settle();
     }
 
+    /// <summary>
+    /// Draws a quad that leaves no mark, with a texture smoothed as the world atlas's pages are, in each way that the
+    /// world's labels are drawn: hidden by what stands before them, and over everything. The software renderer compiles
+    /// a shader for each mix of texture, states and picture drawn into, and the first label over everything, in the
+    /// middle of a riot, held its frame for the compile and raised memory by some 30 MB. Call it, with the depth test
+    /// on, as the world is first drawn, while loading.
+    /// </summary>
+    public void WarmWorldLabels()
+    {
+        var image = Raylib.GenImageColor(4, 4, Color.Blank);
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        UiVertex a = new(Vector3.Zero, Vector2.Zero),
+            b = new(Vector3.UnitX, Vector2.UnitX),
+            c = new(Vector3.One, Vector2.One),
+            d = new(Vector3.UnitY, Vector2.UnitY);
+        foreach (bool depthTested in (ReadOnlySpan<bool>)[true, false])
+        {
+            if (!depthTested)
+                Rlgl.DisableDepthTest();
+            stream.Begin(liesFlat: false);
+            // Nothing, premultiplied, blends to what was there.
+            stream.Add(texture.Id, colour: 0, a, b, c, d);
+            stream.Flush();
+        }
+        Rlgl.EnableDepthTest();
+        Raylib.EndBlendMode();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableDepthMask();
+        Raylib.UnloadTexture(texture);
+    }
+
     /// <summary>Draws the world's canvases with the matrices and the depth buffer as they are.</summary>
     public void DrawWorld() => Draw(list!.World);
 
