@@ -49,7 +49,7 @@ internal sealed class KeptPiece
             this.box = within;
         else
             positions = [.. piece.Vertices.Select(vertex => vertex.Position)];
-        if (corners.Length > ushort.MaxValue + 1)
+        if (corners.Length > MostCornersInOneBox)
             triangles = [.. piece.Triangles];
         else
         {
