@@ -81,7 +81,6 @@ public sealed class GameWindow : IDisposable
             shown = SceneLoader.ActiveScene;
             Allocator.GiveBackSoon();
         }
-        Allocator.GiveBackNowAndThen();
         FilePages.DropNowAndThen();
     }
 
@@ -92,6 +91,9 @@ public sealed class GameWindow : IDisposable
             return;
         isPainted = false;
         StageClock.Restart();
+        // While the GPU's threads still draw the last frame, its scene data is in use and stays; this thread would wait.
+        if (Allocator.IsGivingBackOverdue || (Allocator.IsGivingBackDue && FrameFences.IsDrawing()))
+            Allocator.GiveBackNow();
         // The young objects are collected here if they soon would be anyway: this thread would only wait for the GPU's
         // threads to finish the frame, while a collection that falls due by itself stops the middle of some later one.
         // Not blocking: should the collector take the chance to go through the oldest generation too, it does so beside

@@ -17,8 +17,11 @@ internal static unsafe class Allocator
     const int KeptMegabytes = 96;
     const int Heaps = 4;
 
-    /// <summary>A hand-back takes 2 to 5 ms, on another thread, and holds each heap's lock meanwhile.</summary>
+    /// <summary>A hand-back takes 2 to 5 ms, and holds each heap's lock meanwhile.</summary>
     static readonly TimeSpan GivingBackEvery = TimeSpan.FromSeconds(1);
+
+    /// <summary>Frames that leave the GPU idle (a paused game, a menu) still hand back now and then.</summary>
+    static readonly TimeSpan OverdueAfter = TimeSpan.FromSeconds(10);
 
     static delegate* unmanaged<nuint, int> giveBack;
     static int givingBack;
@@ -56,14 +59,26 @@ internal static unsafe class Allocator
     }
 
     /// <summary>
-    /// Call once a frame, once it is handed to the GPU. The pages that frames leave free between blocks still in use
-    /// build up out of the trim threshold's reach, by some 20 MB over a riot; now and then they are handed back.
+    /// Whether the memory that frames leave free is due to be handed back. The pages that frames leave free between blocks
+    /// still in use build up out of the trim threshold's reach, by some 20 MB over a riot; now and then they are handed back.
     /// </summary>
-    public static void GiveBackNowAndThen()
+    public static bool IsGivingBackDue =>
+        giveBack is not null
+        && Volatile.Read(ref givingBack) == 0
+        && Stopwatch.GetElapsedTime(lastGiven) >= GivingBackEvery;
+
+    /// <summary>Whether nothing has been handed back for so long that it is done even when it costs the next frame.</summary>
+    public static bool IsGivingBackOverdue => IsGivingBackDue && Stopwatch.GetElapsedTime(lastGiven) >= OverdueAfter;
+
+    /// <summary>
+    /// Hands back, here and now, what frames left free. Call while the GPU's threads still draw the last frame: the
+    /// software renderer's scene data for it is in use then, so only memory that no frame needs goes back. Handed back
+    /// between frames, that scene data went too and was faulted in again by the next frame, some 25 MB of it in a riot,
+    /// which made that frame 20 to 40 ms slower once a second.
+    /// </summary>
+    public static void GiveBackNow()
     {
-        if (Stopwatch.GetElapsedTime(lastGiven) < GivingBackEvery)
-            return;
         lastGiven = Stopwatch.GetTimestamp();
-        GiveBackSoon();
+        giveBack(0);
     }
 }

@@ -29,4 +29,18 @@ internal static unsafe class FrameFences
             Gl.DeleteSync(oldest);
         }
     }
+
+    /// <summary>
+    /// Whether the GPU's threads are still drawing what was handed to them. A driver on a thread of its own is waited for
+    /// until it has taken all of it, as showing the frame would.
+    /// </summary>
+    public static bool IsDrawing()
+    {
+        if (!Gl.HasLastingMaps)
+            return false;
+        nint fence = Gl.FenceSync(Gl.GpuCommandsComplete, 0);
+        bool isDrawing = Gl.ClientWaitSync(fence, 0, 0) == Gl.TimeoutExpired;
+        Gl.DeleteSync(fence);
+        return isDrawing;
+    }
 }

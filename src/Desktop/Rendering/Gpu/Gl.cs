@@ -26,7 +26,8 @@ internal static unsafe class Gl
         MapPersistent = 0x0040,
         MapCoherent = 0x0080;
     public const uint GpuCommandsComplete = 0x9117,
-        FlushCommands = 0x0001;
+        FlushCommands = 0x0001,
+        TimeoutExpired = 0x911B;
     public const uint Texture2D = 0x0DE1,
         MinFilter = 0x2801,
         MagFilter = 0x2800,
