@@ -25,6 +25,12 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
     const long PixelBudget = 2_000_000;
     const int MostIdleFrames = 600;
 
+    /// <summary>
+    /// Pictures are taken one at a time, so only the models of the next few are built meanwhile: the shop, asking for a
+    /// dozen at once, had them all built in one frame, and the 15 to 30 MB that allocated stopped the game for collections.
+    /// </summary>
+    const int ModelsAhead = 2;
+
     /// <summary>Making the negative again took 4 to 17 ms, so it is kept a while after a burst of pictures: screens open in runs.</summary>
     const int NegativeIdleFrames = 300;
 
@@ -102,15 +108,17 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
             Print(picture, film);
         }
 
-        if (shooting is null)
-            foreach (var (picture, parts) in waiting)
-            {
-                if (!AreBuilt(parts))
-                    continue;
-                shooting = (picture, parts, 0);
-                waiting.Remove(picture);
+        int asked = 0;
+        foreach (var (picture, parts) in waiting)
+        {
+            if (asked++ == ModelsAhead)
                 break;
-            }
+            if (!AreBuilt(parts) || shooting is not null)
+                continue;
+            shooting = (picture, parts, 0);
+            waiting.Remove(picture);
+            break;
+        }
         if (shooting is { } shot && AreBuilt(shot.Parts))
             Photograph(shot.Picture, shot.Parts, shot.Bands);
         // Pictures come in bursts, as a screen opens; in between, the negative would hold 8 MB for nothing.
@@ -120,7 +128,9 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
 
     bool AreBuilt(List<(Mesh Mesh, Matrix4x4 Place)> parts) =>
         parts.Count(part =>
-            models.Prepare(part.Mesh) is var model && models.Demand(model, part.Mesh, 0) == 0 && model.Has(0)
+            models.Prepare(part.Mesh, isPhotographed: true) is var model
+            && models.Demand(model, part.Mesh, 0) == 0
+            && model.Has(0)
         ) == parts.Count;
 
     /// <summary>Draws the next band of rows of the picture into the negative, the first over a clear one.</summary>

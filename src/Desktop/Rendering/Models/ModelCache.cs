@@ -26,13 +26,14 @@ internal sealed class ModelCache(GeometryStore store)
     /// <summary>How many models could not be drawn at all since the count was last reset.</summary>
     public int Absent { get; set; }
 
-    public GpuModel Prepare(Mesh mesh)
+    /// <param name="isPhotographed">Only photographed, so only its finest level will ever be wanted.</param>
+    public GpuModel Prepare(Mesh mesh, bool isPhotographed = false)
     {
         if (models.TryGetValue(mesh, out var model))
             return model;
         models.Add(mesh, model = new(mesh));
         all.Add(model);
-        for (int level = Mesh.LevelCount - 1; level > 0 && BuildsAhead && !mesh.HasOneLevel; level--)
+        for (int level = Mesh.LevelCount - 1; level > 0 && BuildsAhead && !isPhotographed && !mesh.HasOneLevel; level--)
             builders.Ask(model, mesh, level, level == FirstLevel ? Need.Soon : Need.Someday);
         return model;
     }
