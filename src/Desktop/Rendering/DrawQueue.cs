@@ -137,11 +137,13 @@ internal sealed class DrawQueue(ModelCache models)
     }
 
     /// <summary>Adds the whole of a mesh, unculled, ahead of everything else in a batch.</summary>
-    public void AddFirst(Batch batch, Mesh mesh, in Instance instance)
+    /// <param name="pixel">How much of the mesh as modelled a pixel covers, for a level that strays as little on screen as any.</param>
+    public void AddFirst(Batch batch, Mesh mesh, in Instance instance, float pixel = 0)
     {
         var model = models.Find(mesh);
+        int level = LevelFor(pixel);
         foreach (var cell in model.Cells)
-            if (cell.Levels[models.Demand(model, mesh, 0)] is { } section)
+            if (cell.Levels[models.Demand(model, mesh, level)] is { } section)
                 batch.Add(section.All(0), instance);
     }
 

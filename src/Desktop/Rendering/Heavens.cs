@@ -33,7 +33,12 @@ internal sealed class Heavens
             var at = eye + Around(bearing, 1, .09f + i * 5 % 7 * .042f) * Distance * .95f;
             float size = 11 + i * 3 % 4 * 3;
             if (queue.View.Sees(new Extent(at - V(size * 4), at + V(size * 4))))
-                queue.AddFirst(queue.Sky, Clouds[i % Clouds.Length], Tinted(Place(at, bearing, size), light.Cloud));
+                queue.AddFirst(
+                    queue.Sky,
+                    Clouds[i % Clouds.Length],
+                    Tinted(Place(at, bearing, size), light.Cloud),
+                    queue.View.PixelAt(Distance) / size
+                );
         }
     }
 
