@@ -108,16 +108,18 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
             Print(picture, film);
         }
 
+        // Asking whether a picture's models are built has them built, so only the next few in line are asked.
         int asked = 0;
         foreach (var (picture, parts) in waiting)
         {
             if (asked++ == ModelsAhead)
                 break;
-            if (!AreBuilt(parts) || shooting is not null)
-                continue;
-            shooting = (picture, parts, 0);
-            waiting.Remove(picture);
-            break;
+            if (AreBuilt(parts) && shooting is null)
+            {
+                shooting = (picture, parts, 0);
+                waiting.Remove(picture);
+                break;
+            }
         }
         if (shooting is { } shot && AreBuilt(shot.Parts))
             Photograph(shot.Picture, shot.Parts, shot.Bands);
