@@ -13,6 +13,7 @@ sealed class ColliderIndex
 
     readonly DynamicTree?[] trees = new DynamicTree?[LayerCount];
     readonly List<IDynamicTreeProxy> found = [];
+    int[] path = new int[32];
 
     /// <summary>The layers that have a tree.</summary>
     LayerMask planted;
@@ -49,13 +50,40 @@ sealed class ColliderIndex
 
     public void Collect(in Bounds area, LayerMask mask, List<ColliderProxy> results)
     {
-        var box = area.ToJitter();
         for (int bits = (mask & planted).Bits; bits != 0; bits &= bits - 1)
-            trees[BitOperations.TrailingZeroCount(bits)]!.Query(found, box);
-        foreach (ColliderProxy proxy in found)
-            if (proxy.Bounds.Intersects(area))
-                results.Add(proxy);
-        found.Clear();
+            CollectIn(trees[BitOperations.TrailingZeroCount(bits)]!, area, results);
+    }
+
+    /// <summary>
+    /// Walks a tree in the order of its own search, but tests each collider's own bounds where that search would test
+    /// the roomier box it is filed under, so that no list of candidates is kept between.
+    /// </summary>
+    void CollectIn(DynamicTree tree, in Bounds area, List<ColliderProxy> results)
+    {
+        int root = tree.Root;
+        if (root == DynamicTree.NullNode)
+            return;
+        var nodes = tree.Nodes;
+        var box = area.ToJitter();
+        int count = 0;
+        path[count++] = root;
+        while (count > 0)
+        {
+            ref readonly var node = ref nodes[path[--count]];
+            if (node.IsLeaf)
+            {
+                var proxy = (ColliderProxy)node.Proxy!;
+                if (proxy.Bounds.Intersects(area))
+                    results.Add(proxy);
+            }
+            else if (!node.ExpandedBox.Disjoint(box))
+            {
+                if (count + 2 > path.Length)
+                    Array.Resize(ref path, 2 * path.Length);
+                path[count++] = node.Left;
+                path[count++] = node.Right;
+            }
+        }
     }
 
     public void Collect(Vector3 origin, Vector3 direction, LayerMask mask, List<ColliderProxy> results)

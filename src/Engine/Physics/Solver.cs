@@ -1,6 +1,7 @@
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace Knockabout.Engine.Physics;
 
@@ -110,7 +111,9 @@ sealed class Solver : IDisposable
         var obstacle = proxy.Obstacle ??= World.CreateRigidBody();
         obstacle.MotionType = MotionType.Static;
         obstacle.Position = proxy.Volume.Position;
-        obstacle.Orientation = proxy.Volume.Rotation;
+        // Each move files the obstacle afresh in the solver's tree, and most obstacles that move have only slid.
+        if (obstacle.Orientation != (JQuaternion)proxy.Volume.Rotation)
+            obstacle.Orientation = proxy.Volume.Rotation;
         if (!isNew)
             return;
         obstacle.Friction = proxy.Collider.Friction;

@@ -81,4 +81,31 @@ public class CastTests
         Casts.Along(new(0, 5, 0), 0, -Vector3.UnitY, 10, hits, LayerMask.All);
         Assert.Equal(3, hits.Count);
     }
+
+    [Fact]
+    public void An_area_search_among_many_finds_exactly_the_colliders_whose_boxes_meet_it()
+    {
+        using var run = new TestRun();
+        var random = new Random(7);
+        List<Collider> boxes = [];
+        for (int x = 0; x < 12; x++)
+        for (int z = 0; z < 12; z++)
+            boxes.Add(Box(new(x, 0, z), new(0.5f)));
+        List<Collider> found = [];
+        Casts.CollectFixed(found, default, LayerMask.All);
+        // Some stay within the room that they are filed under, and some go beyond it.
+        foreach (var box in boxes)
+            box.Obj.Position += new Vector3(random.NextSingle() - 0.5f, 0, random.NextSingle() - 0.5f) * 1.2f;
+
+        for (int i = 0; i < 30; i++)
+        {
+            var area = Bounds.Around(
+                new(random.NextSingle() * 12, 0, random.NextSingle() * 12),
+                new Vector3(random.NextSingle() * 2)
+            );
+            Casts.CollectFixed(found, area, LayerMask.All);
+            var meeting = boxes.Where(box => Bounds.Around(box.Obj.Position, new(0.25f)).Intersects(area));
+            Assert.Equal(meeting.ToHashSet(), found.ToHashSet());
+        }
+    }
 }

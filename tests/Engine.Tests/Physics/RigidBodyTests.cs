@@ -24,6 +24,24 @@ public class RigidBodyTests
         Assert.Equal(0.2f, crate.Position.Y, 0.03f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_body_meets_an_obstacle_where_it_has_slid_or_turned_to(bool turns)
+    {
+        using var run = new TestRun();
+        Ground();
+        var plank = Box(new(0, 1, 0), new(4, 0.2f, 1));
+        run.Seconds(0.1f);
+        if (turns)
+            plank.Obj.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
+        else
+            plank.Obj.Position = new(0, 1, 1.5f);
+        var crate = Crate(new(0, 2, 1.5f));
+        run.Seconds(2);
+        AssertNear(new(0, 1.3f, 1.5f), crate.Position, 0.05f);
+    }
+
     [Fact]
     public void A_body_that_changes_layer_meets_only_what_its_new_layer_meets()
     {
