@@ -5,10 +5,13 @@ using SkiaSharp;
 
 namespace Knockabout.Desktop;
 
-/// <summary>Where a sprite's pixels are: the texture, and the coordinates of its lower left and upper right corners.</summary>
-readonly record struct AtlasPlace(Texture2D Texture, UiBox Uv)
+/// <summary>
+/// Where a sprite's pixels are: the texture, and the coordinates of its lower left and upper right corners. Outside Ink,
+/// a box in the sprite's own coordinates, every pixel drawn samples only clear texels.
+/// </summary>
+readonly record struct AtlasPlace(Texture2D Texture, UiBox Uv, UiBox Ink)
 {
-    public static AtlasPlace Whole(Texture2D texture) => new(texture, new(new(0, 1), new(1, 0)));
+    public static AtlasPlace Whole(Texture2D texture) => new(texture, new(new(0, 1), new(1, 0)), UiBox.Unit);
 }
 
 /// <summary>Paints sprites at about the size they are shown, and packs the small ones on shared pages.</summary>
@@ -220,7 +223,10 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
         Raylib.UpdateTextureRec(target, new(corner, width, height), (void*)bitmap.GetPixels());
         mips?.Write((int)corner.X, (int)corner.Y, bitmap);
         var uv = new UiBox((corner + new Vector2(0, height)) / pageSize, (corner + new Vector2(width, 0)) / pageSize);
-        return new(target, sprite == null ? new(uv.Centre, uv.Centre) : uv);
+        // The smaller levels of smoothed sprites reach further than a texel.
+        return sprite == null ? new(target, new(uv.Centre, uv.Centre), UiBox.Unit)
+            : mipmapped ? new(target, uv, UiBox.Unit)
+            : new(target, uv, SpriteInk.Of(bitmap));
     }
 
     (Texture2D Page, Vector2 Corner) Reserve(int width, int height)

@@ -181,8 +181,10 @@ sealed class UiPainter : IDisposable
                 stream.Flush();
                 ClipTo(clip = quad.Clip);
             }
-            if (places[i] is { } place)
-                Emit(quad, place, inPixels && PixelsOf(quad) > LargePixels);
+            // The software renderer shades every pixel that a quad covers, clear or not, and a letter's box is mostly
+            // margin: so a quad covers only what its sprite's ink reaches.
+            if (places[i] is { } place && QuadCrop.TryCrop(quad, place.Ink, out var inked))
+                Emit(inked, place, inPixels && PixelsOf(quad) > LargePixels);
         }
         stream.Flush();
         ClipTo(UiBox.Endless);
