@@ -64,13 +64,19 @@ internal sealed unsafe class FloorPass
         scene.CopyOut(size, flipped: true);
     }
 
-    /// <summary>Tiles the target with copies of the grid, so that each pixel is drawn about once.</summary>
+    /// <summary>
+    /// Tiles the target with copies of the grid, so that each pixel is drawn about once. A software renderer is handed
+    /// them in the portions that the frames are handed in: handed a riot's worth at once, it kept the setup of every
+    /// triangle until it filled the first pixel, some 35 MB, and that set the riot's peak of memory.
+    /// </summary>
     void Cover(GpuProgram program, int triangles)
     {
         int draws = (triangles + TrianglesPerDraw - 1) / TrianglesPerDraw;
         if (draws <= 0)
             return;
         int columns = (int)MathF.Ceiling(MathF.Sqrt(draws));
+        int portion = Gl.IsSoftware ? GeometryStore.PortionTriangles : int.MaxValue;
+        int unfilled = 0;
         program.Use();
         Rlgl.EnableVertexArray(layout);
         for (int i = 0; i < draws; i++)
@@ -80,8 +86,17 @@ internal sealed unsafe class FloorPass
                 "tile",
                 new Vector3(-1 + (2 * (i % columns) + 1) * tile, -1 + (2 * (i / columns) + 1) * tile, tile)
             );
-            int count = Math.Min(TrianglesPerDraw, triangles - i * TrianglesPerDraw) * 3;
-            Gl.DrawInstances(Gl.Triangles, count, Gl.UnsignedInt, 0, 1, 0);
+            int count = Math.Min(TrianglesPerDraw, triangles - i * TrianglesPerDraw);
+            for (int done = 0; done < count; )
+            {
+                int part = Math.Min(count - done, portion - unfilled);
+                Gl.DrawInstances(Gl.Triangles, part * 3, Gl.UnsignedInt, (nint)done * 3 * sizeof(int), 1, 0);
+                (done, unfilled) = (done + part, unfilled + part);
+                if (unfilled < portion)
+                    continue;
+                Gl.Flush();
+                unfilled = 0;
+            }
         }
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();

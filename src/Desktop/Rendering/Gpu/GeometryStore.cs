@@ -17,7 +17,7 @@ internal sealed unsafe class GeometryStore
     const uint AllAttributes = 9;
 
     /// <summary>Smaller portions keep the renderer's threads waiting on one another more than they save.</summary>
-    const int PortionTriangles = 40_000;
+    public const int PortionTriangles = 40_000;
 
     /// <summary>Less than this is not worth a portion of its own.</summary>
     const int SmallestPortion = 5_000;
