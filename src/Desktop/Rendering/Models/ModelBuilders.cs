@@ -8,7 +8,14 @@ internal readonly record struct BuiltLevel(GpuModel Model, int Level, PackedMode
 /// <summary>Threads that follow mesh recipes, the most urgent first.</summary>
 internal sealed class ModelBuilders
 {
-    public readonly BlockingCollection<BuiltLevel> Finished = [];
+    /// <summary>
+    /// Bounded: the game thread uploads a few milliseconds' worth a frame, and a town's loading asks for thousands of
+    /// levels at once. Workers that ran far ahead of it would leave them waiting long enough to outlive the young
+    /// collections and pile up among the old objects until the heap is next packed.
+    /// </summary>
+    public readonly BlockingCollection<BuiltLevel> Finished = new(MostWaiting);
+
+    const int MostWaiting = 32;
 
     readonly PriorityQueue<(GpuModel Model, Mesh Mesh, int Level), (int, int)> jobs = new();
     int tickets;

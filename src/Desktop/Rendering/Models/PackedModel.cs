@@ -50,8 +50,6 @@ internal sealed class PackedModel
     readonly float[] furthest = new float[27];
     int vertexCount;
     int indexCount;
-    readonly Dictionary<PackedVertex, int> shared = [];
-    readonly List<int> renumbered = [];
 
     public PackedModel(MeshBuilder model)
     {
@@ -59,6 +57,9 @@ internal sealed class PackedModel
         Array.Fill(furthest, float.MinValue);
         Vertices = new PackedVertex[pieces.Sum(piece => piece.Vertices.Count)];
         Indices = new ushort[pieces.Sum(piece => piece.Triangles.Count * 3)];
+        // Only while packing: a level waits to be uploaded behind hundreds of others during loading.
+        Dictionary<PackedVertex, int> shared = [];
+        List<int> renumbered = [];
         foreach (
             var cell in pieces.GroupBy(piece =>
                 (X: (int)MathF.Round(piece.Anchor.X / CellSize), Z: (int)MathF.Round(piece.Anchor.Z / CellSize))
@@ -80,10 +81,10 @@ internal sealed class PackedModel
                 .OrderBy(p => p.Class)
                 .ToList();
             foreach (var (piece, sizeClass) in bySize.Where(p => p.Piece.IsDetail))
-                Append(piece, section, section.Details.AsSpan(0, sizeClass + 1));
+                Append(piece, section, section.Details.AsSpan(0, sizeClass + 1), shared, renumbered);
             section.FirstSolid = indexCount;
             foreach (var (piece, sizeClass) in bySize.Where(p => !p.Piece.IsDetail).OrderByDescending(p => p.Class))
-                Append(piece, section, section.Solids.AsSpan(0, sizeClass + 1));
+                Append(piece, section, section.Solids.AsSpan(0, sizeClass + 1), shared, renumbered);
             Sections.Add(section);
         }
         Array.Resize(ref Vertices, vertexCount);
@@ -129,7 +130,13 @@ internal sealed class PackedModel
     /// Corners that pack alike are stored once: a flat face's corners would otherwise repeat on every triangle that
     /// meets there, and the renderer shades each distinct vertex of a draw once.
     /// </summary>
-    void Append(Piece piece, Section section, Span<int> counts)
+    void Append(
+        Piece piece,
+        Section section,
+        Span<int> counts,
+        Dictionary<PackedVertex, int> shared,
+        List<int> renumbered
+    )
     {
         foreach (ref int count in counts)
             count += piece.Triangles.Count * 3;
