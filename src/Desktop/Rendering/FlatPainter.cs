@@ -18,6 +18,7 @@ internal sealed class FlatPainter(UiPainter ui)
     readonly List<UiQuad> quadsOnTop = [];
     readonly List<UiBox> interfaceCover = [];
     readonly LinePainter lines = new();
+    readonly NewLetters newLetters = new(glyph => ui.HoldsWorldLetter(glyph, GlyphPixels));
 
     bool hasWarmed;
 
@@ -74,20 +75,22 @@ internal sealed class FlatPainter(UiPainter ui)
             ui.FindCover(interfaceCover, LargestCover);
         else
             interfaceCover.Clear();
+        newLetters.StartFrame();
         foreach (var flat in flats)
             sorted.Add((flat, Vector3.Distance(flat.Obj.Position, view.Eye)));
         sorted.Sort(static (a, b) => (b.Distance, a.Renderer.Obj.Id).CompareTo((a.Distance, b.Renderer.Obj.Id)));
         foreach (var (flat, distance) in sorted)
         {
             if (flat is Text3D text)
-                Add(text, view, distance);
+                Add(text, view, distance, limitsNewLetters: withCanvases);
             else if (flat is SpriteRenderer sprite)
                 Add(sprite, view);
         }
     }
 
     /// <summary>Lettering that the camera brushes past is kept to a readable size, and fades before it fills the picture.</summary>
-    void Add(Text3D text, in View view, float distance)
+    /// <param name="limitsNewLetters">The main view may show a label a frame late; a model's picture is taken once.</param>
+    void Add(Text3D text, in View view, float distance, bool limitsNewLetters)
     {
         float height = text.Size * MathF.Abs(text.Obj.WorldScale.Y);
         float clearness = view.IsOrthographic ? 1 : LabelFit.Clearness(distance);
@@ -102,7 +105,7 @@ internal sealed class FlatPainter(UiPainter ui)
         float scale = view.IsOrthographic ? 1 : LabelFit.Scale(height, distance, view.FieldOfView);
         var plane = PlaneOf(text.Obj, text.FacesCamera, view);
         text.Lay(glyphs);
-        if (IsUnderInterface(glyphs, scale, plane, view))
+        if (IsUnderInterface(glyphs, scale, plane, view) || (limitsNewLetters && !newLetters.Admit(glyphs)))
             return;
         foreach (var (glyph, box, colour) in glyphs)
             (text.IsOnTop ? quadsOnTop : quads).Add(

@@ -78,6 +78,8 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
         return latest.TryGetValue(drawing, out place) ? place : null;
     }
 
+    public bool Holds(Sprite? sprite, float density) => places.ContainsKey((sprite, StepOf(sprite, density)));
+
     static int StepOf(Sprite? sprite, float density) =>
         sprite == null ? 0 : (int)MathF.Ceiling(MathF.Log2(MathF.Max(density, .01f)) * StepsPerDoubling - .1f);
 

@@ -97,6 +97,9 @@ sealed class UiPainter : IDisposable
         Raylib.UnloadTexture(texture);
     }
 
+    /// <summary>Whether the world's atlas holds this letter, painted at this many pixels to its unit.</summary>
+    public bool HoldsWorldLetter(Glyph glyph, float density) => worldAtlas.Holds(glyph, density);
+
     /// <summary>Draws the world's canvases with the matrices and the depth buffer as they are.</summary>
     public void DrawWorld() => Draw(list!.World);
 
