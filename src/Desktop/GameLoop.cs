@@ -30,7 +30,7 @@ internal static class GameLoop
             long now = Stopwatch.GetTimestamp();
             run.Step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
-            window.Show();
+            // Painting sorts the new frame before it shows the last one, so the sorting too overlaps the GPU's threads.
             window.Paint();
         }
         window.Show();
