@@ -10,9 +10,12 @@ internal sealed class DrawQueue(ModelCache models)
     /// <summary>Beyond the shadows the haze hides more, so smaller pieces are left out there.</summary>
     const float SmallestDistantPixels = 10;
 
-    /// <summary>Small things, such as loose pieces and fish, cast shadows only this near the camera, where the cat is.</summary>
+    /// <summary>
+    /// Small things, such as loose pieces and fish, cast shadows only while they span this many pixels, as they do near
+    /// the camera, where the cat is: a shadow is about as large as what casts it, and a riot throws hundreds of them.
+    /// </summary>
     const float SmallCasterSize = .45f,
-        SmallCasterReach = 13;
+        SmallCasterPixels = 40;
     const int SmallCasterLevel = 3;
     const float SmallestCaster = .07f,
         ShadowLength = 9,
@@ -111,10 +114,15 @@ internal sealed class DrawQueue(ModelCache models)
             var box = cell.Bounds.Transformed(world);
             bool isSeen = view.Sees(box) && !blindSpots.Hide(box);
             float distance = Vector3.Distance(view.Eye, Vector3.ClampNative(view.Eye, box.Min, box.Max));
+            // Measured on the cell as modelled, which a spinning thing does not change, so that its shadow does not blink.
             bool casts =
                 look.Material.CastsShadow
                 && !look.IsSeeThrough
-                && (isFigure || box.Radius >= SmallCasterSize || distance < SmallCasterReach)
+                && (
+                    isFigure
+                    || box.Radius >= SmallCasterSize
+                    || 2 * cell.Bounds.Radius * scale >= view.PixelAt(distance) * SmallCasterPixels
+                )
                 && CastsIntoView(box);
             if (!isSeen && !casts)
                 continue;
