@@ -7,8 +7,9 @@ internal sealed class DrawQueue(ModelCache models)
     const float ErrorPixels = 2,
         SmallestPixels = 6;
 
-    /// <summary>Beyond the shadows the haze hides more, so smaller pieces are left out there.</summary>
-    const float SmallestDistantPixels = 10;
+    /// <summary>Beyond the shadows the haze hides more, so smaller pieces are left out there, and coarser levels stand in.</summary>
+    const float SmallestDistantPixels = 10,
+        DistantErrorPixels = 3;
 
     /// <summary>
     /// Small things, such as loose pieces and fish, cast shadows only while they span this many pixels, as they do near
@@ -131,8 +132,8 @@ internal sealed class DrawQueue(ModelCache models)
 
             float haze = 1 + distance / HazeDistance;
             float pixel = look.IsExact ? 0 : view.PixelAt(distance) * MathF.Min(haze, 2) / scale;
-            int level = LevelFor(pixel);
             bool isDistant = isSeen && !isCharacter && IsBeyondShadows(box, distance);
+            int level = LevelFor(pixel, isDistant ? DistantErrorPixels : ErrorPixels);
             int smallest = Section.ClassOf(
                 pixel * (isDistant ? SmallestDistantPixels * MathF.Max(haze / 2, 1) : SmallestPixels)
             );
@@ -235,10 +236,10 @@ internal sealed class DrawQueue(ModelCache models)
                 : 2
         );
 
-    static int LevelFor(float pixel)
+    static int LevelFor(float pixel, float errorPixels = ErrorPixels)
     {
         int level = Mesh.LevelCount - 1;
-        while (level > 0 && Mesh.ToleranceOf(level) > pixel * ErrorPixels)
+        while (level > 0 && Mesh.ToleranceOf(level) > pixel * errorPixels)
             level--;
         return level;
     }
