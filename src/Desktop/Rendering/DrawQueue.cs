@@ -22,17 +22,18 @@ internal sealed class DrawQueue(ModelCache models)
         ShadowLength = 9,
         TableHeight = 1.2f,
         LampDistance = 14,
-        InkDistance = 24,
         LandmarkSize = 12;
 
     /// <summary>
-    /// Loose things come by the hundred, so they are inked only where the ink shows. Near the camera, where the cat is,
-    /// all of each is inked; from where the ink begins to thin, their parts under the given number of pixels across are
-    /// not; and from where it has thinned to a pixel, nothing of them is.
+    /// Outlines are inked only where the ink shows. Near the camera, where the cat is, every part is inked; from where the
+    /// ink begins to thin, parts under the given number of pixels across are not. Loose things come by the hundred, so
+    /// nothing of them is inked from where the ink has thinned to a pixel; figures, which the eye follows, keep theirs
+    /// further.
     /// </summary>
-    const float LooseInkThins = ToonPasses.InkThinsFrom,
+    const float InkThins = ToonPasses.InkThinsFrom,
         LooseInkDistance = 2 * ToonPasses.InkThinsFrom,
-        LooseInkedPixels = 10;
+        InkDistance = 24,
+        InkedPixels = 10;
 
     /// <summary>
     /// By this distance the haze hides twice as much coarseness. Beyond the shadows it goes on thickening, and the
@@ -192,9 +193,9 @@ internal sealed class DrawQueue(ModelCache models)
     /// <summary>The size class from which a character's parts are inked, or null if none of them is.</summary>
     static int? InkedFrom(in Look look, float distance, float pixel, int smallest) =>
         look.IsExact ? smallest
-        : !look.Material.IsLoose ? (distance < InkDistance ? smallest : null)
-        : distance < LooseInkThins ? smallest
-        : distance < LooseInkDistance ? Math.Max(smallest, Section.ClassOf(pixel * LooseInkedPixels))
+        : distance < InkThins ? smallest
+        : distance < (look.Material.IsLoose ? LooseInkDistance : InkDistance)
+            ? Math.Max(smallest, Section.ClassOf(pixel * InkedPixels))
         : null;
 
     /// <summary>The colour's alpha is how much of it covers the mesh's own; the tint's alpha stays the mesh's cover.</summary>
