@@ -12,10 +12,11 @@ internal sealed class DrawQueue(ModelCache models)
         DistantErrorPixels = 3;
 
     /// <summary>
-    /// Small things, such as loose pieces and fish, cast shadows only while they span this many pixels, as they do near
-    /// the camera, where the cat is: a shadow is about as large as what casts it, and a riot throws hundreds of them.
+    /// Small things, such as loose pieces and fish, cast shadows near the camera, where the cat is, and further off only
+    /// while they span this many pixels: a shadow is about as large as what casts it, and a riot throws hundreds of them.
     /// </summary>
     const float SmallCasterSize = .45f,
+        SmallCasterReach = 6,
         SmallCasterPixels = 40;
     const int SmallCasterLevel = 3;
     const float SmallestCaster = .07f,
@@ -123,6 +124,7 @@ internal sealed class DrawQueue(ModelCache models)
                 && (
                     isFigure
                     || box.Radius >= SmallCasterSize
+                    || distance < SmallCasterReach
                     || 2 * cell.Bounds.Radius * scale >= view.PixelAt(distance) * SmallCasterPixels
                 )
                 && CastsIntoView(box);
