@@ -7,28 +7,34 @@ internal sealed class DrawQueue(ModelCache models)
     const float ErrorPixels = 2,
         SmallestPixels = 6;
 
-    /// <summary>Beyond the shadows the haze hides more, so smaller pieces are left out there.</summary>
-    const float SmallestDistantPixels = 10;
+    /// <summary>Beyond the shadows the haze hides more, so smaller pieces are left out there, and coarser levels stand in.</summary>
+    const float SmallestDistantPixels = 10,
+        DistantErrorPixels = 3;
 
-    /// <summary>Small things, such as loose pieces and fish, cast shadows only this near the camera, where the cat is.</summary>
+    /// <summary>
+    /// Small things, such as loose pieces and fish, cast shadows near the camera, where the cat is, and further off only
+    /// while they span this many pixels: a shadow is about as large as what casts it, and a riot throws hundreds of them.
+    /// </summary>
     const float SmallCasterSize = .45f,
-        SmallCasterReach = 13;
+        SmallCasterReach = 6,
+        SmallCasterPixels = 40;
     const int SmallCasterLevel = 3;
     const float SmallestCaster = .07f,
         ShadowLength = 9,
         TableHeight = 1.2f,
         LampDistance = 14,
-        InkDistance = 24,
         LandmarkSize = 12;
 
     /// <summary>
-    /// Loose things come by the hundred, so they are inked only where the ink shows. Near the camera, where the cat is,
-    /// all of each is inked; from where the ink begins to thin, their parts under the given number of pixels across are
-    /// not; and from where it has thinned to a pixel, nothing of them is.
+    /// Outlines are inked only where the ink shows. Near the camera, where the cat is, every part is inked; from where the
+    /// ink begins to thin, parts under the given number of pixels across are not. Loose things come by the hundred, so
+    /// nothing of them is inked from where the ink has thinned to a pixel; figures, which the eye follows, keep theirs
+    /// further.
     /// </summary>
-    const float LooseInkThins = ToonPasses.InkThinsFrom,
+    const float InkThins = ToonPasses.InkThinsFrom,
         LooseInkDistance = 2 * ToonPasses.InkThinsFrom,
-        LooseInkedPixels = 10;
+        InkDistance = 24,
+        InkedPixels = 10;
 
     /// <summary>
     /// By this distance the haze hides twice as much coarseness. Beyond the shadows it goes on thickening, and the
@@ -111,10 +117,16 @@ internal sealed class DrawQueue(ModelCache models)
             var box = cell.Bounds.Transformed(world);
             bool isSeen = view.Sees(box) && !blindSpots.Hide(box);
             float distance = Vector3.Distance(view.Eye, Vector3.ClampNative(view.Eye, box.Min, box.Max));
+            // Measured on the cell as modelled, which a spinning thing does not change, so that its shadow does not blink.
             bool casts =
                 look.Material.CastsShadow
                 && !look.IsSeeThrough
-                && (isFigure || box.Radius >= SmallCasterSize || distance < SmallCasterReach)
+                && (
+                    isFigure
+                    || box.Radius >= SmallCasterSize
+                    || distance < SmallCasterReach
+                    || 2 * cell.Bounds.Radius * scale >= view.PixelAt(distance) * SmallCasterPixels
+                )
                 && CastsIntoView(box);
             if (!isSeen && !casts)
                 continue;
@@ -123,8 +135,8 @@ internal sealed class DrawQueue(ModelCache models)
 
             float haze = 1 + distance / HazeDistance;
             float pixel = look.IsExact ? 0 : view.PixelAt(distance) * MathF.Min(haze, 2) / scale;
-            int level = LevelFor(pixel);
             bool isDistant = isSeen && !isCharacter && IsBeyondShadows(box, distance);
+            int level = LevelFor(pixel, isDistant ? DistantErrorPixels : ErrorPixels);
             int smallest = Section.ClassOf(
                 pixel * (isDistant ? SmallestDistantPixels * MathF.Max(haze / 2, 1) : SmallestPixels)
             );
@@ -183,9 +195,9 @@ internal sealed class DrawQueue(ModelCache models)
     /// <summary>The size class from which a character's parts are inked, or null if none of them is.</summary>
     static int? InkedFrom(in Look look, float distance, float pixel, int smallest) =>
         look.IsExact ? smallest
-        : !look.Material.IsLoose ? (distance < InkDistance ? smallest : null)
-        : distance < LooseInkThins ? smallest
-        : distance < LooseInkDistance ? Math.Max(smallest, Section.ClassOf(pixel * LooseInkedPixels))
+        : distance < InkThins ? smallest
+        : distance < (look.Material.IsLoose ? LooseInkDistance : InkDistance)
+            ? Math.Max(smallest, Section.ClassOf(pixel * InkedPixels))
         : null;
 
     /// <summary>The colour's alpha is how much of it covers the mesh's own; the tint's alpha stays the mesh's cover.</summary>
@@ -227,10 +239,10 @@ internal sealed class DrawQueue(ModelCache models)
                 : 2
         );
 
-    static int LevelFor(float pixel)
+    static int LevelFor(float pixel, float errorPixels = ErrorPixels)
     {
         int level = Mesh.LevelCount - 1;
-        while (level > 0 && Mesh.ToleranceOf(level) > pixel * ErrorPixels)
+        while (level > 0 && Mesh.ToleranceOf(level) > pixel * errorPixels)
             level--;
         return level;
     }
