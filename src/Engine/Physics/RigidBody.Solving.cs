@@ -8,7 +8,10 @@ public sealed partial class RigidBody
 {
     const float MaxSpeed = 60;
     const float MaxSpin = 14;
-    const float SecondsToFallAsleep = 0.4f;
+
+    // Long enough that nothing in flight can stay below the solver's sleeping speeds for it, as gravity carries a body
+    // through them in a third of this time; short enough that a heap stops costing soon after it has come to rest.
+    const float SecondsToFallAsleep = 0.2f;
 
     /// <summary>Bodies turn as if at least this large, which keeps splinters from buzzing.</summary>
     const float MinInertiaSize = 0.12f;

@@ -25,6 +25,29 @@ public class RigidBodyTests
     }
 
     [Theory]
+    [InlineData(1f)]
+    [InlineData(2.5f)]
+    public void A_body_tossed_up_sleeps_only_once_it_is_down_again(float speed)
+    {
+        using var run = new TestRun();
+        Ground();
+        var crate = Crate(new(0, 0.2f, 0));
+        run.Seconds(1);
+        float resting = crate.Position.Y;
+        crate.Velocity = Vector3.UnitY * speed;
+        float highest = resting;
+        for (int step = 0; step < 100; step++)
+        {
+            run.Seconds(0.02f);
+            highest = MathF.Max(highest, crate.Position.Y);
+            if (crate.IsSleeping)
+                Assert.Equal(resting, crate.Position.Y, 0.01f);
+        }
+        Assert.True(highest - resting > speed * speed / 20 * 0.7f, $"It rose only {highest - resting}");
+        Assert.True(crate.IsSleeping);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_body_meets_an_obstacle_where_it_has_slid_or_turned_to(bool turns)
