@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Knockabout.Engine.Scenes;
 
 namespace Knockabout.Engine;
 
@@ -16,8 +17,22 @@ public static class Liveness
 {
     static readonly ConcurrentDictionary<Type, FieldInfo?> capturedOwners = new();
 
+    // The two kinds that can be destroyed are tried first, by class: a test for the interface, and a call through it,
+    // cost more in the loops that make this check every frame.
     public static bool IsAlive([NotNullWhen(true)] this object? thing) =>
-        thing is not (null or IDestructible { IsDestroyed: true });
+        thing switch
+        {
+            null => false,
+            SceneObject obj => !obj.IsDestroyed,
+            Component component => !component.IsDestroyed,
+            IDestructible other => !other.IsDestroyed,
+            _ => true,
+        };
+
+    // Held as themselves, they need no test at all.
+    public static bool IsAlive([NotNullWhen(true)] this SceneObject? thing) => thing is { IsDestroyed: false };
+
+    public static bool IsAlive([NotNullWhen(true)] this Component? thing) => thing is { IsDestroyed: false };
 
     public static T? OrNull<T>(this T? thing)
         where T : class => thing.IsAlive() ? thing : null;

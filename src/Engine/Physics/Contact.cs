@@ -14,8 +14,30 @@ sealed class ContactReporter
 {
     readonly record struct Pending(ArbiterKey Pair, int Side, Collider Own, Contact Contact, bool Started);
 
-    static readonly Comparison<Pending> inOrder = InOrder;
+    /// <summary>
+    /// A contact's place in the order that listeners hear them: those that start before those that end, as the solver
+    /// raises them, then by pair and side. Sorting these small keys, rather than the contacts, keeps the sort cheap.
+    /// </summary>
+    readonly record struct Order(int Ending, ulong Key1, ulong Key2, int Side, int Index) : IComparable<Order>
+    {
+        public Order(in Pending contact, int index)
+            : this(contact.Started ? 0 : 1, contact.Pair.Key1, contact.Pair.Key2, contact.Side, index) { }
+
+        public int CompareTo(Order other)
+        {
+            int order = Ending.CompareTo(other.Ending);
+            if (order == 0)
+                order = Key1.CompareTo(other.Key1);
+            if (order == 0)
+                order = Key2.CompareTo(other.Key2);
+            if (order == 0)
+                order = Side.CompareTo(other.Side);
+            return order != 0 ? order : Index.CompareTo(other.Index);
+        }
+    }
+
     readonly List<Pending> pending = [];
+    Order[] order = new Order[64];
 
     public void Watch(JitterBody body)
     {
@@ -25,10 +47,16 @@ sealed class ContactReporter
 
     public void Report()
     {
+        int count = pending.Count;
+        if (order.Length < count)
+            order = new Order[Math.Max(count, 2 * order.Length)];
+        for (int i = 0; i < count; i++)
+            order[i] = new Order(pending[i], i);
         // Threads find contacts in no fixed order; listeners hear them in one that repeats.
-        pending.Sort(inOrder);
-        foreach (var (_, _, own, contact, started) in pending)
+        Array.Sort(order, 0, count);
+        for (int i = 0; i < count; i++)
         {
+            var (_, _, own, contact, started) = pending[order[i].Index];
             if (own.Proxy is null || !contact.Collider.IsAlive())
                 continue;
             var touch = started ? Touch.ContactStarted : Touch.ContactEnded;
@@ -58,17 +86,6 @@ sealed class ContactReporter
         // A loose partner is watched too, and makes its own note.
         if (otherBody.MotionType != MotionType.Dynamic)
             pending.Add(new(pair, isFirst ? 1 : 0, other, new Contact(own, point, -normal), started));
-    }
-
-    // Contacts that start come before those that end, as the solver raises them.
-    static int InOrder(Pending a, Pending b)
-    {
-        int order = b.Started.CompareTo(a.Started);
-        if (order == 0)
-            order = a.Pair.Key1.CompareTo(b.Pair.Key1);
-        if (order == 0)
-            order = a.Pair.Key2.CompareTo(b.Pair.Key2);
-        return order != 0 ? order : a.Side.CompareTo(b.Side);
     }
 
     static Collider ColliderOf(JitterBody body, Arbiter arbiter)

@@ -93,7 +93,7 @@ public sealed class LifecycleTests
         run.Seconds(1);
         signal.Raise();
         Assert.Equal(["deactivated", "destroyed"], calls);
-        Assert.False(throughInterface.IsAlive() || recorder.Obj.IsAlive());
+        Assert.False(throughInterface.IsAlive() || recorder.IsAlive() || recorder.Obj.IsAlive());
         Assert.Equal(0, signal.Count);
     }
 
