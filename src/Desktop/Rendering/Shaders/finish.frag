@@ -4,26 +4,36 @@ uniform sampler2D texture0;
 uniform vec2 texel;
 out vec4 pixel;
 
-vec3 tap(vec2 offset) { return textureLod(texture0, fragTexCoord + offset * texel, 0.).rgb; }
-
-// How bright the texel is that lies so many texels from the one under this pixel.
-float brightness(ivec2 at, ivec2 last, int x, int y) {
-    return dot(texelFetch(texture0, clamp(at + ivec2(x, y), ivec2(0), last), 0).rgb, vec3(.35, .5, .15));
-}
+// The texel that lies so many texels from the one under this pixel, or the nearest on the frame's edge.
+vec3 texelAt(ivec2 at, ivec2 last, int x, int y) { return texelFetch(texture0, clamp(at + ivec2(x, y), ivec2(0), last), 0).rgb; }
 
 void main() {
-    // The edge is found from the eight texels around this one, each read once. Four blended taps at the corners
-    // between them give the same, but read the nine texels sixteen times.
+    // Everything is worked out from the nine texels around this pixel, each read once: the edge from the eight
+    // around it, and the blur's two taps blended by hand from the four texels that each falls between.
     ivec2 at = ivec2(fragTexCoord / texel), last = textureSize(texture0, 0) - 1;
-    float below = brightness(at, last, 0, -1), left = brightness(at, last, -1, 0);
-    float right = brightness(at, last, 1, 0), above = brightness(at, last, 0, 1);
-    float rising = (right + above + brightness(at, last, 1, 1) - below - left - brightness(at, last, -1, -1)) * .25;
-    float falling = (right + below + brightness(at, last, 1, -1) - left - above - brightness(at, last, -1, 1)) * .25;
+    vec3 centre = texelFetch(texture0, at, 0).rgb;
+    vec3 below = texelAt(at, last, 0, -1), left = texelAt(at, last, -1, 0);
+    vec3 right = texelAt(at, last, 1, 0), above = texelAt(at, last, 0, 1);
+    vec3 belowLeft = texelAt(at, last, -1, -1), belowRight = texelAt(at, last, 1, -1);
+    vec3 aboveLeft = texelAt(at, last, -1, 1), aboveRight = texelAt(at, last, 1, 1);
+    const vec3 weights = vec3(.35, .5, .15);
+    float rising = dot(right + above + aboveRight - below - left - belowLeft, weights) * .25;
+    float falling = dot(right + below + belowRight - left - above - aboveLeft, weights) * .25;
 
+    // A tap lies at most a texel from the centre along each axis, so it falls between the centre, a texel beside it,
+    // one above or below it, and the corner texel between those; the opposite tap between their mirror images.
     vec2 along = vec2(falling - rising, rising + falling);
-    along *= min(1.05 / (length(along) + 1e-4), 7.);
-    // The texel under the pixel is read as it is: a blended tap at its centre gives the same, for four reads.
-    vec3 colour = (tap(along) + tap(-along) + texelFetch(texture0, at, 0).rgb) / 3.;
-    vec2 corner = fragTexCoord - .5;
-    pixel = vec4(colour * mix(vec3(1), vec3(.8, .8, .92), smoothstep(.14, .55, dot(corner, corner))), 1);
+    along = clamp(along * min(1.05 / (length(along) + 1e-4), 7.), -1., 1.);
+    vec2 share = abs(along);
+    bool toRight = along.x >= 0., toAbove = along.y >= 0.;
+    vec3 side = toRight ? right : left, otherSide = toRight ? left : right;
+    vec3 row = toAbove ? above : below, otherRow = toAbove ? below : above;
+    vec3 corner = toRight ? (toAbove ? aboveRight : belowRight) : (toAbove ? aboveLeft : belowLeft);
+    vec3 otherCorner = toRight ? (toAbove ? belowLeft : aboveLeft) : (toAbove ? belowRight : aboveRight);
+    vec3 tap = mix(mix(centre, side, share.x), mix(row, corner, share.x), share.y);
+    vec3 otherTap = mix(mix(centre, otherSide, share.x), mix(otherRow, otherCorner, share.x), share.y);
+
+    vec3 colour = (tap + otherTap + centre) / 3.;
+    vec2 fromMiddle = fragTexCoord - .5;
+    pixel = vec4(colour * mix(vec3(1), vec3(.8, .8, .92), smoothstep(.14, .55, dot(fromMiddle, fromMiddle))), 1);
 }
