@@ -10,14 +10,28 @@ namespace Knockabout.Desktop;
 /// </summary>
 internal static class Warming
 {
-    static long frame = -1;
+    static long frame = -1,
+        asked = -1;
 
     /// <summary>Whether a warming draw may be made now; if so, it is this frame's one.</summary>
     public static bool TryTake()
     {
+        asked = FrameFences.Current;
         if (frame == FrameFences.Current)
             return false;
         frame = FrameFences.Current;
+        return true;
+    }
+
+    /// <summary>
+    /// True once after a frame in which no warm-up asked for a draw, when those before had: the compiler's code that they
+    /// brought back may then go, rather than stay in memory through the town's loading.
+    /// </summary>
+    public static bool HasFinished()
+    {
+        if (asked < 0 || FrameFences.Current <= asked + 1)
+            return false;
+        asked = -1;
         return true;
     }
 }
