@@ -81,6 +81,8 @@ public sealed class GameWindow : IDisposable
             shown = SceneLoader.ActiveScene;
             Allocator.GiveBackSoon();
         }
+        if (Warming.HasFinished())
+            FilePages.DropSoon();
         FilePages.DropNowAndThen();
     }
 

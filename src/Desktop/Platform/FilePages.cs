@@ -22,6 +22,9 @@ internal static unsafe class FilePages
     static int dropping;
     static long lastDropped;
 
+    /// <summary>Has the next call drop them, whenever they were last dropped.</summary>
+    public static void DropSoon() => lastDropped = 0;
+
     /// <summary>Call once a frame; drops them now and then, on another thread.</summary>
     public static void DropNowAndThen()
     {

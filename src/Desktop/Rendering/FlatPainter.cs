@@ -20,8 +20,6 @@ internal sealed class FlatPainter(UiPainter ui)
     readonly LinePainter lines = new();
     readonly NewLetters newLetters = new(glyph => ui.HoldsWorldLetter(glyph, GlyphPixels));
 
-    bool hasWarmed;
-
     /// <summary>What the quads were last laid out for, ahead of drawing.</summary>
     (List<Renderer>? Flats, Matrix4x4 ToClip, Vector2 Size) laidFor;
 
@@ -52,12 +50,11 @@ internal sealed class FlatPainter(UiPainter ui)
         foreach (var (flat, _) in sorted)
             if (flat is LineRenderer line)
                 lines.Draw(line, view.Eye);
+        if (withCanvases)
+            lines.Warm();
         lines.Flush();
-        if (withCanvases && !hasWarmed)
-        {
+        if (withCanvases)
             ui.WarmWorldLabels();
-            hasWarmed = true;
-        }
         ui.Draw(quads);
         if (withCanvases)
             ui.DrawWorld();

@@ -18,6 +18,7 @@ internal sealed class LinePainter
     static uint White => Rlgl.GetTextureIdDefault();
 
     readonly QuadStream stream = new();
+    readonly WarmingSteps warming = new(1);
 
     /// <summary>Lines from here on are placed by Raylib's matrices as they are now.</summary>
     public void Begin() => stream.Begin(liesFlat: false);
@@ -27,6 +28,13 @@ internal sealed class LinePainter
     {
         Rlgl.DrawRenderBatchActive();
         stream.Flush();
+    }
+
+    /// <summary>Once, draws nothing in the way that lines are drawn: see <see cref="Warming"/>.</summary>
+    public void Warm()
+    {
+        if (warming.Next() is not null)
+            stream.AddPoint(White);
     }
 
     public void Draw(LineRenderer line, Vector3 eye)

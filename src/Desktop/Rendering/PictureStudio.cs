@@ -65,6 +65,7 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
 
     long pixels;
     int frame;
+    readonly WarmingSteps warming = new(TextureShapes.All.Length);
 
     public bool IsBusy => waiting.Count > 0 || unsmoothed.Count > 0 || developing is not null || shooting is not null;
 
@@ -86,6 +87,8 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
     public void TakePictures(WorldRenderer world)
     {
         frame++;
+        if (warming.Next() is int shape)
+            WarmPrinting(TextureShapes.All[shape]);
         while (pixels > PixelBudget && IdlestPicture() is { } idle)
             Forget(idle);
         foreach (var print in unsmoothed)
@@ -126,6 +129,16 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
         // Pictures come in bursts, as a screen opens; in between, the negative would hold 8 MB for nothing.
         if (waiting.Count == 0 && developing is null && shooting is null && frame - negativeUsed > NegativeIdleFrames)
             negative.Dispose();
+    }
+
+    /// <summary>Prints nothing from a film of the shape, as pictures are printed: see <see cref="Warming"/>.</summary>
+    static void WarmPrinting(Vector2 shape)
+    {
+        using var print = new Surface(hasDepth: false, hasMipmaps: true).Sized(Vector2.One);
+        using var film = new Surface().Sized(shape);
+        Raylib.BeginTextureMode(print.Target);
+        film.CopyOut(Vector2.Zero, flipped: false);
+        Raylib.EndTextureMode();
     }
 
     bool AreBuilt(List<(Mesh Mesh, Matrix4x4 Place)> parts) =>

@@ -82,6 +82,8 @@ internal sealed class WorldRenderer
         }
 
         var queue = sorting.Queue;
+        if (isMain)
+            store.BeginWarming();
         if (sorting.Sun is { } sunView)
             shadows.Draw(store, queue.Casters, sunView, ambience.Ceiling);
         StageClock.Reached(Stage.Shadows);
@@ -93,6 +95,7 @@ internal sealed class WorldRenderer
         passes.BeginSeeThrough(queue);
         flats.Draw(sorting.Gatherer.Flats, queue.View, withCanvases: isMain);
         ToonPasses.End();
+        store.EndWarming();
         Raylib.EndTextureMode();
         StageClock.Reached(Stage.SeeThrough);
     }

@@ -82,6 +82,12 @@ internal sealed unsafe class QuadStream
             new QuadVertex(d.Position, d.Uv, colour)
         );
 
+    /// <summary>
+    /// Adds a quad with its four corners on one point, which leaves no mark, so that the program of that texture is drawn
+    /// in the state as it stands: see <see cref="GeometryStore.Warms"/>.
+    /// </summary>
+    public void AddPoint(uint texture) => Add(texture, 0, default, default, default, default);
+
     /// <summary>Adds a quad whose corners each have a colour of their own.</summary>
     public void Add(uint texture, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d)
     {

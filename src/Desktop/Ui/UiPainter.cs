@@ -18,6 +18,9 @@ sealed class UiPainter : IDisposable
     readonly List<AtlasPlace?> places = [];
     DrawList? list;
 
+    readonly WarmingSteps worldWarming = new(1 + TextureShapes.All.Length);
+    readonly WarmingSteps screenWarming = new(1 + 3 * TextureShapes.All.Length);
+
     public UiPainter(Func<Picture, Texture2D> pictures)
     {
         this.pictures = pictures;
@@ -59,42 +62,71 @@ sealed class UiPainter : IDisposable
     }
 
     /// <summary>
-    /// Draws a quad that leaves no mark, with a texture smoothed as the world atlas's pages are, in each way that the
-    /// world's labels are drawn: hidden by what stands before them, and over everything. The software renderer compiles
-    /// a shader for each mix of texture, states and picture drawn into, and the first label over everything, in the
-    /// middle of a riot, held its frame for the compile and raised memory by some 30 MB. Call it, with the depth test
-    /// on, as the world is first drawn, while loading.
+    /// Draws a quad that leaves no mark, in the ways that the world's labels and drawings are drawn: hidden by what stands
+    /// before them, and over everything, from the world atlas's page or from a large drawing smoothed on the GPU. The
+    /// first label over everything, in the middle of a riot, held its frame for the compile and raised memory by some 30
+    /// MB. Call it, with the depth test on, as the world is drawn; it does so a texture a time, until all have been drawn.
+    /// See <see cref="Warming"/>.
     /// </summary>
     public void WarmWorldLabels()
     {
-        var image = Raylib.GenImageColor(4, 4, Color.Blank);
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        if (worldWarming.Next() is not int step)
+            return;
+        Texture2D? drawing = null;
+        uint texture = worldAtlas.Find(null, 1)?.Texture.Id ?? 0;
+        if (step > 0)
+        {
+            var shape = TextureShapes.All[step - 1];
+            var image = Raylib.GenImageColor((int)shape.X, (int)shape.Y, Color.Blank);
+            var made = Raylib.LoadTextureFromImage(image);
+            Raylib.UnloadImage(image);
+            // As a large world drawing is smoothed, which the GPU does with a shader of its own.
+            Raylib.GenTextureMipmaps(ref made);
+            Raylib.SetTextureWrap(made, TextureWrap.Clamp);
+            Raylib.SetTextureFilter(made, TextureFilter.Trilinear);
+            (drawing, texture) = (made, made.Id);
+        }
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        UiVertex a = new(Vector3.Zero, Vector2.Zero),
-            b = new(Vector3.UnitX, Vector2.UnitX),
-            c = new(Vector3.One, Vector2.One),
-            d = new(Vector3.UnitY, Vector2.UnitY);
         foreach (bool depthTested in (ReadOnlySpan<bool>)[true, false])
         {
             if (!depthTested)
                 Rlgl.DisableDepthTest();
             stream.Begin(liesFlat: false);
-            // Nothing, premultiplied, blends to what was there.
-            stream.Add(texture.Id, colour: 0, a, b, c, d);
+            stream.AddPoint(texture);
             stream.Flush();
         }
         Rlgl.EnableDepthTest();
         Raylib.EndBlendMode();
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
-        Raylib.UnloadTexture(texture);
+        if (drawing is { } unused)
+            Raylib.UnloadTexture(unused);
+    }
+
+    /// <summary>
+    /// Draws a quad that leaves no mark on the screen, in one of the ways that its quads are drawn: of flat colour, or
+    /// from a picture of each shape, with no smaller levels, or with them before and after they are filled in, as a model's
+    /// picture is shown. See <see cref="Warming"/>.
+    /// </summary>
+    void WarmScreen(int step)
+    {
+        using var picture =
+            step == 0 ? null
+            : (step - 1) % 3 == 0 ? new Surface(hasDepth: false)
+            : new Surface(hasDepth: false, hasMipmaps: true);
+        picture?.Sized(TextureShapes.All[(step - 1) / 3]);
+        if (picture is not null && (step - 1) % 3 == 2)
+            Raylib.SetTextureFilter(picture.Texture, TextureFilter.Trilinear);
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        stream.Begin(liesFlat: true);
+        stream.AddPoint(picture?.Texture.Id ?? QuadStream.Flat);
+        stream.Flush();
+        Raylib.EndBlendMode();
+        Rlgl.EnableBackfaceCulling();
     }
 
     /// <summary>Whether the world's atlas holds this letter, painted at this many pixels to its unit.</summary>
@@ -150,6 +182,8 @@ sealed class UiPainter : IDisposable
         );
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Draw(list!.Screen, screenAtlas, inPixels: true);
+        if (screenWarming.Next() is int step)
+            WarmScreen(step);
         Rlgl.SetMatrixProjection(projection);
         Rlgl.SetMatrixModelView(view);
     }

@@ -60,11 +60,13 @@ internal static class BenchVerb
                 : name => window.SavePicture(Path.Combine(shots.FullName, name + ".png"));
         var loads = new Workloads(launch, tour, meter, shoot);
 
+        // The yardstick's shaders are compiled before the title, as the game's own are, rather than in the first frame of
+        // the walk or of the town, whose time and peak of memory would count them.
+        long aside = Stopwatch.GetTimestamp();
+        window?.DrawFloor(2, 1);
+        FrameMeter.Aside = Stopwatch.GetElapsedTime(aside).TotalSeconds;
         tour.Boot();
         double modeScreen = FrameMeter.ProcessAge;
-        // The yardstick's shaders are compiled here, where the game's own are, rather than in the first frame of the walk,
-        // whose time and peak of memory would count them.
-        window?.DrawFloor(2, 1);
         tour.Enter(StateMode.StoryMode);
         var firsts = meter.Measure("", loads.Firsts);
         meter.DrawsFloor = window is not null;

@@ -46,7 +46,10 @@ internal sealed class FrameMeter
     /// <summary>Seconds from the start of the process to the end of the first frame.</summary>
     public double FirstFrame { get; private set; }
 
-    public static double ProcessAge => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+    /// <summary>Seconds that the benchmark spent on its own before the launch, which the launch's figures leave out.</summary>
+    public static double Aside { get; set; }
+
+    public static double ProcessAge => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds - Aside;
 
     public List<FrameSample> Measure(string scene, Action play)
     {

@@ -31,6 +31,9 @@ internal sealed unsafe class GeometryStore
 
     readonly uint layout = Rlgl.LoadVertexArray();
 
+    /// <summary>Three corners on one vertex: a triangle that covers no pixel.</summary>
+    readonly uint onePoint = Gl.NewBuffer();
+
     /// <summary>A riot places some 130 KB of models a frame.</summary>
     readonly StreamRing instances = new(firstKilobytes: 256);
     readonly StreamRing commands = new();
@@ -46,28 +49,79 @@ internal sealed unsafe class GeometryStore
             Rlgl.EnableVertexAttribute(i);
             Rlgl.SetVertexAttributeDivisor(i, i < VertexAttributes ? 0 : 1);
         }
+        Gl.BindBuffer(Gl.IndexBuffer, onePoint);
+        ushort* corners = stackalloc ushort[3];
+        Gl.BufferData(Gl.IndexBuffer, 3 * sizeof(ushort), corners, Gl.WrittenRarely);
         Rlgl.DisableVertexArray();
     }
+
+    /// <summary>Which of the main view's draws, counted in their order in its frame, have been drawn once.</summary>
+    ulong warmed;
+    int turn = -1;
+
+    /// <summary>
+    /// Call as the main view's draws begin: until each of them has been drawn once, one that has nothing in it is drawn as
+    /// a triangle that covers no pixel, when <see cref="Warming"/> allows. Those draws are the same in every frame.
+    /// </summary>
+    public void BeginWarming() => turn = 0;
+
+    /// <summary>Call as the main view's draws end.</summary>
+    public void EndWarming() => turn = -1;
 
     public void Draw(Batch batch, GpuProgram program, bool insideOut = false)
     {
         batch.Compile();
+        ulong mine = turn is >= 0 and < 64 ? 1UL << turn++ : 0;
         if (batch.Commands.Count == 0)
+        {
+            if ((warmed & mine) == 0 && mine != 0 && Warming.TryTake())
+            {
+                Warm(program);
+                warmed |= mine;
+            }
             return;
-        program.Use();
+        }
+        warmed |= mine;
         pass = batch.Pass;
-        Rlgl.EnableVertexArray(layout);
+        Begin(program, CollectionsMarshal.AsSpan(batch.Instances));
         Gl.BindBuffer(Gl.IndexBuffer, Indices.Buffer);
-        Gl.BindBuffer(Gl.VertexBuffer, Vertices.Buffer);
-        Gl.AttributePointer(0, 3, Gl.Short, 1, sizeof(PackedVertex), 0);
-        Gl.AttributePointer(1, 4, Gl.SignedByte, 1, sizeof(PackedVertex), 8);
-        Gl.AttributePointer(2, 4, Gl.Byte, 1, sizeof(PackedVertex), 12);
-        placings = instances.Write<Instance>(Gl.VertexBuffer, CollectionsMarshal.AsSpan(batch.Instances));
 
         // The view mirrors the world, so the front of a triangle is its clockwise side.
         var all = CollectionsMarshal.AsSpan(batch.Commands);
         SubmitInPortions(all[..batch.FirstMirrored], insideOut ? Gl.Anticlockwise : Gl.Clockwise);
         SubmitInPortions(all[batch.FirstMirrored..], insideOut ? Gl.Clockwise : Gl.Anticlockwise);
+        Gl.FrontFace(Gl.Anticlockwise);
+        Rlgl.DisableVertexArray();
+    }
+
+    /// <summary>Binds the models' layout and sends the placings to draw with the program.</summary>
+    void Begin(GpuProgram program, ReadOnlySpan<Instance> placed)
+    {
+        program.Use();
+        Rlgl.EnableVertexArray(layout);
+        Gl.BindBuffer(Gl.VertexBuffer, Vertices.Buffer);
+        Gl.AttributePointer(0, 3, Gl.Short, 1, sizeof(PackedVertex), 0);
+        Gl.AttributePointer(1, 4, Gl.SignedByte, 1, sizeof(PackedVertex), 8);
+        Gl.AttributePointer(2, 4, Gl.Byte, 1, sizeof(PackedVertex), 12);
+        placings = instances.Write(Gl.VertexBuffer, placed);
+    }
+
+    /// <summary>Draws the first vertex three times over, as one triangle of no area, in the way that batches are drawn.</summary>
+    void Warm(GpuProgram program)
+    {
+        if (Vertices.Buffer == 0)
+            return;
+        Begin(program, [Instance.At(Matrix4x4.Identity, 0, 0, 0)]);
+        Gl.BindBuffer(Gl.IndexBuffer, onePoint);
+        Gl.FrontFace(Gl.Clockwise);
+        PointAtInstance(0);
+        if (Gl.HasCommandLists)
+        {
+            int list = commands.Write(Gl.CommandBuffer, [new DrawCommand(3, 1, 0, 0, 0)]);
+            Gl.DrawCommands(Gl.Triangles, Gl.UnsignedShort, list, 1, 0);
+        }
+        else
+            Gl.DrawInstances(Gl.Triangles, 3, Gl.UnsignedShort, 0, 1, 0);
         Gl.FrontFace(Gl.Anticlockwise);
         Rlgl.DisableVertexArray();
     }
