@@ -84,7 +84,7 @@ internal sealed unsafe class QuadStream
 
     /// <summary>
     /// Adds a quad with its four corners on one point, which leaves no mark, so that the program of that texture is drawn
-    /// in the state as it stands: see <see cref="GeometryStore.Warms"/>.
+    /// in the state as it stands: see <see cref="Warming"/>.
     /// </summary>
     public void AddPoint(uint texture) => Add(texture, 0, default, default, default, default);
 
