@@ -44,6 +44,12 @@ public static partial class SoundBank
             Music.Halloween,
         ];
 
+    /// <summary>
+    /// Synthesises every clip on another thread, one after another, so that the synthesis leaves the other cores to the
+    /// loading game and no clip is made when it is first played.
+    /// </summary>
+    public static Task SynthesiseAll() => Task.Run(() => All.ToList().ForEach(clip => _ = clip.Samples));
+
     /// <summary>Each effect and its other takes, with the loudness that they are levelled to.</summary>
     internal static IEnumerable<(AudioClip Clip, float Loudness)> Levelled =>
         Recipes.Value.SelectMany(effect => ((AudioClip[])[ClipOf(effect.Type)!, .. ClipOf(effect.Type)!.Takes]).Select(clip => (clip, effect.Loudness)));

@@ -33,8 +33,7 @@ internal sealed unsafe class Speakers : IDisposable
         stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sizeof(float) * 8, Channels);
         Raylib.SetAudioStreamCallback(stream.Value, &Pull);
         Raylib.PlayAudioStream(stream.Value);
-        // One after another, so that the synthesis leaves the other cores to the loading game.
-        Task.Run(() => Content.SoundBank.All.ToList().ForEach(clip => _ = clip.Samples)).Forget();
+        Content.SoundBank.SynthesiseAll().Forget();
     }
 
     public void Dispose()

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Knockabout.Content;
 using Knockabout.Desktop;
 using Knockabout.Game;
 
@@ -53,6 +54,8 @@ internal static class BenchVerb
         using var window = withWindow ? new GameWindow() : null;
         var meter = new FrameMeter(window) { Traces = trace is not null };
         using var launch = new Launch { Step = meter.Step };
+        // As the game's speakers have them made: left to be made as each is first played, they were made in the riot.
+        SoundBank.SynthesiseAll().Forget();
         var tour = new Tour(launch);
         Action<string>? shoot =
             window is null || shots is null
