@@ -9,7 +9,7 @@ vec3 texelAt(ivec2 at, ivec2 last, int x, int y) { return texelFetch(texture0, c
 
 void main() {
     // Everything is worked out from the nine texels around this pixel, each read once: the edge from the eight
-    // around it, and the blur's two taps blended by hand from the four texels that each falls between.
+    // around it, and the blur's two taps blended by hand from the texels that they fall between.
     ivec2 at = ivec2(fragTexCoord / texel), last = textureSize(texture0, 0) - 1;
     vec3 centre = texelFetch(texture0, at, 0).rgb;
     vec3 below = texelAt(at, last, 0, -1), left = texelAt(at, last, -1, 0);
@@ -20,20 +20,16 @@ void main() {
     float rising = dot(right + above + aboveRight - below - left - belowLeft, weights) * .25;
     float falling = dot(right + below + belowRight - left - above - aboveLeft, weights) * .25;
 
-    // A tap lies at most a texel from the centre along each axis, so it falls between the centre, a texel beside it,
-    // one above or below it, and the corner texel between those; the opposite tap between their mirror images.
+    // The two taps lie either side of the centre, at most a texel from it along each axis. Each is blended from the
+    // centre, a texel beside it, one above or below it and the corner between those, and its mirror image from theirs:
+    // between them the taps take both sides, both rows and one pair of opposite corners, each at the same share.
     vec2 along = vec2(falling - rising, rising + falling);
     along = clamp(along * min(1.05 / (length(along) + 1e-4), 7.), -1., 1.);
-    vec2 share = abs(along);
-    bool toRight = along.x >= 0., toAbove = along.y >= 0.;
-    vec3 side = toRight ? right : left, otherSide = toRight ? left : right;
-    vec3 row = toAbove ? above : below, otherRow = toAbove ? below : above;
-    vec3 corner = toRight ? (toAbove ? aboveRight : belowRight) : (toAbove ? aboveLeft : belowLeft);
-    vec3 otherCorner = toRight ? (toAbove ? belowLeft : aboveLeft) : (toAbove ? belowRight : aboveRight);
-    vec3 tap = mix(mix(centre, side, share.x), mix(row, corner, share.x), share.y);
-    vec3 otherTap = mix(mix(centre, otherSide, share.x), mix(otherRow, otherCorner, share.x), share.y);
-
-    vec3 colour = (tap + otherTap + centre) / 3.;
+    vec2 share = abs(along), rest = 1. - share;
+    vec3 corners = (along.x >= 0.) == (along.y >= 0.) ? aboveRight + belowLeft : aboveLeft + belowRight;
+    vec3 colour = centre * (1. + 2. * rest.x * rest.y) + (left + right) * (share.x * rest.y)
+        + (above + below) * (rest.x * share.y) + corners * (share.x * share.y);
+    colour /= 3.;
     vec2 fromMiddle = fragTexCoord - .5;
     pixel = vec4(colour * mix(vec3(1), vec3(.8, .8, .92), smoothstep(.14, .55, dot(fromMiddle, fromMiddle))), 1);
 }
