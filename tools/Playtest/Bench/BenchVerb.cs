@@ -75,12 +75,16 @@ internal static class BenchVerb
         meter.DrawsFloor = window is not null;
         int[] collections = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
         var walk = meter.Measure("the quiet walk", loads.QuietWalk);
-        var riot = meter.Measure("the riot", loads.Riot);
+        var rioting = meter.Measure(Workloads.RiotScene, loads.Riot);
+        List<FrameSample> riot = [.. rioting.Where(frame => frame.Scene == Workloads.RiotScene)];
+        Console.WriteLine(
+            $"the riot's cut-scene: {rioting.Count - riot.Count} frames, measured with the others but apart from the riot"
+        );
         for (int generation = 0; generation < collections.Length; generation++)
             collections[generation] = GC.CollectionCount(generation) - collections[generation];
         meter.DrawsFloor = false;
 
-        List<FrameSample> slowest = [.. firsts.Concat(walk).Concat(riot).OrderByDescending(frame => frame.Whole)];
+        List<FrameSample> slowest = [.. firsts.Concat(walk).Concat(rioting).OrderByDescending(frame => frame.Whole)];
         foreach (var frame in slowest.Take(SlowestShown))
             Console.WriteLine(
                 $"{frame.Whole, 6:0.0} ms ({frame.Simulation:0.0} simulating) in {frame.Scene} {frame.Screen}"
@@ -116,7 +120,7 @@ internal static class BenchVerb
         );
         Console.WriteLine($"{string.Join("; ", figures)}; {launch.Faults} faults");
         if (trace is { } over)
-            foreach (var stretch in (List<FrameSample>[])[firsts, walk, riot])
+            foreach (var stretch in (List<FrameSample>[])[firsts, walk, rioting])
                 FrameTrace.Print(stretch, over);
         return launch.Faults == 0 && figures.TrueForAll(figure => figure.Holds) ? 0 : 1;
     }

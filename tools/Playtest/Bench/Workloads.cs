@@ -45,20 +45,34 @@ internal sealed class Workloads(Launch launch, Tour tour, FrameMeter meter, Acti
         Run.Get<InputFeed>().Set(Key.W, false);
     }
 
-    /// <summary>A tornado in the square, with the town's props carried to it one by one and smashed, so that the loose pieces never run out.</summary>
+    /// <summary>The frames of the riot itself, as against those of the cut-scene that it sets off.</summary>
+    public const string RiotScene = "the riot";
+
+    /// <summary>
+    /// A tornado in the square, with the town's props carried to it one by one and smashed, so that the loose pieces never
+    /// run out. The wrecking calls out the dog patrol, whose cut-scene shows the police station for some seconds: its
+    /// frames are named apart, and the riot's seconds are counted without them.
+    /// </summary>
     public void Riot()
     {
         var eye = new Vector3(-6, 0, -3);
         Tour.Put(eye - Vec.Forward * 5, 0);
         var items = Breakables();
         Vortex? tornado = null;
-        float halfway = Clock.RealTime + RiotSeconds / 2;
-        for (float end = Clock.RealTime + RiotSeconds; Clock.RealTime < end; launch.Seconds(.05f))
+        float rioted = 0,
+            last = Clock.RealTime;
+        bool isShot = false;
+        for (; rioted < RiotSeconds; launch.Seconds(.05f))
         {
-            if (Clock.RealTime >= halfway)
+            bool isCutScene = CutSceneSPManager.Instant.IsShowCutScene;
+            meter.Scene = isCutScene ? "the riot's cut-scene" : RiotScene;
+            if (!isCutScene)
+                rioted += Clock.RealTime - last;
+            last = Clock.RealTime;
+            if (rioted >= RiotSeconds / 2 && !isShot)
             {
                 shoot?.Invoke("riot");
-                halfway = float.MaxValue;
+                isShot = true;
             }
             // Were the cat caught, the rest would be measured on a black screen.
             CutSceneStage.SidelinePlayer();
