@@ -50,8 +50,8 @@ internal sealed class Workloads(Launch launch, Tour tour, FrameMeter meter, Acti
 
     /// <summary>
     /// A tornado in the square, with the town's props carried to it one by one and smashed, so that the loose pieces never
-    /// run out. The wrecking calls out the dog patrol, whose cut-scene shows the police station for some seconds: its
-    /// frames are named apart, and the riot's seconds are counted without them.
+    /// run out. The wrecking calls out the dog patrol, whose cut-scene shows the police station for some of those seconds:
+    /// its frames are named apart, so that the riot's figures are the riot's own.
     /// </summary>
     public void Riot()
     {
@@ -59,20 +59,14 @@ internal sealed class Workloads(Launch launch, Tour tour, FrameMeter meter, Acti
         Tour.Put(eye - Vec.Forward * 5, 0);
         var items = Breakables();
         Vortex? tornado = null;
-        float rioted = 0,
-            last = Clock.RealTime;
-        bool isShot = false;
-        for (; rioted < RiotSeconds; launch.Seconds(.05f))
+        float halfway = Clock.RealTime + RiotSeconds / 2;
+        for (float end = Clock.RealTime + RiotSeconds; Clock.RealTime < end; launch.Seconds(.05f))
         {
-            bool isCutScene = CutSceneSPManager.Instant.IsShowCutScene;
-            meter.Scene = isCutScene ? "the riot's cut-scene" : RiotScene;
-            if (!isCutScene)
-                rioted += Clock.RealTime - last;
-            last = Clock.RealTime;
-            if (rioted >= RiotSeconds / 2 && !isShot)
+            meter.Scene = CutSceneSPManager.Instant.IsShowCutScene ? "the riot's cut-scene" : RiotScene;
+            if (Clock.RealTime >= halfway)
             {
                 shoot?.Invoke("riot");
-                isShot = true;
+                halfway = float.MaxValue;
             }
             // Were the cat caught, the rest would be measured on a black screen.
             CutSceneStage.SidelinePlayer();
