@@ -10,13 +10,12 @@ public sealed class GameWindow : IDisposable
         LeastHeight = 240;
 
     /// <summary>
-    /// Room for all the models that the game keeps: a climb through every zone and the riot after it keep at most 37 and
-    /// 16 MB, and the vertices are given a quarter more, for growing mid-play would hold the old buffer beside a larger
-    /// one. The software renderer holds the whole of each buffer from the start, so room that is never used costs as
-    /// much as room that is.
+    /// Room for all the models that the game keeps: a climb through every zone and the riot after it keep at most 32 and
+    /// 16 MB, and each is given a quarter more, for growing mid-play would hold the old buffer beside a larger one. Room
+    /// that no model has used costs no memory.
     /// </summary>
-    const int VertexMegabytes = 46,
-        IndexMegabytes = 17;
+    const int VertexMegabytes = 41,
+        IndexMegabytes = 20;
 
     readonly FramePainter painter;
     Scene? shown;
@@ -51,6 +50,15 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>What the world cost in the last frame.</summary>
     public FrameCost Cost => painter.Store.Cost;
+
+    /// <summary>How much of the models' shared buffers has been in use at most, beside their room, in bytes.</summary>
+    public (long Vertices, long VertexRoom, long Indices, long IndexRoom) ModelRoom =>
+        (
+            painter.Store.Vertices.MostUsed,
+            painter.Store.Vertices.Room,
+            painter.Store.Indices.MostUsed,
+            painter.Store.Indices.Room
+        );
 
     /// <summary>Paints a frame and shows it at once.</summary>
     public void Draw()

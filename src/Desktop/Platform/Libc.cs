@@ -16,6 +16,22 @@ internal static unsafe class Libc
     }
 
     /// <summary>
+    /// Hands the whole pages within these bytes of private memory back to the system, which gives them back filled with
+    /// zeros when they are next touched.
+    /// </summary>
+    public static void Discard(void* start, nint length)
+    {
+        const int NotNeeded = 4;
+        if (!TryGet("madvise", out nint madvise))
+            return;
+        nint page = Environment.SystemPageSize;
+        nint first = ((nint)start + page - 1) & ~(page - 1),
+            end = ((nint)start + length) & ~(page - 1);
+        if (end > first)
+            ((delegate* unmanaged<nint, nuint, int, int>)madvise)(first, (nuint)(end - first), NotNeeded);
+    }
+
+    /// <summary>
     /// Sets a variable in the process's own environment, where native libraries read it; the runtime keeps a copy of
     /// its own. A value set already, by the player or a script, stands.
     /// </summary>

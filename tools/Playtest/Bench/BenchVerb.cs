@@ -90,6 +90,10 @@ internal static class BenchVerb
                 $"{frame.Whole, 6:0.0} ms ({frame.Simulation:0.0} simulating) in {frame.Scene} {frame.Screen}"
             );
         Console.WriteLine($"{slowest.Count(frame => frame.Whole > 50)} of {slowest.Count} frames took over 50 ms");
+        if (window?.ModelRoom is var (vertices, vertexRoom, indices, indexRoom))
+            Console.WriteLine(
+                $"models' room at most: vertices {vertices >> 20} of {vertexRoom >> 20} MB, indices {indices >> 20} of {indexRoom >> 20} MB"
+            );
         Console.WriteLine(
             $"collections in the walk and the riot: {collections[0]} of the youngest, {collections[1]} of the middle, {collections[2]} of all"
         );

@@ -6,10 +6,7 @@ internal sealed unsafe class Arena<T>
 {
     const int FirstCapacity = 1 << 18;
 
-    /// <summary>
-    /// Growing adds an eighth: the software renderer clears the whole buffer at once, so every item of room costs
-    /// memory whether it is used or not, and while growing the old buffer is held beside the new one.
-    /// </summary>
+    /// <summary>Growing adds an eighth: while growing, the old buffer is held beside the new one.</summary>
     const int GrowthShare = 8;
 
     readonly List<(int Start, int Length)> gaps = [];
@@ -17,6 +14,11 @@ internal sealed unsafe class Arena<T>
     int used;
 
     public uint Buffer { get; private set; }
+
+    /// <summary>The most room that has been in use at once, in bytes.</summary>
+    public long MostUsed { get; private set; }
+
+    public long Room => (long)capacity * sizeof(T);
 
     /// <returns>The index of the first item.</returns>
     public int Add(T[] items)
@@ -62,6 +64,7 @@ internal sealed unsafe class Arena<T>
         if (used + length > capacity || Buffer == 0)
             Grow(used + length + Math.Max(FirstCapacity, (used + length) / GrowthShare));
         used += length;
+        MostUsed = Math.Max(MostUsed, (long)used * sizeof(T));
         return used - length;
     }
 
@@ -77,5 +80,25 @@ internal sealed unsafe class Arena<T>
             Raylib_cs.Rlgl.UnloadVertexBuffer(Buffer);
         }
         (Buffer, capacity) = (larger, wanted);
+        GiveBackRoom();
+    }
+
+    /// <summary>
+    /// The software renderer keeps a buffer in plain memory, and fills a new one with zeros, which makes the whole of it
+    /// resident at once. The room that nothing uses yet is handed back, zeros as it was, and comes back a page at a time
+    /// as models are written into it.
+    /// </summary>
+    void GiveBackRoom()
+    {
+        long from = (long)used * sizeof(T),
+            length = (long)capacity * sizeof(T) - from;
+        if (!Gl.IsSoftware || length <= 0)
+            return;
+        Gl.BindBuffer(Gl.CopyTarget, Buffer);
+        void* room = Gl.MapBufferRange(Gl.CopyTarget, (nint)from, (nint)length, Gl.MapWrite | Gl.MapUnsynchronised);
+        if (room is null)
+            return;
+        Libc.Discard(room, (nint)length);
+        Gl.UnmapBuffer(Gl.CopyTarget);
     }
 }

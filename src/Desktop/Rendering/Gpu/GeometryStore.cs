@@ -101,8 +101,8 @@ internal sealed unsafe class GeometryStore
         Rlgl.EnableVertexArray(layout);
         Gl.BindBuffer(Gl.VertexBuffer, Vertices.Buffer);
         Gl.AttributePointer(0, 3, Gl.Short, 1, sizeof(PackedVertex), 0);
-        Gl.AttributePointer(1, 4, Gl.SignedByte, 1, sizeof(PackedVertex), 8);
-        Gl.AttributePointer(2, 4, Gl.Byte, 1, sizeof(PackedVertex), 12);
+        Gl.AttributePointer(1, 4, Gl.SignedByte, 1, sizeof(PackedVertex), PackedVertex.NormalAt);
+        Gl.AttributePointer(2, 4, Gl.Byte, 1, sizeof(PackedVertex), PackedVertex.ColourAt);
         placings = instances.Write(Gl.VertexBuffer, placed);
     }
 

@@ -23,6 +23,7 @@ internal static unsafe class Gl
     public const uint WrittenRarely = 0x88E4,
         WrittenEachFrame = 0x88E0;
     public const uint MapWrite = 0x0002,
+        MapUnsynchronised = 0x0020,
         MapPersistent = 0x0040,
         MapCoherent = 0x0080;
     public const uint GpuCommandsComplete = 0x9117,
@@ -78,6 +79,9 @@ internal static unsafe class Gl
         nint,
         uint,
         void*>)Find("glMapBufferRange");
+    public static readonly delegate* unmanaged<uint, byte> UnmapBuffer = (delegate* unmanaged<uint, byte>)Find(
+        "glUnmapBuffer"
+    );
     public static readonly delegate* unmanaged<uint, uint, nint> FenceSync = (delegate* unmanaged<
         uint,
         uint,

@@ -1,10 +1,18 @@
+using System.Runtime.InteropServices;
+
 namespace Knockabout.Desktop;
 
 /// <summary>
-/// A vertex as the shaders read it: 16 bytes. The position is in steps of its section's box, which the placing undoes.
-/// The normal's fourth byte is the gloss, the colour's is the glow.
+/// A vertex as the shaders read it: 14 bytes, packed without the two that would round it up to 16, since the software
+/// renderer keeps the whole vertex buffer in memory. The position is in steps of its section's box, which the placing
+/// undoes. The normal's fourth byte is the gloss, the colour's is the glow.
 /// </summary>
-internal readonly record struct PackedVertex(short X, short Y, short Z, uint Normal, uint Colour);
+[StructLayout(LayoutKind.Sequential, Pack = 2)]
+internal readonly record struct PackedVertex(short X, short Y, short Z, uint Normal, uint Colour)
+{
+    public const int NormalAt = 3 * sizeof(short),
+        ColourAt = NormalAt + sizeof(uint);
+}
 
 /// <summary>One placing of a model: the columns of its matrix, and four bytes each of tint, flash and style.</summary>
 internal readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, uint Tint, uint Flash, uint Style)
