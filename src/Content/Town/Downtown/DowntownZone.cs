@@ -12,6 +12,8 @@ public sealed partial class DowntownZone() : TownZone(TownMap.Square, 8)
     static readonly Vector3 FountainAt = V(-9.5, 0, -9.5);
     static readonly Plot[] Greens = [new(-16, 12, -12, 16), new(12, 12, 16, 16), new(-3, 12.5f, 3, 16), new(-16, -16, -13, -13), new(14, -16, 16, -9)];
 
+    static readonly Vector3[] Rings = [Clay, Cream, Teal, Cream, Flagstone, Flagstone, Cream, Flagstone, Flagstone];
+
     static readonly Mesh Ground = new(m =>
     {
         m.Slabs(
@@ -23,12 +25,13 @@ public sealed partial class DowntownZone() : TownZone(TownMap.Square, 8)
                 bool isWalk = Min(Abs(at.X), Abs(at.Z)) < 1.6f;
                 var stone = isWalk ? Mix(Cream, Sand, isOdd ? .9f : .3f) : Mix(Flagstone, Cream, .05f + .3f * Surfaces.Speckle(at));
                 return Max(Abs(at.X), Abs(at.Z)) > 15.2f ? Mix(Clay, Stone, .35f) : stone;
-            }
+            },
+            // Some 260 slabs lie under the rosette and the greens: 2,600 triangles at the finest level.
+            slab => IsUnderRosette(slab) || Greens.Any(green => green.Contains(slab.At(0, 0)) && green.Contains(slab.At(1, 1)))
         );
         var laid = new MeshBuilder();
-        Vector3[] rings = [Clay, Cream, Teal, Cream, Flagstone, Flagstone, Cream, Flagstone, Flagstone];
-        for (int i = 0; i < rings.Length; i++)
-            laid.StoneRing(Rosette - (i + 1) * RingWidth, Rosette - i * RingWidth, rings[i]);
+        for (int i = 0; i < Rings.Length; i++)
+            laid.StoneRing(Rosette - (i + 1) * RingWidth, Rosette - i * RingWidth, Rings[i]);
         foreach (var green in Greens)
         {
             laid.Lawn(green);
@@ -38,6 +41,14 @@ public sealed partial class DowntownZone() : TownZone(TownMap.Square, 8)
         }
         m.Add(laid, V(0, Surfaces.Laid + .008, 0));
     });
+
+    /// <summary>Whether the rosette's stones cover the whole slab: its outer stones are chords, a little inside the circle.</summary>
+    static bool IsUnderRosette(Plot slab)
+    {
+        float nearest = Vector2.Distance(Vector2.Zero, Vector2.Clamp(Vector2.Zero, new(slab.West, slab.South), new(slab.East, slab.North)));
+        float furthest = new Vector2(Max(Abs(slab.West), Abs(slab.East)), Max(Abs(slab.South), Abs(slab.North))).Length();
+        return nearest >= Rosette - Rings.Length * RingWidth && furthest <= Rosette * .995f;
+    }
 
     protected override BossType Owner => BossType.DogPolice;
 

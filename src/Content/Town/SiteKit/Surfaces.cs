@@ -75,10 +75,12 @@ public static class Surfaces
     }
 
     /// <summary>Slabs coloured by their middles and by whether they are the odd squares of a chequer.</summary>
-    public static void Slabs(this MeshBuilder m, Plot plot, float width, float depth, Func<Vector3, bool, Vector3> colour)
+    /// <param name="isCovered">Whether something laid over the slab hides it all, so that it need not be drawn.</param>
+    public static void Slabs(this MeshBuilder m, Plot plot, float width, float depth, Func<Vector3, bool, Vector3> colour, Func<Plot, bool>? isCovered = null)
     {
         foreach (var (cell, column, row) in Cells(plot, width, depth))
-            m.Slab(cell, colour(cell.Centre, (column + row) % 2 == 1), Min(width * .035f, .03f));
+            if (isCovered?.Invoke(cell) != true)
+                m.Slab(cell, colour(cell.Centre, (column + row) % 2 == 1), Min(width * .035f, .03f));
     }
 
     /// <summary>A ring of wedge-shaped stones around the origin.</summary>
