@@ -52,13 +52,14 @@ internal sealed unsafe class FloorPass
         Raylib.BeginTextureMode(shadows.Target);
         Raylib.ClearBackground(Color.White);
         Rlgl.EnableDepthTest();
-        Cover(depth, casters);
+        int portion = Gl.IsSoftware ? GeometryStore.PortionFor(triangles) : int.MaxValue;
+        Cover(depth, casters, portion);
         Raylib.EndTextureMode();
 
         Raylib.BeginTextureMode(scene.Sized(FramePainter.WorldSize(size)).Target);
         Raylib.ClearBackground(Color.Blank);
         Rlgl.EnableDepthTest();
-        Cover(flat, triangles - casters);
+        Cover(flat, triangles - casters, portion);
         Rlgl.DisableDepthTest();
         Raylib.EndTextureMode();
         scene.CopyOut(size, flipped: true);
@@ -69,13 +70,12 @@ internal sealed unsafe class FloorPass
     /// them in the portions that the frames are handed in: handed a riot's worth at once, it kept the setup of every
     /// triangle until it filled the first pixel, some 35 MB, and that set the riot's peak of memory.
     /// </summary>
-    void Cover(GpuProgram program, int triangles)
+    void Cover(GpuProgram program, int triangles, int portion)
     {
         int draws = (triangles + TrianglesPerDraw - 1) / TrianglesPerDraw;
         if (draws <= 0)
             return;
         int columns = (int)MathF.Ceiling(MathF.Sqrt(draws));
-        int portion = Gl.IsSoftware ? GeometryStore.PortionTriangles : int.MaxValue;
         int unfilled = 0;
         program.Use();
         Rlgl.EnableVertexArray(layout);

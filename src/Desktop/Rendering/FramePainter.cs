@@ -43,7 +43,7 @@ internal sealed class FramePainter
 
     public void Paint(Vector2 size)
     {
-        Store.Cost = default;
+        Store.BeginFrame();
         if (Models.BuildsAhead)
             hidden.Step();
         Models.Receive(UploadTime, waits: false);

@@ -16,8 +16,14 @@ internal sealed unsafe class GeometryStore
     const uint VertexAttributes = 3;
     const uint AllAttributes = 9;
 
-    /// <summary>Smaller portions keep the renderer's threads waiting on one another more than they save.</summary>
-    public const int PortionTriangles = 40_000;
+    /// <summary>
+    /// A software renderer is handed a frame in portions, and fills each on its other threads while this one prepares the
+    /// next. It sets up and finishes each portion apart and keeps only a few in hand, so a busy frame goes in larger ones:
+    /// measured in turn on one window, the riot, at some 210k triangles, took 1.4 to 1.6 ms less a frame in portions of
+    /// 60k than of 40k, and so did its floor. The walk, at 110k, took no less in portions of 25k, and its floor took more.
+    /// </summary>
+    public static int PortionFor(int frameTriangles) =>
+        Math.Clamp(40_000 + (frameTriangles - 150_000) / 3, 40_000, 60_000);
 
     /// <summary>Less than this is not worth a portion of its own.</summary>
     const int SmallestPortion = 5_000;
@@ -38,8 +44,16 @@ internal sealed unsafe class GeometryStore
     readonly StreamRing instances = new(firstKilobytes: 256);
     readonly StreamRing commands = new();
     int unfilled;
+    int portion = PortionFor(0);
     int placings;
     Pass pass;
+
+    /// <summary>Call as a frame is begun: its portions are sized by the last frame's triangles, which change little from frame to frame.</summary>
+    public void BeginFrame()
+    {
+        portion = PortionFor(Cost.Triangles - Cost.ByPass[(int)Pass.Pictures]);
+        Cost = default;
+    }
 
     public GeometryStore()
     {
@@ -142,7 +156,7 @@ internal sealed unsafe class GeometryStore
         for (int i = 0; i < draws.Length && Gl.IsSoftware; i++)
         {
             unfilled += draws[i].Count / 3 * draws[i].Instances;
-            if (unfilled < PortionTriangles)
+            if (unfilled < portion)
                 continue;
             Submit(draws[start..(i + 1)], front);
             Gl.Flush();
