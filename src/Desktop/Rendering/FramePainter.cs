@@ -62,7 +62,7 @@ internal sealed class FramePainter
             Raylib.BeginShaderMode(finish.Shader);
             scene.CopyOut(size, flipped: true);
             Raylib.EndShaderMode();
-            HandOver();
+            Store.HandOver(fillsScreen: true);
             StageClock.Reached(Stage.EdgeFilter);
         }
         else
@@ -70,16 +70,6 @@ internal sealed class FramePainter
         ui.DrawScreen();
         Rlgl.DrawRenderBatchActive();
         StageClock.Reached(Stage.Interface);
-    }
-
-    /// <summary>
-    /// The edge filter covers the whole screen: a software renderer's threads are handed it before the interface is sorted,
-    /// and fill it meanwhile. In turn on one window, the riot took 0.6 and 1.6 ms less a frame in two runs, the walk the same.
-    /// </summary>
-    static unsafe void HandOver()
-    {
-        if (Gl.IsSoftware)
-            Gl.Flush();
     }
 
     /// <summary>Paints a frame of the given triangles at the least cost that the GPU allows, as a yardstick.</summary>

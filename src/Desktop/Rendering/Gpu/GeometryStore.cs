@@ -141,9 +141,14 @@ internal sealed unsafe class GeometryStore
     }
 
     /// <summary>Hands a software renderer's threads what was drawn since the last portion, unless that is too little.</summary>
-    public void HandOver()
+    /// <param name="fillsScreen">
+    /// What was drawn covers the whole screen, as the edge filter does, and is worth handing over however few its
+    /// triangles: handed over before the interface is sorted, the edge filter took the riot 0.6 and 1.6 ms less a frame in
+    /// two runs measured in turn on one window, and the walk the same.
+    /// </param>
+    public void HandOver(bool fillsScreen = false)
     {
-        if (!Gl.IsSoftware || unfilled < SmallestPortion)
+        if (!Gl.IsSoftware || (unfilled < SmallestPortion && !fillsScreen))
             return;
         Gl.Flush();
         unfilled = 0;
