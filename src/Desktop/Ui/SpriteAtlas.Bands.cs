@@ -9,7 +9,17 @@ sealed partial class SpriteAtlas
 {
     const int BandBytes = 1 << 20;
 
+    /// <summary>How many frames a large drawing's texture is kept once the drawing is let go, for the next of its size.</summary>
+    const int RetiredFrames = 1200;
+
     readonly Dictionary<(SvgSprite Sprite, int), (Texture2D Texture, int Rows)> sending = [];
+
+    /// <summary>
+    /// The texture of the large drawing let go last, and the frame in which it was. Making an empty texture fills its
+    /// memory: 5 to 7 ms for the 1351 x 1351 rays behind the level-up popup, in the first frame of each level-up, for
+    /// the rays were let go between one and the next.
+    /// </summary>
+    (Texture2D Texture, int Frame) retired;
 
     /// <summary>Sends the next band of a large drawing; true once all of it is in, and at once for any other.</summary>
     unsafe bool IsSent((SvgSprite Sprite, int) key, SKBitmap bitmap)
@@ -17,7 +27,7 @@ sealed partial class SpriteAtlas
         if (mipmapped || Math.Max(bitmap.Width, bitmap.Height) <= LargestPacked)
             return true;
         if (!sending.TryGetValue(key, out var sent))
-            sent = (Empty(bitmap.Width, bitmap.Height), 0);
+            sent = (Reuse(bitmap.Width, bitmap.Height) ?? Empty(bitmap.Width, bitmap.Height), 0);
         int rows = Math.Clamp(BandBytes / bitmap.RowBytes, 1, bitmap.Height - sent.Rows);
         Rlgl.UpdateTexture(
             sent.Texture.Id,
@@ -40,6 +50,35 @@ sealed partial class SpriteAtlas
         foreach (var (texture, _) in sending.Values)
             Raylib.UnloadTexture(texture);
         sending.Clear();
+        LetRetiredGo(now: true);
+    }
+
+    /// <summary>Keeps the texture of a large drawing that is let go, in place of the one kept before.</summary>
+    void Retire(Texture2D texture)
+    {
+        LetRetiredGo(now: true);
+        if (mipmapped)
+            Raylib.UnloadTexture(texture);
+        else
+            retired = (texture, frame);
+    }
+
+    /// <summary>The texture kept from a large drawing of this size, which the next one's bands will cover.</summary>
+    Texture2D? Reuse(int width, int height)
+    {
+        if (retired.Texture.Id == 0 || (retired.Texture.Width, retired.Texture.Height) != (width, height))
+            return null;
+        var texture = retired.Texture;
+        retired = default;
+        return texture;
+    }
+
+    void LetRetiredGo(bool now = false)
+    {
+        if (retired.Texture.Id == 0 || !now && frame - retired.Frame <= RetiredFrames)
+            return;
+        Raylib.UnloadTexture(retired.Texture);
+        retired = default;
     }
 
     static unsafe Texture2D Empty(int width, int height) =>

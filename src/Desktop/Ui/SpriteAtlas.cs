@@ -128,6 +128,7 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
                 Forget(key);
         }
         frame++;
+        LetRetiredGo();
         while (pixels > PixelBudget && IdlestPage() is { } idle)
             ForgetPage(idle);
         if (pixels > PixelLimit)
@@ -185,7 +186,7 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
         latest.Remove(giant.Sprite);
         textures.RemoveAll(texture => texture.Id == place.Texture.Id);
         pixels -= place.Texture.Width * place.Texture.Height;
-        Raylib.UnloadTexture(place.Texture);
+        Retire(place.Texture);
     }
 
     unsafe Texture2D Upload(SKBitmap bitmap)
