@@ -10,7 +10,7 @@ sealed partial class SpriteAtlas
     const int BandBytes = 1 << 20;
 
     /// <summary>How many frames a large drawing's texture is kept once the drawing is let go, for the next of its size.</summary>
-    const int RetiredFrames = 1200;
+    const int RetiredFrames = 600;
 
     readonly Dictionary<(SvgSprite Sprite, int), (Texture2D Texture, int Rows)> sending = [];
 
