@@ -56,7 +56,8 @@ sealed class ColliderIndex
 
     /// <summary>
     /// Walks a tree in the order of its own search, but tests each collider's own bounds where that search would test
-    /// the roomier box it is filed under, so that no list of candidates is kept between.
+    /// the roomier box it is filed under, so that no list of candidates is kept between. The roomier box, which lies in
+    /// the tree's own array, is tested first: a collider outside it is outside its own bounds, and is never fetched.
     /// </summary>
     void CollectIn(DynamicTree tree, in Bounds area, List<ColliderProxy> results)
     {
@@ -70,13 +71,15 @@ sealed class ColliderIndex
         while (count > 0)
         {
             ref readonly var node = ref nodes[path[--count]];
+            if (node.ExpandedBox.Disjoint(box))
+                continue;
             if (node.IsLeaf)
             {
                 var proxy = (ColliderProxy)node.Proxy!;
                 if (proxy.Bounds.Intersects(area))
                     results.Add(proxy);
             }
-            else if (!node.ExpandedBox.Disjoint(box))
+            else
             {
                 if (count + 2 > path.Length)
                     Array.Resize(ref path, 2 * path.Length);

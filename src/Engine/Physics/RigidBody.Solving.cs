@@ -84,7 +84,7 @@ public sealed partial class RigidBody
         var half = new Vector3(MinInertiaSize / 2);
         foreach (var proxy in carried)
         {
-            var shape = new SolverShape(proxy, middle, Obj.Rotation, isLoose: true);
+            var shape = new SolverShape(proxy, middle, Obj.Rotation, isLoose: true, world.Settings);
             body.AddShape(shape, MassInertiaUpdateMode.Preserve);
             body.Friction = proxy.Collider.Friction;
             body.Restitution = proxy.Collider.Bounce;

@@ -93,7 +93,7 @@ sealed class Solver : IDisposable
         var (first, second) = ((SolverShape)a, (SolverShape)b);
         return (first.IsLoose || second.IsLoose)
             && first.RigidBody != second.RigidBody
-            && settings.Meet(first.Proxy.Layer, second.Proxy.Layer);
+            && first.Partners.Contains(second.Layer);
     }
 
     void Place(ColliderProxy proxy)
@@ -118,7 +118,7 @@ sealed class Solver : IDisposable
             return;
         obstacle.Friction = proxy.Collider.Friction;
         obstacle.AddShape(
-            new SolverShape(proxy, proxy.Volume.Position, proxy.Volume.Rotation, isLoose: false),
+            new SolverShape(proxy, proxy.Volume.Position, proxy.Volume.Rotation, isLoose: false, settings),
             MassInertiaUpdateMode.Preserve
         );
     }

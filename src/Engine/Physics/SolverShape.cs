@@ -8,10 +8,19 @@ sealed class SolverShape : RigidBodyShape
 {
     readonly Volume volume;
 
-    public SolverShape(ColliderProxy proxy, Vector3 bodyPosition, Quaternion bodyRotation, bool isLoose)
+    public SolverShape(
+        ColliderProxy proxy,
+        Vector3 bodyPosition,
+        Quaternion bodyRotation,
+        bool isLoose,
+        PhysicsSettings settings
+    )
     {
         Proxy = proxy;
         IsLoose = isLoose;
+        // A collider that changes layer is given a new shape, so the pair filter need not look past this one.
+        Layer = proxy.Layer;
+        Partners = settings.PartnersOf(Layer);
         var inverse = Quaternion.Conjugate(bodyRotation);
         volume = proxy.Volume with
         {
@@ -19,17 +28,32 @@ sealed class SolverShape : RigidBodyShape
             Rotation = Quaternion.Normalize(inverse * proxy.Volume.Rotation),
         };
         IsTurned = MathF.Abs(volume.Rotation.W) < 0.999999f;
+        IsPlainBox = volume.Kind == VolumeKind.Box && !IsTurned;
     }
 
     public ColliderProxy Proxy { get; }
 
     /// <summary>Carried by a body that the solver moves, not by an obstacle.</summary>
     public bool IsLoose { get; }
+
+    /// <summary>Its collider's layer, and the layers that it meets.</summary>
+    public int Layer { get; }
+    public LayerMask Partners { get; }
+
     public Bounds LocalBounds => volume.Bounds;
     bool IsTurned { get; }
 
+    /// <summary>A box square to its body, whose farthest point is a corner found by signs alone: most pieces are.</summary>
+    bool IsPlainBox { get; }
+
+    // Asked many times for every pair that the solver tests at every step.
     public override void SupportMap(in JVector direction, out JVector result)
     {
+        if (IsPlainBox)
+        {
+            result = volume.Position + Vector3.CopySign(volume.Extents, direction);
+            return;
+        }
         if (!IsTurned)
         {
             result = volume.Position + volume.Farthest(direction);
