@@ -21,8 +21,6 @@ public sealed class PhysicsSettings
 
     public LayerMask PartnersOf(int layer) => partners[layer];
 
-    public bool Meet(int a, int b) => partners[a].Contains(b);
-
     /// <summary>Parts a layer from every layer but these.</summary>
     public PhysicsSettings MeetsOnly(string layer, params string[] others)
     {
