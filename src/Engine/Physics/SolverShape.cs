@@ -28,7 +28,6 @@ sealed class SolverShape : RigidBodyShape
             Rotation = Quaternion.Normalize(inverse * proxy.Volume.Rotation),
         };
         IsTurned = MathF.Abs(volume.Rotation.W) < 0.999999f;
-        IsPlainBox = volume.Kind == VolumeKind.Box && !IsTurned;
     }
 
     public ColliderProxy Proxy { get; }
@@ -43,17 +42,9 @@ sealed class SolverShape : RigidBodyShape
     public Bounds LocalBounds => volume.Bounds;
     bool IsTurned { get; }
 
-    /// <summary>A box square to its body, whose farthest point is a corner found by signs alone: most pieces are.</summary>
-    bool IsPlainBox { get; }
-
     // Asked many times for every pair that the solver tests at every step.
     public override void SupportMap(in JVector direction, out JVector result)
     {
-        if (IsPlainBox)
-        {
-            result = volume.Position + Vector3.CopySign(volume.Extents, direction);
-            return;
-        }
         if (!IsTurned)
         {
             result = volume.Position + volume.Farthest(direction);

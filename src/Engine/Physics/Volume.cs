@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -63,7 +64,11 @@ public readonly partial record struct Volume(
         return NarrowPhase.Overlap(this, other, Rotation, other.Rotation, JVector.Zero, other.Position - Position);
     }
 
-    /// <summary>The shape's farthest point in a direction, both in its own space.</summary>
+    /// <summary>
+    /// The shape's farthest point in a direction, both in its own space. The solver asks it many times for every pair
+    /// that it tests at every step, so it is made part of its callers.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal Vector3 Farthest(Vector3 direction) =>
         Kind switch
         {
