@@ -24,15 +24,26 @@ internal sealed class FlatPainter(UiPainter ui)
     (List<Renderer>? Flats, Matrix4x4 ToClip, Vector2 Size) laidFor;
 
     /// <summary>
-    /// Lays out the texts and sprites of the main view and has their new letters painted, in the order in which drawing
-    /// would find them, before the world is drawn and while the GPU is idle. A letter added in the middle of the world
-    /// waited 20 to 90 ms for the GPU's threads to draw what came before it, in frames in which new labels came into
-    /// sight, as after a level-up.
+    /// Lays out the texts and sprites of the main view, in the order in which drawing would find them, touching no GPU
+    /// state, so that it can be done before the last frame is shown. Call it once the interface is laid out: a label
+    /// under its panels is left out.
     /// </summary>
-    public void PaintLettersAhead(List<Renderer> flats, in View view)
+    public void Lay(List<Renderer> flats, in View view)
     {
         Lay(flats, view, withCanvases: true);
         laidFor = (flats, view.ToClip, view.Size);
+    }
+
+    /// <summary>
+    /// Has the new letters of the main view's texts painted before the world is drawn and while the GPU is idle, laying
+    /// them out first unless <see cref="Lay(List{Renderer}, in View)"/> did for this view. A letter added in the middle
+    /// of the world waited 20 to 90 ms for the GPU's threads to draw what came before it, in frames in which new labels
+    /// came into sight, as after a level-up.
+    /// </summary>
+    public void PaintLettersAhead(List<Renderer> flats, in View view)
+    {
+        if (laidFor != (flats, view.ToClip, view.Size))
+            Lay(flats, view);
         ui.PaintWorldLetters(quads);
         ui.PaintWorldLetters(quadsOnTop);
     }

@@ -39,6 +39,8 @@ internal sealed class FramePainter
     {
         if (Camera.Main is { } camera)
             world.Prepare(camera, WorldSize(size));
+        ui.Lay();
+        world.LayFlats();
     }
 
     public void Paint(Vector2 size)

@@ -49,6 +49,13 @@ internal sealed class WorldRenderer
         StageClock.Reached(Stage.Gathering);
     }
 
+    /// <summary>Once the main camera's view is sorted, lays out its labels and sprites, touching no GPU state.</summary>
+    public void LayFlats()
+    {
+        if (main.Camera is not null)
+            flats.Lay(main.Gatherer.Flats, main.View);
+    }
+
     /// <summary>Once the main camera's view is sorted, has the new letters of its labels painted before anything is drawn.</summary>
     public void PaintLettersAhead()
     {

@@ -33,10 +33,25 @@ sealed class UiPainter : IDisposable
     /// <summary>Some drawing that has been asked for is still being painted.</summary>
     public bool IsBusy => screenAtlas.IsBusy || worldAtlas.IsBusy;
 
-    /// <summary>Gathers this frame's quads and makes their pixels. Call it before any drawing has begun.</summary>
-    public void Prepare()
+    /// <summary>This frame's quads were gathered before the last frame was shown.</summary>
+    bool isLaid;
+
+    /// <summary>
+    /// Gathers this frame's quads, touching no GPU state, so that it can be done while the GPU's threads finish the last
+    /// frame: done once it was shown, it kept them idle for a quarter of a millisecond a frame.
+    /// </summary>
+    public void Lay()
     {
         list = Canvases.Paint();
+        isLaid = true;
+    }
+
+    /// <summary>Gathers this frame's quads, unless <see cref="Lay"/> did, and makes their pixels. Call it before any drawing has begun.</summary>
+    public void Prepare()
+    {
+        if (!isLaid || list is null)
+            list = Canvases.Paint();
+        isLaid = false;
         screenAtlas.Trim();
         worldAtlas.Trim();
         screenAtlas.PaintLetters(list.Screen);
