@@ -23,6 +23,9 @@ public static class PhysicsLayers
     public const string Pickup = "Pickup";
     public const string Collector = "Collector";
 
+    /// <summary>The reach of a fish, by which the cat picks it up: the loose pieces that fly through it are not told.</summary>
+    public const string PickupReach = "Pickup Reach";
+
     /// <summary>A boss's shock waves and blasts, which hurt only the cat.</summary>
     public const string Hazard = "Hazard";
 
@@ -48,6 +51,7 @@ public static class PhysicsLayers
         Collector,
         Hazard,
         Missile,
+        PickupReach,
     ];
 
     /// <summary>What the camera slides in to avoid.</summary>
@@ -70,5 +74,6 @@ public static class PhysicsLayers
             .MeetsOnly(Pickup, Default, Climbable, CameraIgnore, Player, Collector)
             .MeetsOnly(Collector, Pickup)
             .MeetsOnly(Hazard, Player)
-            .MeetsOnly(Missile, Default, Player);
+            .MeetsOnly(Missile, Default, Player)
+            .MeetsOnly(PickupReach, Player);
 }

@@ -25,6 +25,24 @@ public sealed class PickupTests
         Assert.Equal(20, UserData.Ins.money);
     }
 
+    [Fact]
+    public void Without_its_collect_area_the_cat_picks_up_a_fish_only_by_touching_it()
+    {
+        using var game = GameRun.AtLevel(4);
+        game.PutCat(QuietSpot);
+        LevelManager.Instant.player.zoneAutoCollectObj.SetActive(false);
+        var claimed = new List<ItemCurrency>();
+        GM.Instant.action.OnPlayerClaimItem.Add(claimed.Add);
+        var fish = GM.Instant.pool.SpawnObject<ItemCurrency>(FishPickups.Small, QuietSpot + new Vector3(2, 0, 0));
+        fish.RandomJump();
+        game.Seconds(3);
+        Assert.Empty(claimed);
+
+        game.PutCat(fish.Obj.Position);
+        game.Seconds(.3f);
+        Assert.Equal([fish], claimed);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(-5)]

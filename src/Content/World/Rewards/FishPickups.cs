@@ -45,7 +45,8 @@ public static class FishPickups
         model.Add(new AutoRotate { rotationAxis = Vec.Up, rotationSpeed = 200 });
 
         var contact = root.Child("Contact");
-        root.Layer = contact.Layer = Layers.Named(PhysicsLayers.Pickup);
+        root.Layer = Layers.Named(PhysicsLayers.Pickup);
+        contact.Layer = Layers.Named(PhysicsLayers.PickupReach);
         contact.Add(
             new SphereCollider
             {
