@@ -9,6 +9,9 @@ internal sealed class NavGrid
     readonly Vector2 origin;
     readonly float[] heights;
 
+    // Kept beside the heights, so that the runs of open cells along a row are found many cells at a time.
+    readonly bool[] open;
+
     public NavGrid(Vector3 centre, Vector3 size)
     {
         // A rim of blocked cells lets every search step to a neighbour without a bounds check.
@@ -16,6 +19,7 @@ internal sealed class NavGrid
         Depth = (int)MathF.Ceiling(size.Z / CellSize) + 2;
         origin = new Vector2(centre.X - size.X / 2 - CellSize, centre.Z - size.Z / 2 - CellSize);
         heights = new float[Width * Depth];
+        open = new bool[heights.Length];
         Array.Fill(heights, float.NaN);
     }
 
@@ -23,11 +27,14 @@ internal sealed class NavGrid
     public int Depth { get; }
     public int Count => heights.Length;
 
-    public bool IsOpen(int cell) => !float.IsNaN(heights[cell]);
+    public bool IsOpen(int cell) => open[cell];
+
+    /// <summary>Which cells of a row, from a cell on, can be stood on.</summary>
+    public ReadOnlySpan<bool> OpenCells(int from, int count) => open.AsSpan(from, count);
 
     public float HeightOf(int cell) => heights[cell];
 
-    public void SetHeight(int cell, float height) => heights[cell] = height;
+    public void SetHeight(int cell, float height) => (heights[cell], open[cell]) = (height, !float.IsNaN(height));
 
     public int ColumnOf(float x) => (int)Math.Clamp((x - origin.X) / CellSize, 0, Width - 1);
 

@@ -82,23 +82,25 @@ internal sealed class NavRegions(NavGrid grid)
         {
             var thisRow = runs.Count;
             var above = previousRow;
+            var row = grid.OpenCells(rowStart, width);
             // The blocked rim ends every run within its row.
-            for (var cell = rowStart; cell < rowStart + width; cell++)
+            var column = row.IndexOf(true);
+            while (column >= 0)
             {
-                if (!grid.IsOpen(cell))
-                    continue;
-                var west = cell;
-                while (grid.IsOpen(cell + 1))
-                    cell++;
+                var west = rowStart + column;
+                column += row[column..].IndexOf(false);
+                var east = rowStart + column - 1;
                 var run = runs.Count;
-                runs.Add((west, cell));
+                runs.Add((west, east));
                 leaders.Add(run);
                 numbers.Add(0);
                 sizes.Add(0);
                 while (above < thisRow && runs[above].East + width < west)
                     above++;
-                for (var other = above; other < thisRow && runs[other].West + width <= cell; other++)
+                for (var other = above; other < thisRow && runs[other].West + width <= east; other++)
                     Join(run, other);
+                var gap = row[column..].IndexOf(true);
+                column = gap < 0 ? -1 : column + gap;
             }
             previousRow = thisRow;
         }

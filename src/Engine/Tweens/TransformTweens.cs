@@ -43,26 +43,8 @@ public static partial class TransformTweens
         obj.TweenLocalRotate(Rot.Euler(euler.X, euler.Y, euler.Z), duration);
 
     /// <summary>Adds degrees around the object's own axes; may be more than a full turn.</summary>
-    public static Tween TweenSpin(this SceneObject obj, Vector3 degrees, float duration)
-    {
-        // Most spins are about one axis, which takes one sine and cosine a frame instead of three.
-        float sole = degrees.X + degrees.Y + degrees.Z;
-        bool isAboutOneAxis = sole != 0 && (degrees.X == sole || degrees.Y == sole || degrees.Z == sole);
-        var axis = isAboutOneAxis ? degrees / sole : default;
-        return new ValueTween<Quaternion>(
-            () => obj.LocalRotation,
-            v => obj.LocalRotation = v,
-            default,
-            duration,
-            (start, _, t) =>
-                start
-                * (
-                    isAboutOneAxis
-                        ? Quaternion.CreateFromAxisAngle(axis, sole * t * Scalar.ToRadians)
-                        : Rot.Euler(degrees.X * t, degrees.Y * t, degrees.Z * t)
-                )
-        ).For(obj);
-    }
+    public static Tween TweenSpin(this SceneObject obj, Vector3 degrees, float duration) =>
+        new Spin(obj, degrees, duration).For(obj);
 
     public static Tween TweenLookAt(this SceneObject obj, Vector3 point, float duration)
     {
