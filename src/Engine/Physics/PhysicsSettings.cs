@@ -11,10 +11,11 @@ public sealed class PhysicsSettings
     public Vector3 Gravity { get; init; } = new(0, -9.81f, 0);
 
     /// <summary>
-    /// Whether the solver may spread a busy step over a few threads. Its results are the same to the bit either way, so
-    /// this only trades time.
+    /// Whether the solver may spread a busy step over a few threads. That halves its search for contacts in a riot, but
+    /// bodies thrown hard then land a little differently from one run to the next, so a step stays on one thread unless
+    /// asked.
     /// </summary>
-    public bool SolvesOnThreads { get; init; } = true;
+    public bool SolvesOnThreads { get; init; }
 
     /// <summary>What a cast can hit when it names no layers.</summary>
     public LayerMask DefaultRayLayers { get; init; } = LayerMask.All;

@@ -110,10 +110,11 @@ sealed class Solver : IDisposable
         bool isNew = proxy.Obstacle is null;
         var obstacle = proxy.Obstacle ??= World.CreateRigidBody();
         obstacle.MotionType = MotionType.Static;
-        obstacle.Position = proxy.Volume.Position;
-        // Each move files the obstacle afresh in the solver's tree, and most obstacles that move have only slid.
+        // Each move files the obstacle afresh in the solver's tree, so an obstacle that has turned as well as slid, as
+        // a walker does, is turned in the same move as it slides.
         if (obstacle.Orientation != (JQuaternion)proxy.Volume.Rotation)
-            obstacle.Orientation = proxy.Volume.Rotation;
+            obstacle.Data.Orientation = proxy.Volume.Rotation;
+        obstacle.Position = proxy.Volume.Position;
         if (!isNew)
             return;
         obstacle.Friction = proxy.Collider.Friction;

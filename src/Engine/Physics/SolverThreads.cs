@@ -3,8 +3,8 @@ using JitterPool = Jitter2.Parallelization.ThreadPool;
 namespace Knockabout.Engine.Physics;
 
 /// <summary>
-/// Sizes the solver's worker threads, which the physics library keeps once for the whole process. In its repeatable
-/// mode the solver gives the same result on any number of threads, so the size is free to follow the machine.
+/// Sizes the solver's worker threads, which the physics library keeps once for the whole process, for settings that let
+/// it use them (see <see cref="PhysicsSettings.SolvesOnThreads"/>).
 /// </summary>
 static class SolverThreads
 {

@@ -4,43 +4,43 @@ namespace Knockabout.Engine.Tests.Physics;
 
 public class RepeatabilityTests
 {
-    const int Side = 6;
-    const int Layers = 4;
+    const int Crates = 300;
 
+    /// <summary>
+    /// Hard throws are where threads sharing a step came apart: on them, most runs of three throws did not land alike,
+    /// while one thread lands them the same every time.
+    /// </summary>
     [Fact]
-    public void A_heap_falls_the_same_to_the_bit_on_one_thread_and_on_several()
+    public void Crates_thrown_hard_land_the_same_to_the_bit_every_time()
     {
-        var alone = DropHeap(onThreads: false);
-        var shared = DropHeap(onThreads: true);
-        var again = DropHeap(onThreads: true);
+        var first = Throw();
+        var second = Throw();
+        var third = Throw();
 
-        Assert.Equal(alone.Poses, shared.Poses);
-        Assert.Equal(alone.Poses, again.Poses);
-        Assert.Equal(alone.Bumps, shared.Bumps);
-        Assert.Equal(alone.Bumps, again.Bumps);
-        Assert.True(alone.Bumps.Count > Side * Side, "The heap should have landed.");
+        Assert.Equal(first.Poses, second.Poses);
+        Assert.Equal(first.Poses, third.Poses);
+        Assert.Equal(first.Bumps, second.Bumps);
+        Assert.Equal(first.Bumps, third.Bumps);
+        Assert.True(first.Bumps.Count > Crates / 2, "The crates should have landed.");
     }
 
-    /// <summary>Tumbles a tight block of crates onto the ground, and notes every pose and every bump on the ground.</summary>
-    static (List<int> Poses, List<int> Bumps) DropHeap(bool onThreads)
+    /// <summary>Throws crates every which way over the ground, and notes every pose and every bump on the ground.</summary>
+    static (List<int> Poses, List<int> Bumps) Throw()
     {
-        var catalog = new AssetCatalog();
-        catalog.Resource(PhysicsSettings.Path, () => new PhysicsSettings { SolvesOnThreads = onThreads });
-        using var run = new TestRun(catalog);
+        using var run = new TestRun();
         var ground = Ground().Obj.Add<Witness>();
+        var random = new Random(7);
         List<RigidBody> crates = [];
-        for (int layer = 0; layer < Layers; layer++)
-        for (int row = 0; row < Side; row++)
-        for (int column = 0; column < Side; column++)
+        for (int i = 0; i < Crates; i++)
         {
-            // Staggered, so that the block topples and its crates pile against one another.
-            var at = new Vector3(column * 0.45f + layer * 0.1f, 0.3f + layer * 0.5f, row * 0.45f - layer * 0.07f);
+            var at = new Vector3(random.NextSingle() * 6, 0.3f + random.NextSingle() * 4, random.NextSingle() * 6);
             var crate = Crate(at);
-            crate.Obj.Name = $"Crate {crates.Count}";
-            crate.AngularVelocity = new(0.3f * row, 0.1f * column, 0.2f * layer);
+            crate.Obj.Name = $"Crate {i}";
+            crate.Velocity = new(random.NextSingle() * 16 - 8, random.NextSingle() * 8, random.NextSingle() * 16 - 8);
+            crate.AngularVelocity = new(random.NextSingle() * 6, random.NextSingle() * 6, random.NextSingle() * 6);
             crates.Add(crate);
         }
-        run.Seconds(2);
+        run.Seconds(3);
 
         List<int> poses = [];
         foreach (var crate in crates)

@@ -66,6 +66,21 @@ public class RigidBodyTests
     }
 
     [Fact]
+    public void A_body_meets_an_obstacle_that_has_slid_and_turned_at_once()
+    {
+        using var run = new TestRun();
+        Ground();
+        var plank = Box(new(0, 1, 0), new(4, 0.2f, 1));
+        run.Seconds(0.1f);
+        // Only the plank that has both slid and turned reaches under the crate.
+        plank.Obj.Position = new(0, 1, 1.5f);
+        plank.Obj.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
+        var crate = Crate(new(0, 2, 3));
+        run.Seconds(2);
+        AssertNear(new(0, 1.3f, 3), crate.Position, 0.05f);
+    }
+
+    [Fact]
     public void A_body_that_changes_layer_meets_only_what_its_new_layer_meets()
     {
         using var run = RunWithGhosts();
