@@ -21,6 +21,9 @@ internal sealed class FramePainter
     readonly HiddenMeshes hidden;
     FloorPass? floor;
 
+    /// <summary>This frame's share of the hidden objects was visited before the last frame was shown.</summary>
+    bool hasLookedAhead;
+
     public FramePainter()
     {
         var passes = new ToonPasses(Store);
@@ -39,6 +42,11 @@ internal sealed class FramePainter
     {
         if (Camera.Main is { } camera)
             world.Prepare(camera, WorldSize(size));
+        if (Models.BuildsAhead)
+        {
+            hidden.Step();
+            hasLookedAhead = true;
+        }
         ui.Lay();
         world.LayFlats();
     }
@@ -46,8 +54,9 @@ internal sealed class FramePainter
     public void Paint(Vector2 size)
     {
         Store.BeginFrame();
-        if (Models.BuildsAhead)
+        if (Models.BuildsAhead && !hasLookedAhead)
             hidden.Step();
+        hasLookedAhead = false;
         Models.Receive(UploadTime, waits: false);
         ui.Prepare();
         world.PaintLettersAhead();

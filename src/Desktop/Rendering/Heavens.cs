@@ -10,11 +10,41 @@ internal sealed class Heavens
         CloudDegreesPerSecond = .25f;
     const int CloudCount = 15;
 
-    static readonly Mesh DomeMesh = new(m => m.Ellipsoid(default, V(1), White, 16));
+    /// <summary>The dome's foot, below the horizon: the sky is of the horizon's colour from a little above it down, and the world is cleared to that.</summary>
+    const float DomeFoot = -12 * MathF.PI / 180;
+    const int DomeSides = 16,
+        DomeRings = 7;
+
+    /// <summary>
+    /// The dome, reaching only a little below the horizon: lower down, the ground hides nearly all of it, and its pixels
+    /// cost a depth test each. Every point of a facet lies on the line of sight through it, so the sky's colour, worked
+    /// out from the direction, is the same whatever the facets.
+    /// </summary>
+    static readonly Mesh DomeMesh = new(m =>
+        m.Start(default)
+            .Grid(
+                DomeRings + 1,
+                DomeSides,
+                true,
+                (ring, side) =>
+                {
+                    float up = DomeFoot + ring * (MathF.PI / 2 - DomeFoot) / DomeRings;
+                    var direction = Around(side * 360f / DomeSides, MathF.Cos(up), MathF.Sin(up));
+                    return new(direction, direction, White);
+                }
+            )
+    );
     static readonly Mesh[] Clouds = [.. Enumerable.Range(0, 3).Select(seed => new Mesh(m => BuildCloud(m, new(seed))))];
     static readonly Mesh NightSky = new(BuildNight);
 
     public readonly Batch Dome = new(Pass.Sky);
+
+    /// <summary>The colour of the sky below the dome's foot, to clear the world to.</summary>
+    public static Raylib_cs.Color BelowDome(Lighting light)
+    {
+        var colour = Vector3.Round(light.Horizon * 255);
+        return new((byte)colour.X, (byte)colour.Y, (byte)colour.Z, (byte)0);
+    }
 
     public void Queue(DrawQueue queue, Lighting light)
     {

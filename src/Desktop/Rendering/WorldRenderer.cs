@@ -95,7 +95,7 @@ internal sealed class WorldRenderer
             shadows.Draw(store, queue.Casters, sunView, ambience.Ceiling);
         StageClock.Reached(Stage.Shadows);
         Raylib.BeginTextureMode(surface.Target);
-        Raylib.ClearBackground(Color.Blank);
+        Raylib.ClearBackground(isMain ? Heavens.BelowDome(sorting.Light) : Color.Blank);
         passes.DrawSolids(queue, sorting.Light, sorting.Sun, sorting.Gatherer.Lamps);
         if (isMain)
             passes.DrawSky(queue, heavens.Dome, sorting.Light);

@@ -54,6 +54,9 @@ sealed partial class SpriteAtlas(SpriteRasteriser rasteriser, bool mipmapped) : 
 
     public bool IsBusy => orders.Count > 0;
 
+    /// <summary>How many sprites it holds, at each size: trimming can only lower it.</summary>
+    public int Held => places.Count;
+
     /// <summary>While a drawing is being painted, gives it at the size last shown, or nothing.</summary>
     public AtlasPlace? Find(Sprite? sprite, float density)
     {

@@ -36,32 +36,52 @@ sealed class UiPainter : IDisposable
     /// <summary>This frame's quads were gathered before the last frame was shown.</summary>
     bool isLaid;
 
+    /// <summary>Every sprite of this frame's quads was in the atlases when they were gathered.</summary>
+    bool wasHeld;
+
     /// <summary>
     /// Gathers this frame's quads, touching no GPU state, so that it can be done while the GPU's threads finish the last
-    /// frame: done once it was shown, it kept them idle for a quarter of a millisecond a frame.
+    /// frame: done once it was shown, it kept them idle for a quarter of a millisecond a frame. So does looking them up
+    /// in the atlases, which nearly always hold them all.
     /// </summary>
     public void Lay()
     {
         list = Canvases.Paint();
         isLaid = true;
+        wasHeld = Holds(screenAtlas, list.Screen) && Holds(worldAtlas, list.World);
     }
 
     /// <summary>Gathers this frame's quads, unless <see cref="Lay"/> did, and makes their pixels. Call it before any drawing has begun.</summary>
     public void Prepare()
     {
         if (!isLaid || list is null)
-            list = Canvases.Paint();
+            (list, wasHeld) = (Canvases.Paint(), false);
         isLaid = false;
+        int held = screenAtlas.Held + worldAtlas.Held;
         screenAtlas.Trim();
         worldAtlas.Trim();
-        screenAtlas.PaintLetters(list.Screen);
-        worldAtlas.PaintLetters(list.World);
-        foreach (var quad in list.Screen)
-            Find(screenAtlas, quad);
-        foreach (var quad in list.World)
-            Find(worldAtlas, quad);
+        // Looked up once the atlases let nothing go, the sprites are there to be drawn; else the missing are painted now,
+        // before anything is drawn from a page that they would be added to.
+        if (!wasHeld || screenAtlas.Held + worldAtlas.Held != held)
+        {
+            screenAtlas.PaintLetters(list.Screen);
+            worldAtlas.PaintLetters(list.World);
+            foreach (var quad in list.Screen)
+                Find(screenAtlas, quad);
+            foreach (var quad in list.World)
+                Find(worldAtlas, quad);
+        }
+        wasHeld = false;
         screenAtlas.Receive(PaintingTime);
         worldAtlas.Receive(PaintingTime);
+    }
+
+    static bool Holds(SpriteAtlas atlas, List<UiQuad> quads)
+    {
+        foreach (var quad in quads)
+            if (quad.Sprite is null or SvgSprite or Glyph && !atlas.Holds(quad.Sprite, quad.Density))
+                return false;
+        return true;
     }
 
     /// <summary>
