@@ -69,6 +69,11 @@ internal sealed class DrawQueue(ModelCache models)
 
     public ref readonly View View => ref view;
 
+    /// <summary>Whether the camera sees none of this sphere: none of it is in sight, or walls hide all of it.</summary>
+    public bool Misses(Vector3 centre, float radius) =>
+        !view.Sees(centre, radius)
+        || blindSpots.Hide(new Extent(centre - new Vector3(radius), centre + new Vector3(radius)));
+
     public void Begin(in View from, in View? sunView)
     {
         (view, sun) = (from, sunView);

@@ -105,7 +105,8 @@ internal sealed class SceneGatherer(DrawQueue queue)
     {
         var at = lamp.Obj.Position;
         var toEye = queue.View.Eye - at;
-        if (queue.View.Sees(at, lamp.Range))
+        // All that a lamp lights lies within its reach: a lamp whose reach is out of sight, or behind walls, lights nothing seen.
+        if (!queue.Misses(at, lamp.Range))
             Lamps.Offer(lamp, toEye.Length());
         if (lamp.Halo <= 0)
             return;
