@@ -168,7 +168,7 @@ internal sealed class PictureStudio(ModelCache models, ToonPasses passes)
         int top = height * band / bands;
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(0, top, width, height * (band + 1) / bands - top);
-        passes.DrawSolids(queue, light, null, noLamps, InkScale);
+        passes.DrawSolids(queue, light, null, noLamps, inkScale: InkScale);
         Rlgl.DisableScissorTest();
         Rlgl.DisableDepthTest();
         Raylib.EndTextureMode();

@@ -23,8 +23,16 @@ internal sealed class ToonPasses(GeometryStore store)
     readonly GpuProgram glow = new("glow.vert", "glow.frag");
     readonly GpuProgram sky = new("sky.vert", "sky.frag");
 
+    /// <param name="dome">The sky's dome, drawn behind the solids, or none.</param>
     /// <param name="inkScale">Thickens the outlines, for a picture that will be shown small.</param>
-    public void DrawSolids(DrawQueue queue, Lighting light, in View? sun, LampSet lamps, float inkScale = 1)
+    public void DrawSolids(
+        DrawQueue queue,
+        Lighting light,
+        in View? sun,
+        LampSet lamps,
+        Batch? dome = null,
+        float inkScale = 1
+    )
     {
         ref readonly var view = ref queue.View;
         foreach (var program in (ReadOnlySpan<GpuProgram>)[solid, fading, matte, distant, fadingDistant])
@@ -50,23 +58,25 @@ internal sealed class ToonPasses(GeometryStore store)
         StageClock.Reached(Stage.Solids);
         store.Draw(queue.Hulls, hull, insideOut: true);
         StageClock.Reached(Stage.Outlines);
-        // The sky and the see-through things that follow are cheap to fill; the solids are filled meanwhile, so that
-        // the frame does not wait for them at its end.
+        if (dome is not null)
+            DrawSky(queue, dome, light);
+        // The see-through things that follow are cheap to fill; the solids and the sky are filled meanwhile, so that the
+        // frame does not wait for them at its end: handed over after the sky rather than before it, a riot's frame took
+        // 0.4 to 0.5 ms less in two runs.
         store.HandOver();
         Rlgl.EnableColorBlend();
     }
 
-    public void DrawSky(DrawQueue queue, Batch dome, Lighting light)
+    /// <summary>Draws the clouds and the dome where no solid stands, with blending off.</summary>
+    void DrawSky(DrawQueue queue, Batch dome, Lighting light)
     {
         ref readonly var view = ref queue.View;
         glow.Set("toClip", view.ToClip);
         sky.Set("toClip", view.ToClip);
         sky.Set("zenith", light.Zenith);
         sky.Set("horizon", light.Horizon);
-        Rlgl.DisableColorBlend();
         store.Draw(queue.Sky, glow);
         store.Draw(dome, sky, insideOut: true);
-        Rlgl.EnableColorBlend();
         StageClock.Reached(Stage.Sky);
     }
 

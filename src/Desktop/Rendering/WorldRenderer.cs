@@ -96,9 +96,7 @@ internal sealed class WorldRenderer
         StageClock.Reached(Stage.Shadows);
         Raylib.BeginTextureMode(surface.Target);
         Raylib.ClearBackground(isMain ? Heavens.BelowDome(sorting.Light) : Color.Blank);
-        passes.DrawSolids(queue, sorting.Light, sorting.Sun, sorting.Gatherer.Lamps);
-        if (isMain)
-            passes.DrawSky(queue, heavens.Dome, sorting.Light);
+        passes.DrawSolids(queue, sorting.Light, sorting.Sun, sorting.Gatherer.Lamps, isMain ? heavens.Dome : null);
         passes.BeginSeeThrough(queue);
         flats.Draw(sorting.Gatherer.Flats, queue.View, withCanvases: isMain);
         ToonPasses.End();
