@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Raylib_cs;
 
 namespace Knockabout.Desktop;
@@ -79,7 +80,7 @@ sealed class UiPainter : IDisposable
     static bool Holds(SpriteAtlas atlas, List<UiQuad> quads)
     {
         foreach (var quad in quads)
-            if (quad.Sprite is null or SvgSprite or Glyph && !atlas.Holds(quad.Sprite, quad.Density))
+            if (IsPacked(quad.Sprite) && !atlas.Holds(quad.Sprite, quad.Density))
                 return false;
         return true;
     }
@@ -230,9 +231,10 @@ sealed class UiPainter : IDisposable
     }
 
     AtlasPlace? Find(SpriteAtlas atlas, in UiQuad quad) =>
-        quad.Sprite is null or SvgSprite or Glyph
-            ? atlas.Find(quad.Sprite, quad.Density)
-            : AtlasPlace.Whole(pictures(quad.Sprite));
+        IsPacked(quad.Sprite) ? atlas.Find(quad.Sprite, quad.Density) : AtlasPlace.Whole(pictures(quad.Sprite));
+
+    /// <summary>Whether a sprite is packed into an atlas, rather than a picture of a model with a texture of its own.</summary>
+    static bool IsPacked([NotNullWhen(false)] Sprite? sprite) => sprite is null or SvgSprite or Glyph;
 
     /// <param name="inPixels">The quads are placed in the screen's pixels, so that their size there is known.</param>
     void Draw(List<UiQuad> quads, SpriteAtlas atlas, bool inPixels)

@@ -47,37 +47,23 @@ public class RigidBodyTests
         Assert.True(crate.IsSleeping);
     }
 
+    /// <summary>Only the plank where it is now, slid along, turned across or both, reaches under the crate.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_body_meets_an_obstacle_where_it_has_slid_or_turned_to(bool turns)
+    [InlineData(1.5f, false, 1.5f)]
+    [InlineData(0f, true, 1.5f)]
+    [InlineData(1.5f, true, 3f)]
+    public void A_body_meets_an_obstacle_where_it_has_slid_or_turned_to(float slide, bool turns, float crateAt)
     {
         using var run = new TestRun();
         Ground();
         var plank = Box(new(0, 1, 0), new(4, 0.2f, 1));
         run.Seconds(0.1f);
+        plank.Obj.Position = new(0, 1, slide);
         if (turns)
             plank.Obj.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
-        else
-            plank.Obj.Position = new(0, 1, 1.5f);
-        var crate = Crate(new(0, 2, 1.5f));
+        var crate = Crate(new(0, 2, crateAt));
         run.Seconds(2);
-        AssertNear(new(0, 1.3f, 1.5f), crate.Position, 0.05f);
-    }
-
-    [Fact]
-    public void A_body_meets_an_obstacle_that_has_slid_and_turned_at_once()
-    {
-        using var run = new TestRun();
-        Ground();
-        var plank = Box(new(0, 1, 0), new(4, 0.2f, 1));
-        run.Seconds(0.1f);
-        // Only the plank that has both slid and turned reaches under the crate.
-        plank.Obj.Position = new(0, 1, 1.5f);
-        plank.Obj.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
-        var crate = Crate(new(0, 2, 3));
-        run.Seconds(2);
-        AssertNear(new(0, 1.3f, 3), crate.Position, 0.05f);
+        AssertNear(new(0, 1.3f, crateAt), crate.Position, 0.05f);
     }
 
     [Fact]
