@@ -13,15 +13,18 @@ internal sealed class ToonPasses(GeometryStore store)
     /// <summary>For batches in which nothing fades: a shader that can leave out pixels defers the depth test's writes.</summary>
     const string Opaque = "#define OPAQUE\n";
 
-    readonly GpuProgram solid = new("toon.vert", "toon.frag", Opaque);
-    readonly GpuProgram fading = new("toon.vert", "toon.frag");
-    readonly GpuProgram matte = new("toon.vert", "toon.frag", Opaque + "#define MATTE\n");
-    readonly GpuProgram veil = new("toon.vert", "toon.frag", "#define SEE_THROUGH\n");
+    readonly ToonProgram solid = new(Opaque);
+    readonly ToonProgram fading = new("");
+    readonly ToonProgram matte = new(Opaque + "#define MATTE\n");
+    readonly ToonProgram veil = new("#define SEE_THROUGH\n");
     readonly GpuProgram hull = new("hull.vert", "plain.frag");
     readonly GpuProgram distant = new("distant.vert", "plain.frag", Opaque);
     readonly GpuProgram fadingDistant = new("distant.vert", "plain.frag");
     readonly GpuProgram glow = new("glow.vert", "glow.frag");
     readonly GpuProgram sky = new("sky.vert", "sky.frag");
+
+    /// <summary>Whether this frame's toon shaders light lamps, as chosen with the solids'.</summary>
+    bool withLamps;
 
     /// <param name="dome">The sky's dome, drawn behind the solids, or none.</param>
     /// <param name="inkScale">Thickens the outlines, for a picture that will be shown small.</param>
@@ -35,9 +38,12 @@ internal sealed class ToonPasses(GeometryStore store)
     )
     {
         ref readonly var view = ref queue.View;
-        foreach (var program in (ReadOnlySpan<GpuProgram>)[solid, fading, matte, distant, fadingDistant])
+        withLamps = lamps.Count > 0;
+        var (solid, fading, matte) = (this.solid[withLamps], this.fading[withLamps], this.matte[withLamps]);
+        foreach (
+            var program in (ReadOnlySpan<GpuProgram>)[solid, fading, matte, distant, fadingDistant, veil[withLamps]]
+        )
             SetLight(program, view, light, sun, lamps);
-        SetLight(veil, view, light, sun, lamps);
         hull.Set("toClip", view.ToClip);
         hull.Set("eye", view.Eye);
         hull.Set("thinsFrom", InkThinsFrom * inkScale * inkScale);
@@ -87,7 +93,7 @@ internal sealed class ToonPasses(GeometryStore store)
         glow.Set("eye", queue.View.Eye);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableDepthMask();
-        store.Draw(queue.Veils, veil);
+        store.Draw(queue.Veils, veil[withLamps]);
         store.Draw(queue.Glows, glow);
     }
 
@@ -119,6 +125,8 @@ internal sealed class ToonPasses(GeometryStore store)
         program.Set("keySun", Vector3.Lerp(new(1.04f, 1.01f, .96f), light.Sun, light.OnCharacters));
         program.Set("keyShade", Vector3.Lerp(new(.82f, .76f, .95f), light.Shade, light.OnCharacters));
         program.Set("keyBounce", Vector3.Lerp(new(.95f, .8f, .84f), light.Bounce, light.OnCharacters));
+        if (lamps.Count == 0)
+            return;
         program.Set("lampCount", lamps.Count);
         program.Set("lampPlaces", lamps.Places);
         program.Set("lampColours", lamps.Colours);

@@ -1,8 +1,10 @@
 uniform mat4 toShadow;
 uniform vec3 eye, toSun, toKey, sun, shade, bounce, keySun, keyShade, keyBounce;
 uniform float shadowTexel;
+#ifdef LAMPS
 uniform int lampCount;
 uniform vec4 lampPlaces[4], lampColours[4];
+#endif
 
 // Both tones are worked out here, so that a pixel only has to choose between them.
 out vec4 litAndFacing, shadeAndGloss, normalAndRim, toEyeAndHaze;
@@ -16,11 +18,13 @@ void main() {
     float facing = dot(n, mix(toSun, toKey, character));
 
     vec3 lamp = vec3(0);
+#ifdef LAMPS
     for (int i = 0; i < lampCount; i++) {
         vec3 toLamp = lampPlaces[i].xyz - world;
         float falloff = max(1. - dot(toLamp, toLamp) * lampPlaces[i].w, 0.);
         lamp += lampColours[i].rgb * (.27 + .18 * dot(n, normalize(toLamp))) * falloff * falloff * falloff;
     }
+#endif
 
     // Shade is tinted and more saturated than light, never just darker.
     vec3 ambient = mix(mix(bounce, keyBounce, character), mix(shade, keyShade, character), n.y * .5 + .5);
